@@ -1,0 +1,81 @@
+namespace Tumbleway.Runtime;
+
+/// <summary>Sums the playing sounds into one stereo stream that never clips. The audio device pulls from its own thread.</summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+
+    private const int MaxVoices = 32;
+    private const int MaxVoicesOfOneSound = 4;
+
+    /// <summary>The limiter turns the mix down above this level; what outruns it is rounded off below full scale.</summary>
+    private const float Threshold = 0.8f;
+    private const float Headroom = 0.98f - Threshold;
+    private const float Attack = 1 / (0.001f * SampleRate);
+    private const float Release = 1 / (0.2f * SampleRate);
+
+    private readonly Dictionary<string, Task<AudioClip>> clips = [];
+    private readonly List<Voice> voices = [];
+    private readonly Lock gate = new();
+    private float peak;
+    private float limiterGain = 1;
+
+    /// <summary>Finishes when every sound loaded so far is decoded.</summary>
+    public Task Decoded => Task.WhenAll(clips.Values);
+
+    /// <summary>Fills the buffer with the next interleaved left and right samples.</summary>
+    public void Mix(Span<float> output)
+    {
+        output.Clear();
+        lock (gate)
+        {
+            foreach (var voice in voices)
+                voice.MixInto(output);
+            voices.RemoveAll(voice => voice.HasEnded);
+        }
+
+        Limit(output);
+    }
+
+    internal void Load(string asset, byte[] mp3) => clips[asset] = Task.Run(() => AudioClip.Decode(mp3));
+
+    internal Voice Start(Sound sound)
+    {
+        var voice = new Voice(sound, clips[sound.Asset]);
+        lock (gate)
+        {
+            var audible = voices.FindAll(other => !other.IsFadingOut);
+            var twins = audible.FindAll(other => other.Sound.Asset == sound.Asset && !other.Sound.Loop);
+
+            // Copies that start together would only add up to one very loud sound.
+            if (twins.Find(twin => !twin.HasBegun && twin.Sound.Group == sound.Group) is { } simultaneous)
+                simultaneous.FadeOut(0);
+            else if (twins.Count >= MaxVoicesOfOneSound)
+                twins[0].FadeOut(0);
+            else if (audible.Count >= MaxVoices)
+                audible.Append(voice).MaxBy(other => (!other.Sound.Loop, other.Sound.Priority))!.FadeOut(0);
+            voices.Add(voice);
+        }
+
+        return voice;
+    }
+
+    private void Limit(Span<float> output)
+    {
+        for (int i = 0; i < output.Length; i += Channels)
+        {
+            float level = Math.Max(Math.Abs(output[i]), Math.Abs(output[i + 1]));
+            peak = Math.Max(Math.Max(level, Threshold), peak * (1 - Release));
+            limiterGain += (Threshold / peak - limiterGain) * Attack;
+            output[i] = RoundOff(output[i] * limiterGain);
+            output[i + 1] = RoundOff(output[i + 1] * limiterGain);
+        }
+    }
+
+    private static float RoundOff(float sample)
+    {
+        float excess = Math.Abs(sample) - Threshold;
+        return excess <= 0 ? sample : MathF.CopySign(Threshold + Headroom * MathF.Tanh(excess / Headroom), sample);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Tumbleway.Runtime;
+
+/// <summary>Plays sound assets in named groups. Without a mixer it keeps the same books but reads and decodes nothing.</summary>
+public sealed class SoundSystem(Func<string, byte[]> readAsset, Action<string> requireAsset, Mixer? mixer)
+{
+    public const int DefaultPriority = 128;
+
+    private readonly Dictionary<string, SoundGroup> groups = [];
+    private readonly HashSet<string> knownAssets = [];
+    private readonly List<Entry> entries = [];
+    private int lastSerialId;
+
+    /// <summary>Raised for every sound that is started, muted or not.</summary>
+    public event Action<Sound>? Played;
+
+    /// <summary>The sounds that have not ended or faded out. Without a mixer, one that does not loop lasts one frame.</summary>
+    public IEnumerable<Sound> Playing => entries.Select(entry => entry.Sound);
+
+    public SoundGroup AddGroup(string name)
+    {
+        var group = new SoundGroup(name);
+        groups.Add(name, group);
+        return group;
+    }
+
+    /// <summary>The group of that name, or null.</summary>
+    public SoundGroup? GetGroup(string? name) => name == null ? null : groups.GetValueOrDefault(name);
+
+    /// <summary>Starts a sound and returns its serial id: positive and never reused.</summary>
+    public int Play(string asset, string group, bool loop = false, float fadeIn = 0, int priority = DefaultPriority)
+    {
+        var soundGroup = GetGroup(group) ?? throw new ArgumentException($"There is no sound group \"{group}\".", nameof(group));
+        Preload(asset);
+        var sound = new Sound(++lastSerialId, asset, soundGroup, loop, fadeIn, priority);
+        entries.Add(new Entry(sound, mixer?.Start(sound)));
+        Played?.Invoke(sound);
+        return sound.SerialId;
+    }
+
+    /// <summary>Starts decoding an asset, so that its first playing is on time.</summary>
+    public void Preload(string asset)
+    {
+        if (knownAssets.Contains(asset))
+            return;
+        requireAsset(asset);
+        mixer?.Load(asset, readAsset(asset));
+        knownAssets.Add(asset);
+    }
+
+    public bool IsPlaying(int serialId) => entries.Exists(entry => entry.Sound.SerialId == serialId);
+
+    /// <summary>Fades a sound out. One that has already ended is left alone.</summary>
+    public void Stop(int serialId, float fadeOut = 0) => entries.Find(entry => entry.Sound.SerialId == serialId)?.Stop(fadeOut);
+
+    public void StopAll(float fadeOut = 0)
+    {
+        foreach (var entry in entries)
+            entry.Stop(fadeOut);
+    }
+
+    /// <exception cref="InvalidDataException">A sound that was played could not be decoded.</exception>
+    public void Update(float seconds)
+    {
+        for (int i = entries.Count - 1; i >= 0; i--)
+        {
+            if (entries[i].Advance(seconds))
+                entries.RemoveAt(i);
+        }
+    }
+
+    private sealed class Entry(Sound sound, Voice? voice)
+    {
+        private float secondsLeft = sound.Loop || voice != null ? float.PositiveInfinity : 0;
+
+        public Sound Sound => sound;
+
+        public void Stop(float fadeOut)
+        {
+            secondsLeft = Math.Min(secondsLeft, fadeOut);
+            voice?.FadeOut(fadeOut);
+        }
+
+        /// <summary>Returns whether the sound is over.</summary>
+        public bool Advance(float seconds)
+        {
+            voice?.ThrowIfUndecodable();
+            secondsLeft -= seconds;
+            return secondsLeft <= 0 || voice is { HasEnded: true };
+        }
+    }
+}

@@ -1,0 +1,73 @@
+namespace Tumbleway.Runtime;
+
+/// <summary>A sound inside the mixer. The game thread only asks it to fade; the rest belongs to the audio thread.</summary>
+internal sealed class Voice(Sound sound, Task<AudioClip> clip)
+{
+    /// <summary>Every change of level takes at least this long, since a jump is heard as a click.</summary>
+    private const float ShortestFade = 0.012f;
+
+    private const float LargestStep = 1 / (ShortestFade * Mixer.SampleRate);
+
+    private volatile float fadeStep = sound.FadeIn > 0 || sound.Loop ? StepFor(sound.FadeIn) : 1;
+    private volatile bool hasEnded;
+    private float fade;
+    private float groupGain = sound.Group.Gain;
+    private double position;
+
+    public Sound Sound => sound;
+
+    public bool HasEnded => hasEnded;
+
+    public bool IsFadingOut => fadeStep < 0;
+
+    /// <summary>Whether any of it has been mixed yet.</summary>
+    public bool HasBegun { get; private set; }
+
+    public void FadeOut(float seconds) => fadeStep = Math.Min(fadeStep, -StepFor(seconds));
+
+    public void ThrowIfUndecodable()
+    {
+        if (clip.Exception?.InnerException is { } cause)
+            throw new InvalidDataException($"The sound {sound.Asset} cannot be decoded: {cause.Message}", cause);
+    }
+
+    /// <summary>Adds the next stretch to interleaved stereo output. Nothing passes until the clip is decoded.</summary>
+    public void MixInto(Span<float> output)
+    {
+        if (!clip.IsCompletedSuccessfully)
+        {
+            hasEnded = IsFadingOut;
+            return;
+        }
+
+        HasBegun = true;
+        var (samples, channels, sampleRate) = clip.Result;
+        int frameCount = clip.Result.FrameCount;
+        double advance = (double)sampleRate / Mixer.SampleRate;
+        float step = fadeStep;
+        float wantedGain = sound.Group.Gain;
+        for (int i = 0; i < output.Length; i += Mixer.Channels)
+        {
+            fade = Math.Min(fade + step, 1);
+            if (fade <= 0 || (position >= frameCount && !sound.Loop))
+            {
+                hasEnded = true;
+                return;
+            }
+
+            if (position >= frameCount)
+                position %= frameCount;
+            groupGain += Math.Clamp(wantedGain - groupGain, -LargestStep, LargestStep);
+            float gain = fade * groupGain / short.MaxValue;
+            int frame = (int)position;
+            float blend = (float)(position - frame);
+            int from = frame * channels;
+            int to = (frame + 1) % frameCount * channels;
+            output[i] += gain * float.Lerp(samples[from], samples[to], blend);
+            output[i + 1] += gain * float.Lerp(samples[from + channels - 1], samples[to + channels - 1], blend);
+            position += advance;
+        }
+    }
+
+    private static float StepFor(float seconds) => 1 / (Math.Max(seconds, ShortestFade) * Mixer.SampleRate);
+}

@@ -1,0 +1,194 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tumbleway.Runtime;
+
+/// <summary>A save in a folder that this slot holds alone, written whole and atomically on a thread of its own.</summary>
+public sealed class FileSaveSlot : ISaveSlot
+{
+    public const string FileName = "save.json";
+    public const string LastGoodFileName = "save.last-good.json";
+    private const string PartialFileName = "save.json.tmp";
+    private const string LockFileName = "save.lock";
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
+
+    private readonly FileStream folderLock;
+    private readonly Thread writer;
+    private readonly ConcurrentQueue<string> notices = new();
+    private readonly object gate = new();
+    private IReadOnlyDictionary<string, object> latest;
+    private IReadOnlyDictionary<string, object> written;
+    private bool closing;
+
+    /// <exception cref="SaveFolderException">The folder cannot be written, or another game holds it.</exception>
+    public FileSaveSlot(string folder)
+    {
+        Folder = Path.GetFullPath(folder);
+        EnsureWritable();
+        folderLock = TakeFolder();
+        try
+        {
+            latest = written = ReadNewestWholeSave();
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            folderLock.Dispose();
+            throw new SaveFolderException($"The save in {Folder} can neither be read nor set aside: {e.Message}", e);
+        }
+
+        writer = new Thread(WriteUntilClosed) { Name = "Save writer", IsBackground = true };
+        writer.Start();
+    }
+
+    public string Folder { get; }
+
+    /// <summary>Whether the last attempt to write failed, so that the file is older than the game.</summary>
+    public bool IsFailing { get; private set; }
+
+    /// <summary>Takes the next thing that the player should be told about their save.</summary>
+    public bool TryTakeNotice([NotNullWhen(true)] out string? notice) => notices.TryDequeue(out notice);
+
+    public IReadOnlyDictionary<string, object> Load() => latest;
+
+    public void Save(IReadOnlyDictionary<string, object> snapshot)
+    {
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(closing, this);
+            latest = snapshot;
+            Monitor.Pulse(gate);
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            closing = true;
+            Monitor.Pulse(gate);
+        }
+
+        writer.Join();
+        folderLock.Dispose();
+    }
+
+    private static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
+
+    private string PathOf(string name) => Path.Combine(Folder, name);
+
+    private void EnsureWritable()
+    {
+        try
+        {
+            Directory.CreateDirectory(Folder);
+            File.Create(PathOf(Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            throw new SaveFolderException($"Cannot write to the save folder {Folder}: {e.Message}", e);
+        }
+    }
+
+    // The system drops the lock with the process, so a crash leaves nothing stale behind.
+    private FileStream TakeFolder()
+    {
+        try
+        {
+            return new FileStream(PathOf(LockFileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            throw new SaveFolderException($"Cannot write to the save folder {Folder}: {e.Message}", e);
+        }
+        catch (IOException e)
+        {
+            throw new SaveFolderException($"Another running game is using the save folder {Folder}.", e);
+        }
+    }
+
+    private Dictionary<string, object> ReadNewestWholeSave()
+    {
+        var setAside = new List<string>();
+        if (ReadOrSetAside(FileName, setAside) is { } values)
+            return values;
+
+        var lastGood = ReadOrSetAside(LastGoodFileName, setAside);
+        string outcome = lastGood == null ? "A new game was started." : "The last good save was loaded instead.";
+        if (setAside.Count > 0)
+            notices.Enqueue($"Your save could not be read and was set aside as {string.Join(" and ", setAside)}. {outcome}");
+        else if (lastGood != null)
+            notices.Enqueue($"Your save was missing. {outcome}");
+        return lastGood ?? [];
+    }
+
+    private Dictionary<string, object>? ReadOrSetAside(string name, List<string> setAside)
+    {
+        if (!File.Exists(PathOf(name)))
+            return null;
+        if (TryRead(name) is { } values)
+            return values;
+
+        string aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"save.unreadable-{number}.json")
+            .First(candidate => !Path.Exists(PathOf(candidate)));
+        File.Move(PathOf(name), PathOf(aside));
+        setAside.Add(aside);
+        return null;
+    }
+
+    private Dictionary<string, object>? TryRead(string name)
+    {
+        try
+        {
+            using var stream = File.OpenRead(PathOf(name));
+            return SaveFormat.Read(stream);
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            return null;
+        }
+    }
+
+    private void WriteUntilClosed()
+    {
+        for (bool last = false; !last;)
+        {
+            IReadOnlyDictionary<string, object> snapshot;
+            lock (gate)
+            {
+                if (!closing && (IsFailing || latest == written))
+                    Monitor.Wait(gate, IsFailing ? RetryDelay : Timeout.InfiniteTimeSpan);
+                snapshot = latest;
+                last = closing;
+            }
+
+            if (snapshot != written)
+                TryWrite(snapshot);
+        }
+    }
+
+    private void TryWrite(IReadOnlyDictionary<string, object> snapshot)
+    {
+        try
+        {
+            using (var stream = new FileStream(PathOf(PartialFileName), FileMode.Create, FileAccess.Write))
+            {
+                SaveFormat.Write(stream, snapshot);
+                stream.Flush(flushToDisk: true);
+            }
+
+            if (File.Exists(PathOf(FileName)))
+                File.Replace(PathOf(PartialFileName), PathOf(FileName), PathOf(LastGoodFileName));
+            else
+                File.Move(PathOf(PartialFileName), PathOf(FileName));
+            written = snapshot;
+            IsFailing = false;
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            if (!IsFailing)
+                notices.Enqueue($"Your progress could not be saved; the earlier save is unharmed. {e.Message}");
+            IsFailing = true;
+        }
+    }
+}
