@@ -1,0 +1,42 @@
+namespace Tumbleway.Runtime;
+
+/// <summary>Loads assets by name, at once or with an answer on the next frame.</summary>
+public sealed class AssetLoader(AssetStore store, Action<Action> post)
+{
+    public AssetStore Store { get; } = store;
+
+    /// <summary>A picture was asked for, and will probably be drawn soon.</summary>
+    public event Action<Picture>? PictureLoaded;
+
+    public string Text(string name) => Store.ReadText(name);
+
+    public Picture Picture(string name)
+    {
+        var picture = Store.ReadPicture(name);
+        PictureLoaded?.Invoke(picture);
+        return picture;
+    }
+
+    public void LoadText(string name, Action<string> loaded, Action<AssetException> failed) =>
+        Load(() => Text(name), loaded, failed);
+
+    public void LoadPicture(string name, Action<Picture> loaded, Action<AssetException> failed) =>
+        Load(() => Picture(name), loaded, failed);
+
+    /// <summary>Runs <paramref name="read"/> on the next frame and answers through exactly one of the callbacks.</summary>
+    public void Load<T>(Func<T> read, Action<T> loaded, Action<AssetException> failed) => post(() =>
+    {
+        T asset;
+        try
+        {
+            asset = read();
+        }
+        catch (AssetException e)
+        {
+            failed(e);
+            return;
+        }
+
+        loaded(asset);
+    });
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tumbleway.Runtime;
+
+/// <summary>An immutable drawing with a native size. It becomes pixels only when a renderer needs them.</summary>
+public sealed partial class Picture(string name, Vector2 size, Action<SKCanvas> paint)
+{
+    private const int HeaderLength = 1024;
+
+    public string Name { get; } = name;
+
+    public Vector2 Size { get; } = size;
+
+    /// <summary>Loads a picture of the running game, such as "Textures/Look/star.svg".</summary>
+    public static Picture Load(string name) => GameHost.Current.Assets.Picture(name);
+
+    public static implicit operator Picture(string name) => Load(name);
+
+    public SKImage Rasterise(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    public override string ToString() => Name;
+
+    internal static Picture Decode(string name, byte[] bytes)
+    {
+        if (name.EndsWith(".svg", StringComparison.Ordinal))
+            return new Picture(name, ReadSvgSize(name, bytes), canvas => PaintSvg(name, bytes, canvas));
+
+        var image = SKImage.FromEncodedData(bytes) ?? throw new AssetException(name, "not a picture");
+        var sampling = new SKSamplingOptions(SKCubicResampler.Mitchell);
+        return new Picture(name, new(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, sampling));
+    }
+
+    // Layout needs only the size, so a game that never draws never parses an SVG.
+    private static Vector2 ReadSvgSize(string name, byte[] bytes)
+    {
+        var header = SvgHeader().Match(Encoding.UTF8.GetString(bytes, 0, Math.Min(bytes.Length, HeaderLength)));
+        if (!header.Success || bytes.AsSpan().LastIndexOf("</svg>"u8) < 0)
+            throw new AssetException(name, "not a whole SVG picture with a width and a height");
+        return new(Number("width"), Number("height"));
+
+        float Number(string group) => float.Parse(header.Groups[group].Value, CultureInfo.InvariantCulture);
+    }
+
+    private static void PaintSvg(string name, byte[] bytes, SKCanvas canvas)
+    {
+        using var svg = new SKSvg();
+        try
+        {
+            canvas.DrawPicture(svg.Load(new MemoryStream(bytes)) ?? throw new FormatException("There is nothing to draw."));
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            throw new AssetException(name, $"the picture cannot be drawn: {e.Message}", e);
+        }
+    }
+
+    [GeneratedRegex("""<svg(?=[^>]*\swidth=["'](?<width>\d+(\.\d+)?))(?=[^>]*\sheight=["'](?<height>\d+(\.\d+)?))""")]
+    private static partial Regex SvgHeader();
+}
