@@ -1,0 +1,46 @@
+namespace Tumbleway.Game;
+
+/// <summary>The home screen's pop-up queue: shows a few steps one after another.</summary>
+public sealed class PopExecute
+{
+    private const int maxPop = 3;
+
+    /// <summary>Runs when <see cref="Pop"/> finds the queue empty.</summary>
+    public Action? popEndCall;
+
+    private readonly Queue<PopStep> pops = [];
+    //@UIFromEnum private readonly HashSet<UIFromEnum> popDialogRes = [];
+
+    /// <summary>Queues the step if it wants to show. A full queue does not even ask it.</summary>
+    public void Add(PopStep pop)
+    {
+        if (pops.Count < maxPop && pop.IsNeedPop())
+        {
+            pops.Enqueue(pop);
+        }
+    }
+
+    /// <summary>Shows the next step; false when there was none.</summary>
+    public bool Pop()
+    {
+        if (!pops.TryDequeue(out var step))
+        {
+            popEndCall?.Invoke();
+            return false;
+        }
+
+        step.ShowPop(this);
+        SM.PlaySound("pagePop", SoungGroup.Effect);
+        return true;
+    }
+
+    public void Clear()
+    {
+        pops.Clear();
+        //@UIFromEnum popDialogRes.Clear();
+    }
+
+    //@UIFromEnum public bool IsPopByGameEnum(UIFromEnum gameEnum) => popDialogRes.Contains(gameEnum);
+
+    //@UIFromEnum public void AddPopByGameEnum(UIFromEnum gameEnum) => popDialogRes.Add(gameEnum);
+}

@@ -1,0 +1,117 @@
+namespace Tumbleway.Game;
+
+/// <summary>Base of the activities that the server switches on: keeps the record, so that it also runs offline.</summary>
+public abstract class BaseActivityMgr : IActivityBaseMgr
+{
+    public NetBaseActivityData activityData = new();
+    public bool isHaveData;
+
+    private string CacheKey => GetActivityKey() + GetLocalActivityCacheKey();
+
+    private string OpenHintKey => GetActivityKey() + "ACTIVITYOPENHINTKEY";
+
+    private string WinRewardKey => GetActivityKey() + GetSysOpenType() + "CacheRewardCount";
+
+    public abstract string GetActivityKey();
+
+    public abstract SysOpenType GetSysOpenType();
+
+    public abstract NetActivityType GetNetActivityKey();
+
+    public abstract bool IsLocalActivity();
+
+    /// <summary>Clears the activity's progress before a new record is applied.</summary>
+    public abstract void ResetActivityData();
+
+    /// <summary>Offered every table at start-up; keeps those it knows.</summary>
+    public abstract void ParseConfig(string configName, string txt);
+
+    public virtual string GetLocalActivityCacheKey() => "LOCALACTIVITYCACHEKEY";
+
+    /// <summary>Whether a record can be applied. An activity that needs its custom data tests that too.</summary>
+    public virtual bool CanRead(string netRes) => NetBaseActivityData.TryParse(netRes, out _);
+
+    public virtual void LoadLocalActivityData()
+    {
+        if (TryRead(SaveU.GetString(CacheKey), out var record))
+        {
+            activityData = record;
+            isHaveData = true;
+            LoadActivityDataDone();
+        }
+    }
+
+    /// <summary>Applies a record from the server, which starts the activity afresh. Unreadable text changes nothing.</summary>
+    public virtual void ParseNetData(string netRes)
+    {
+        if (!TryRead(netRes, out var record))
+        {
+            return;
+        }
+
+        SaveU.SetBool(OpenHintKey, false);
+        ResetActivityData();
+        activityData = record;
+        if (ActivityIsEnd())
+        {
+            return;
+        }
+
+        SaveU.SetString(CacheKey, netRes);
+        isHaveData = true;
+        LoadActivityDataDone();
+    }
+
+    /// <summary>Called once a record has been loaded or accepted.</summary>
+    public virtual void LoadActivityDataDone()
+    {
+    }
+
+    public int GetActivityId() => activityData.id;
+
+    public long GetOpenTime() => activityData.open_time;
+
+    public long GetEndTime() => activityData.end_time;
+
+    public bool ActivityIsEnd() => GetEndTime() < TimeUtil.GetServerTime();
+
+    public virtual bool ActivityIsValid()
+    {
+        var now = TimeUtil.GetServerTime();
+        return SysOpenMgr.IsOpenBySysType(GetSysOpenType()) && isHaveData && GetOpenTime() < now && now < GetEndTime();
+    }
+
+    /// <summary>Milliseconds left; -1 unless the activity is running.</summary>
+    public virtual long GetActivityTime() => TimeLeft();
+
+    public virtual string GetActivityTimeLabel() =>
+        TimeLeft() is > 0 and var left ? TimeUtil.TimeStringDHMS_3(left) : StringUtils.FormatLocalization("End");
+
+    /// <summary>Whether the opening hint of the current record has been shown.</summary>
+    public virtual bool GetIsOpenHint() => SaveU.GetBool(OpenHintKey);
+
+    public virtual void SetOpenHint() => SaveU.SetBool(OpenHintKey, true);
+
+    /// <summary>The rewards won in levels that the home screen has not shown yet.</summary>
+    public int GetWinCacheRewardCount(bool isClear)
+    {
+        var count = SaveU.GetInt(WinRewardKey);
+        if (isClear)
+        {
+            SaveU.SetInt(WinRewardKey, 0);
+        }
+
+        return count;
+    }
+
+    /// <summary>Adds to the rewards waiting to be shown.</summary>
+    public void SetWinCacheRewardCount(int count) => SaveU.SetInt(WinRewardKey, SaveU.GetInt(WinRewardKey) + count);
+
+    private bool TryRead(string text, out NetBaseActivityData record) => NetBaseActivityData.TryParse(text, out record) && CanRead(text);
+
+    private long TimeLeft()
+    {
+        var left = GetEndTime() - TimeUtil.GetServerTime();
+        return ActivityIsValid() && left > 0 ? left : -1;
+    }
+}

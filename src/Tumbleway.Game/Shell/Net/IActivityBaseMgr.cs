@@ -1,0 +1,31 @@
+namespace Tumbleway.Game;
+
+/// <summary>What every timed activity offers to the server client and to the screens.</summary>
+public interface IActivityBaseMgr
+{
+    /// <summary>The prefix of all the activity's stored keys.</summary>
+    string GetActivityKey();
+
+    int GetActivityId();
+
+    bool IsLocalActivity();
+
+    void LoadLocalActivityData();
+
+    void ParseNetData(string netRes);
+
+    /// <summary>Whether the server's text can be applied. Text that cannot is dropped, and its md5 with it.</summary>
+    bool CanRead(string netRes) => NetBaseActivityData.TryParse(netRes, out _);
+
+    long GetEndTime();
+
+    long GetOpenTime();
+
+    bool ActivityIsEnd();
+
+    bool ActivityIsValid();
+
+    int GetWinCacheRewardCount(bool isClear);
+
+    void SetWinCacheRewardCount(int count);
+}

@@ -1,0 +1,122 @@
+namespace Tumbleway.Game;
+
+public sealed partial class NetMgr
+{
+    /// <summary>The activities that are asked for by name, in the order of asking.</summary>
+    public readonly List<BaseActivityMgr> activityList = [];
+
+    private IEnumerable<BaseActivityMgr> OpenActivities => activityList.Where(activity => IsOpen(activity.GetSysOpenType()));
+
+    public void AddActivity() => activityList.AddRange(
+    [
+        //@StarFallMgr StarFallMgr.I,
+        //@TimeBoxMgr TimeBoxMgr.I,
+        //@PigBankMgr PigBankMgr.I,
+        //@SuperSellMgr SuperSellMgr.I,
+        //@GameVerMgr GameVerMgr.I,
+        //@TreasureHuntMgr TreasureHuntMgr.I,
+        //@ExchangeShopMgr ExchangeShopMgr.I,
+        //@LuckyStoreMgr LuckyStoreMgr.I,
+        //@CollectPearlsMgr CollectPearlsMgr.I,
+        //@ChamPoinShipMgr ChamPoinShipMgr.I,
+        //@RedBallTaskMgr RedBallTaskMgr.I,
+        //@CollectRedBallMgr CollectRedBallMgr.I,
+        //@LavaMgr LavaMgr.I,
+        //@CandyShopMgr CandyShopMgr.I,
+        //@ChristmasTimeBoxMgr ChristmasTimeBoxMgr.I,
+    ]);
+
+    /// <summary>Loads the cached record of every open activity.</summary>
+    public void LoadLocalActivityData()
+    {
+        //@LinkPackMgr WhenOpen(SysOpenType.LinkGift, LinkPackMgr.I.LoadLocalActivityData);
+        //@LinkPackMgr WhenOpen(SysOpenType.LinkPack2, LinkPackMgr.I.LoadLocalActivityData2);
+        //@PassCheckMgr WhenOpen(SysOpenType.PassCheck, PassCheckMgr.I.LoadLocalActivityData);
+        //@TreasureMapMgr WhenOpen(SysOpenType.Treasure, TreasureMapMgr.I.LoadLocalActivityData);
+        //@MedalContestMgr WhenOpen(SysOpenType.MedalChallenge, MedalContestMgr.I.LoadLocalActivityData);
+        //@CandyContestMgr WhenOpen(SysOpenType.CandyChallenge, CandyContestMgr.I.LoadLocalActivityData);
+        //@GameVerMgr GameVerMgr.I.LoadLocalActivityData();
+        foreach (var activity in OpenActivities)
+        {
+            activity.LoadLocalActivityData();
+        }
+
+        //@TimeBoxMgr WhenSecondTimeBoxIsDue(TimeBoxMgr.I.NetLoadLocalActivityData);
+    }
+
+    /// <summary>Loads the caches, then asks the server for every open activity.</summary>
+    public void GetAllActivity()
+    {
+        LoadLocalActivityData();
+        //@LinkPackMgr WhenOpen(SysOpenType.LinkGift, () => GetNetLinkPackActivity(LinkPackMgr.I.ParseNetData));
+        //@LinkPackMgr WhenOpen(SysOpenType.LinkPack2, () => GetNetLinkPackActivity2(LinkPackMgr.I.ParseNetData2));
+        //@TreasureMapMgr WhenOpen(SysOpenType.Treasure, () => GetNetTreasureMapActivity(TreasureMapMgr.I.ParseNetData));
+        //@MedalContestMgr WhenOpen(SysOpenType.MedalChallenge, () => GetNetMedalContestActivity(MedalContestMgr.I.ParseNetData));
+        //@CandyContestMgr WhenOpen(SysOpenType.CandyChallenge, () => GetNetCandyContestActivity(CandyContestMgr.I.ParseNetData));
+        //@TimeBoxMgr WhenSecondTimeBoxIsDue(() => GetNetTimeBoxActivity(TimeBoxMgr.I.ParseNetData));
+        foreach (var activity in OpenActivities)
+        {
+            GetNetActivity(activity.GetNetActivityKey().ToString(), activity, activity.ParseNetData);
+        }
+    }
+
+    public void GetNetActivity(string netActivityKey, IActivityBaseMgr activityKeyInterFace, Action<string>? actionCall) =>
+        FetchNamed(netActivityKey, Md5Key(activityKeyInterFace), activityKeyInterFace.CanRead, actionCall);
+
+    /// <summary>Asks for a plain record whose md5 is kept under <paramref name="activityKey"/>.</summary>
+    public void GetNetActivity(string netActivityKey, string activityKey, Action<string>? actionCall) =>
+        FetchNamed(netActivityKey, activityKey + NETAVTIVITY_MD5KEY, data => NetBaseActivityData.TryParse(data, out _), actionCall);
+
+    //@LinkPackMgr public void GetNetLinkPackActivity(Action<string> actionCall) =>
+    //@LinkPackMgr     FetchAt("/getGameLinkPackActivity", LinkPackMgr.I, actionCall);
+
+    //@LinkPackMgr public void GetNetLinkPackActivity2(Action<string> actionCall) =>
+    //@LinkPackMgr     GetNetActivity(nameof(NetActivityType.LinkPack2), LinkPackMgr.I.GetActivityKey2(), actionCall);
+
+    //@MedalContestMgr public void GetNetMedalContestActivity(Action<string> actionCall) =>
+    //@MedalContestMgr     FetchAt("/getGameMedalContestActivity", MedalContestMgr.I, actionCall);
+
+    //@CandyContestMgr public void GetNetCandyContestActivity(Action<string> actionCall) =>
+    //@CandyContestMgr     GetNetActivity(nameof(NetActivityType.CandyContest), CandyContestMgr.I, actionCall);
+
+    //@TreasureMapMgr public void GetNetTreasureMapActivity(Action<string> actionCall) =>
+    //@TreasureMapMgr     FetchAt("/getGameTreasureMapActivity", TreasureMapMgr.I, actionCall);
+
+    //@TimeBoxMgr public void GetNetTimeBoxActivity(Action<string> actionCall) =>
+    //@TimeBoxMgr     GetNetActivity(nameof(NetActivityType.TimeBox2), TimeBoxMgr.I, actionCall);
+
+    //@StarFallMgr public void GetNetStarFallActivity(Action<string> actionCall) =>
+    //@StarFallMgr     GetNetActivity(nameof(NetActivityType.StarFall), StarFallMgr.I, actionCall);
+
+    //@PigBankMgr public void GetNetPigBankActivity(Action<string> actionCall) =>
+    //@PigBankMgr     GetNetActivity(nameof(NetActivityType.PigBank), PigBankMgr.I, actionCall);
+
+    //@SuperSellMgr public void GetNetSuperSellActivity(Action<string> actionCall) =>
+    //@SuperSellMgr     GetNetActivity(nameof(NetActivityType.SuperSell), SuperSellMgr.I, actionCall);
+
+    private static bool IsOpen(SysOpenType gate) => SysOpenMgr.IsOpenBySysType(gate);
+
+    private static string Md5Key(IActivityBaseMgr activity) => activity.GetActivityKey() + NETAVTIVITY_MD5KEY;
+
+    private static void WhenOpen(SysOpenType gate, Action action)
+    {
+        if (IsOpen(gate))
+        {
+            action();
+        }
+    }
+
+    //@TimeBoxMgr private static void WhenSecondTimeBoxIsDue(Action action)
+    //@TimeBoxMgr {
+    //@TimeBoxMgr     if (IsOpen(SysOpenType.TimeBox2) && !TimeBoxMgr.I.ActivityIsValid())
+    //@TimeBoxMgr     {
+    //@TimeBoxMgr         action();
+    //@TimeBoxMgr     }
+    //@TimeBoxMgr }
+
+    private void FetchNamed(string netActivityKey, string md5Key, Func<string, bool> canRead, Action<string>? actionCall) =>
+        Fetch("/getGameActivity", PlayerForm().AddField("activityKey", netActivityKey), md5Key, canRead, actionCall);
+
+    private void FetchAt(string path, IActivityBaseMgr activity, Action<string> actionCall) =>
+        Fetch(path, PlayerForm(), Md5Key(activity), activity.CanRead, actionCall);
+}

@@ -1,0 +1,41 @@
+namespace Tumbleway.Game;
+
+/// <summary>Where a "go" button can lead.</summary>
+public enum GoToType
+{
+    DialogStartLevel = 0,
+    Turntable = 1,
+    Recharge = 2,
+    Pet = 3,
+}
+
+/// <summary>The jump behind the activities' "go" buttons: closes the dialogs and opens the target.</summary>
+public static class GoToMgr
+{
+    private const int PetPage = 1;
+
+    public static void Goto(GoToType go, object? obj = null)
+    {
+        //@UIMgr UIMgr.CloseAllDialogUIFrom();
+        switch (go)
+        {
+            case GoToType.DialogStartLevel when GameMgr.IsMaxLevel():
+                //@UIMgr U.TipMsg(StringUtils.FormatLocalization("Stay Tuned!"));
+                break;
+            case GoToType.DialogStartLevel:
+                //@LevelStartConfig obj ??= new LevelStartConfig(TypeLevel.MainLevel, LevelManager.GetCurLevel(), false);
+                //@UIMgr UIMgr.OpenUI(UIFromEnum.DialogLevelStartFrom, UIGroupEnum.Dialog, obj);
+                break;
+            case GoToType.Turntable:
+                //@UIMgr UIMgr.OpenUI(UIFromEnum.DialogTurnTable, UIGroupEnum.Dialog);
+                break;
+            case GoToType.Recharge:
+                //@UIMgr UIMgr.OpenUI(UIFromEnum.DialogShop, UIGroupEnum.Dialog);
+                break;
+            case GoToType.Pet:
+                //@MenuFrom var menu = GameEntry.Procedure.Current is ProcedureMenu procedure ? procedure.menu : obj as MenuFrom;
+                //@MenuFrom menu?.ClickSwithPageEvent(PetPage, 0);
+                break;
+        }
+    }
+}

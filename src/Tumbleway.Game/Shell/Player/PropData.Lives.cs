@@ -1,0 +1,76 @@
+namespace Tumbleway.Game;
+
+public static partial class PropData
+{
+    public const int MAXLIFE = 5;
+
+    /// <summary>The time one life takes to come back.</summary>
+    public const long LIFECODING = 30 * MIN_TIME;
+
+    private const string LifeUseKey = GAMEPEOPCOUTKEY + GAMEPEOPLIMITTKEY + "LIFEUSE";
+    private const int PassExtraLives = 3;
+    private const int FirstLevelThatTakesTheLastLife = 6;
+
+    private static int StoredLives => GetPropNum((int)PropItem.Life);
+
+    public static bool IsUnLimitLife() => IsLimitProp(PropItem.UnLimitLife);
+
+    public static int GetMaxLife()
+    {
+        var hasPass = false;
+        //@PassCheckMgr hasPass = PassCheckMgr.I.ActivityIsValid() && PassCheckMgr.I.IsBuy();
+        return hasPass ? MAXLIFE + PassExtraLives : MAXLIFE;
+    }
+
+    /// <summary>The lives held, after adding those that have come back since the last call.</summary>
+    public static int GetLife()
+    {
+        while (StoredLives < GetMaxLife() && TimeUtil.Now() - GetLifeUseTime() >= LIFECODING)
+        {
+            AddPropNum(PropItem.Life, 1);
+            SetLifeUseTime(LIFECODING);
+        }
+
+        return StoredLives;
+    }
+
+    public static bool IsMaxLife() => GetLife() >= GetMaxLife();
+
+    public static bool LifeIsValid() => IsUnLimitLife() || StoredLives > 0;
+
+    public static void CostLife()
+    {
+        if (IsUnLimitLife())
+        {
+            return;
+        }
+
+        if (IsMaxLife())
+        {
+            SetLifeUseTime();
+        }
+
+        if (GetLife() == 1 && GameMgr.CURMAIN() < FirstLevelThatTakesTheLastLife)
+        {
+            return;
+        }
+
+        AddPropNum(PropItem.Life, -1);
+    }
+
+    /// <summary>Milliseconds until the next life comes back.</summary>
+    public static long GetLifeResumeTime()
+    {
+        GetLife();
+        return Math.Max(0, LIFECODING - (TimeUtil.Now() - GetLifeUseTime()));
+    }
+
+    /// <summary>The time from which the next life's wait is counted.</summary>
+    public static long GetLifeUseTime() => SaveU.GetLong(LifeUseKey);
+
+    /// <summary>Starts the wait for the next life now.</summary>
+    public static void SetLifeUseTime() => SaveU.SetLong(LifeUseKey, TimeUtil.Now());
+
+    /// <summary>Moves the start of the wait on by <paramref name="time"/>.</summary>
+    public static void SetLifeUseTime(long time) => SaveU.SetLong(LifeUseKey, GetLifeUseTime() + time);
+}

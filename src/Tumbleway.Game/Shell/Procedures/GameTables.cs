@@ -1,0 +1,91 @@
+namespace Tumbleway.Game;
+
+/// <summary>The configuration tables in loading order, each with the operation that keeps it.</summary>
+public sealed class GameTables
+{
+    private readonly Keeper[] keepers =
+    [
+        Parsed<ItemJson>("Item", KeepItems),
+        Parsed<SysOpenJson>("SysOpen", KeepGates),
+        //@TurntableMgr Parsed<TurntableJson>("Turntable", json => TurntableMgr.I.ParseConfig(json)),
+        //@StarBoxMgr Parsed<StarBoxJson>("StarBox", json => StarBoxMgr.I.ParseConfig(json)),
+        //@StarBoxMgr Parsed<StarBoxRewardPoolJson>("StarBoxRewardPool", json => StarBoxMgr.I.ParseRewardPoolConfig(json)),
+        //@ShopMgr Parsed<ShopJson>("Shop", json => ShopMgr.I.ParseRewardPoolConfig(json)),
+        //@ShopMgr Parsed<ShopAdsConfigJson>("ShopAdsConfig", json => ShopMgr.I.ParseShopAdsConfig(json)),
+        //@LinkPackMgr Parsed<LinkPackJson>("LinkPack", json => LinkPackMgr.I.ParseRewardConfig(json)),
+        //@LinkPackMgr Parsed<LinkPack2Json>("LinkPack2", json => LinkPackMgr.I.ParseRewardConfig2(json)),
+        //@PassCheckMgr Parsed<PassCheckJson>("PassCheck", json => PassCheckMgr.I.config = json),
+        //@SkuMgr Parsed<SkuConfigJson>("SkuConfig", json => SkuMgr.I.config = json),
+        //@GameScoreConfigMgr Parsed<GameScoreConfigJson>("GameScoreConfig", json => GameScoreConfigMgr.I.config = json),
+        //@SignMgr Parsed<SignJson>("Sign", json => SignMgr.I.json = json),
+        //@GameManager Parsed<ReviveCoinConfigJson>("ReviveCoinConfig", json => GameManager.I.reviveCoinList = json.configs),
+        //@GameManager Parsed<ReviveAdsConfigJson>("ReviveAdsConfig", json => GameManager.I.reviveAdsList = json.configs),
+        //@LevelMapConfigMgr Parsed<GameLevelMapConfigJson>("GameLevelMapConfig", json => LevelMapConfigMgr.I.ParseLevelMapConfig(json)),
+        //@TreasureMapMgr Parsed<TreasureMapJson>("TreasureMap", json => TreasureMapMgr.I.json = json),
+        //@MedalContestMgr Parsed<MedalRewardConfigJson>("MedalRewardConfig", json => MedalContestMgr.I.json = json),
+        //@MedalContestMgr Parsed<MedalTaskConfigJson>("MedalTaskConfig", json => MedalContestMgr.I.taskJson = json),
+        //@GiftMgr Parsed<BeginnerGiftConfigJson>("BeginnerGiftConfig", json => GiftMgr.I.beginnerJson = json),
+        //@GiftMgr Parsed<DailyGiftConfigJson>("DailyGiftConfig", json => GiftMgr.I.dailyJson = json),
+        //@TimeBoxMgr Parsed<TimeBoxConfigJson>("TimeBoxConfig", json => TimeBoxMgr.I.ParseTimeBoxConfig(json)),
+        //@PigBankMgr Parsed<PigBankConfigJson>("PigBankConfig", json => PigBankMgr.I.json = json),
+        //@CandyContestMgr Parsed<CandyContestConfigJson>("CandyContestConfig", json => CandyContestMgr.I.json = json),
+        //@TurntableMgr Parsed<SpinBoxRewardConfigJson>("SpinBoxRewardConfig", json => TurntableMgr.I.boxJson = json),
+        //@LoseGiftMgr Parsed<LoseGiftConfigJson>("LoseGiftConfig", json => LoseGiftMgr.I.json = json),
+        //@SuperSellMgr Parsed<SuperSellGiftConfigJson>("SuperSellGiftConfig", json => SuperSellMgr.I.json = json),
+        new("PetLevelConfig", PetMgr.I.ParseConfig),
+        Parsed<PetRewardConfigJson>("PetRewardConfig", json => PetMgr.I.rewardJson = json),
+        //@LevelBufMgr new("GameLevelBuffConfig", LevelBufMgr.I.ParseConfig),
+        //@LevelBufMgr new("GameLevelDeBuffConfig", LevelBufMgr.I.ParseConfig),
+        //@GuideMgr new("GameGuideConfig", GuideMgr.I.ParseConfig),
+        //@OfficeGiftMgr new("OfficeGiftConfig", OfficeGiftMgr.I.ParseConfig),
+        new("PetSkillConfig", PetMgr.I.ParseConfig),
+        //@AdsCoinMgr new("AdsCoinsConfig", AdsCoinMgr.I.ParseConfig),
+        new("CustBallConfig", CustGameConfigMgr.I.ParseConfig),
+        //@AchievementMgr new("AchievementConfig", AchievementMgr.I.ParseConfig),
+        new("ChapterRewardConfig", ChapterMgr.I.ParseConfig),
+        new("AllSKUConfig", GameMgr.I.ParseConfig),
+        //@WeekendTaskMgr new("WeekendTaskSignConfig", WeekendTaskMgr.I.ParseConfig),
+        //@WeekendTaskMgr new("WeekendTaskProRewardConfig", WeekendTaskMgr.I.ParseConfig),
+        //@WeekendTaskMgr new("WeekendTaskConfig", WeekendTaskMgr.I.ParseConfig),
+        //@TreasureHuntMgr new("TreasureHunt", TreasureHuntMgr.I.ParseConfig),
+        //@ExchangeShopMgr new("ExchangeShop", ExchangeShopMgr.I.ParseConfig),
+        //@LuckyStoreMgr new("LuckyStoreConfig", LuckyStoreMgr.I.ParseConfig),
+        //@CollectPearlsMgr new("CollectPearlsConfig", CollectPearlsMgr.I.ParseConfig),
+        //@CollectPearlsMgr new("CollectPearlsTaskConfig", CollectPearlsMgr.I.ParseConfig),
+        //@ChamPoinShipMgr new("ChampionProRewardConfig", ChamPoinShipMgr.I.ParseConfig),
+        //@ChamPoinShipMgr new("ChampionRewardConfig", ChamPoinShipMgr.I.ParseConfig),
+        //@DebutBountyMgr new("DebutBountyGiftConfig", DebutBountyMgr.I.ParseConfig),
+        //@GiftMgr Parsed<LevelGiftConfigJson>("LevelGiftConfig", json => GiftMgr.I.ParseLevelGiftConfig(json)),
+        //@CandyShopMgr new("CandyShopConfig", CandyShopMgr.I.ParseConfig),
+        //@ChristmasTimeBoxMgr new("christmasBoxConfig", ChristmasTimeBoxMgr.I.ParseConfig),
+    ];
+
+    public static IEnumerable<string> GameConfig => I.keepers.Select(keeper => keeper.Table);
+
+    private static GameTables I => PerGame<GameTables>.Value;
+
+    /// <summary>Hands a table's text to the manager that keeps it. An unknown name changes nothing.</summary>
+    /// <exception cref="AssetException">The table is malformed or breaks one of its rules.</exception>
+    public static void ParseGameConfig(string name, string text) => Array.Find(I.keepers, keeper => keeper.Table == name)?.Keep(name, text);
+
+    private static Keeper Parsed<T>(string table, Action<T> keep) where T : ITable =>
+        new(table, (name, text) => keep(Tables.Parse<T>(name, text)));
+
+    private static void KeepItems(ItemJson json)
+    {
+        foreach (var row in json.configs)
+        {
+            PropData.Add(row.Item_id, row.ToPropData());
+        }
+    }
+
+    private static void KeepGates(SysOpenJson json)
+    {
+        foreach (var row in json.configs)
+        {
+            SysOpenMgr.Add(row.Id, row);
+        }
+    }
+
+    private sealed record Keeper(string Table, Action<string, string> Keep);
+}

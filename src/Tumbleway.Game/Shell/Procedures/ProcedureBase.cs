@@ -1,0 +1,37 @@
+namespace Tumbleway.Game;
+
+/// <summary>Base of the game's procedures: launch, preload, menu, loading, the level, and the doorway between them.</summary>
+public abstract class ProcedureBase : Procedure
+{
+    public const string NextSceneName = "NextSceneName";
+    public const string MenuScene = "MenuScene";
+    public const string LoadGameRes = "LoadGameRes";
+    public const string GameScene = "GameScene";
+
+    /// <summary>Whether the player has yet to see level 1, and so goes straight there.</summary>
+    //@GuideMgr protected static bool IsFirstRun => !GuideMgr.I.GetGuideIsFinsh(-1) && LevelManager.GetCurLevel() == 1;
+    protected static bool IsFirstRun => !SaveU.GetBool("GUIDEKEY-1") && GameMgr.CURMAIN() == 1;
+
+    /// <summary>Every procedure of the game, the entrance first.</summary>
+    public static Procedure[] CreateAll() =>
+    [
+        new ProcedureLaunch(),
+        new ProcedureResourceInit(),
+        new ProcedurePreload(),
+        new ProcedureMenu(),
+        new ProcedureChangeScene(),
+        new ProcedureLoadGameRes(),
+        //@ProcedureGame new ProcedureGame(),
+    ];
+
+    /// <summary>Clears the screen and goes to <see cref="MenuScene"/>, <see cref="LoadGameRes"/> or <see cref="GameScene"/>.</summary>
+    protected void ChangeScene(string sceneName)
+    {
+        Machine.Data[NextSceneName] = ResUtils.GetSceneAsset(sceneName);
+        ChangeState<ProcedureChangeScene>();
+    }
+
+    /// <summary>Ends a start that cannot succeed, telling the player which file is to blame.</summary>
+    protected static void FailToStart(string problem) =>
+        GameHost.Current.Fail(StringUtils.FormatLocalization("Builtin.CannotStart", problem));
+}
