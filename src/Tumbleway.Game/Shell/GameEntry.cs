@@ -5,6 +5,7 @@ public static class GameEntry
 {
     public static GameOptions Options => S.Options;
 
+    public static BuiltinDataComponent BuiltinData => PerGame<BuiltinDataComponent>.Value;
     public static EventPool Event => Host.Events;
 
     public static Localization Localization => Host.Localization;
@@ -29,6 +30,8 @@ public static class GameEntry
         S.Options = options;
         foreach (var group in (string[])["Music", "Sound", "UISound", "Effect"])
             Sound.AddGroup(group);
+
+        Procedure.Start(ProcedureBase.CreateAll());
     }
 
     private sealed class State
