@@ -6,6 +6,17 @@ public static class GameEntry
     public static GameOptions Options => S.Options;
 
     public static BuiltinDataComponent BuiltinData => PerGame<BuiltinDataComponent>.Value;
+
+    public static Camera Camera => Host.Scene.Camera;
+
+    public static Node Canvas => Host.Scene.Canvas;
+
+    public static Entities Entity => Host.Entities;
+
+    public static Forms UI => Host.Forms;
+
+    public static Input Input => Host.Input;
+
     public static EventPool Event => Host.Events;
 
     public static Localization Localization => Host.Localization;

@@ -8,11 +8,17 @@ public sealed class GameHost
     public const int FixedStepMilliseconds = 20;
     public const float FixedStepSeconds = FixedStepMilliseconds / 1000f;
 
+    // A frame and a fixed step are both whole numbers of these ticks, so no error builds up between them.
+    private const int TicksPerSecond = 3000;
+    private const int FrameTicks = TicksPerSecond / FramesPerSecond;
+    private const int FixedStepTicks = TicksPerSecond * FixedStepMilliseconds / 1000;
+
     [ThreadStatic]
     private static GameHost? current;
 
     private readonly object?[] slots = GameSlots.Create();
     private readonly Queue<Action> posted = new();
+    private int ticksSinceStep;
 
     /// <summary>Makes the game, and makes it current on this thread.</summary>
     public GameHost(HostOptions options)
@@ -24,8 +30,16 @@ public sealed class GameHost
         Assets = new AssetLoader(options.Assets, Post);
         Localization = new Localization(options.SystemLanguage);
         Sound = new SoundSystem(options.Assets.ReadBytes, options.Assets.Require, options.Mixer);
+        Scene = new Scene();
+        Input = new Input(Scene);
+        Routines = new Routines(this);
+        Forms = new Forms(this);
+        Entities = new Entities(this);
         Web = new WebRequests(options.Transport(this));
     }
+
+    /// <summary>The game is closing: forms and entities are gone, and the last save is still to come.</summary>
+    public event Action? ShuttingDown;
 
     public static GameHost Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
 
@@ -49,6 +63,28 @@ public sealed class GameHost
 
     public ProcedureMachine Procedures { get; } = new();
 
+    public Scene Scene { get; }
+
+    public Input Input { get; }
+
+    public Prefabs Prefabs { get; } = new();
+
+    public Forms Forms { get; }
+
+    public Entities Entities { get; }
+
+    public TweenRunner Tweens { get; } = new();
+
+    public Routines Routines { get; }
+
+    public long FrameCount { get; private set; }
+
+    /// <summary>Seconds of logic frames since the game started.</summary>
+    public double Time => (double)FrameCount / FramesPerSecond;
+
+    /// <summary>From 0 to 1: how much of the next fixed step's time has passed.</summary>
+    public float StepProgress => (float)ticksSinceStep / FixedStepTicks;
+
     public bool IsShuttingDown { get; private set; }
 
     /// <summary>Why the game cannot go on. The host shows it to the player and exits non-zero.</summary>
@@ -64,4 +100,47 @@ public sealed class GameHost
     public void Post(Action action) => posted.Enqueue(action);
 
     public void Fail(string message) => FatalError ??= message;
+
+    /// <summary>Plays one logic frame. If it throws, nothing of it is saved.</summary>
+    public void Frame()
+    {
+        MakeCurrent();
+        FrameCount++;
+        Input.BeginFrame();
+        for (ticksSinceStep += FrameTicks; ticksSinceStep >= FixedStepTicks; ticksSinceStep -= FixedStepTicks)
+            Scene.FixedStep();
+        for (var due = posted.Count; due > 0; due--)
+            posted.Dequeue()();
+        Web.Update();
+        Events.Drain();
+        Procedures.Update(FrameSeconds);
+        Forms.Update(FrameSeconds);
+        Entities.Update(FrameSeconds);
+        Scene.Update(FrameSeconds);
+        Routines.Update(atEndOfFrame: false);
+        Tweens.Update(FrameSeconds);
+        Routines.Update(atEndOfFrame: true);
+        Input.EndFrame();
+        Sound.Update(FrameSeconds);
+        Settings.Commit();
+    }
+
+    /// <summary>Ends the game in order and saves. Whoever made the save slot disposes of it afterwards.</summary>
+    public void Shutdown()
+    {
+        if (IsShuttingDown)
+            return;
+
+        MakeCurrent();
+        IsShuttingDown = true;
+
+        // What is still queued has happened, and may be owed to the player: a win, a purchase, a watched video.
+        Events.Drain();
+        Forms.CloseAll();
+        Procedures.Shutdown();
+        Entities.HideAll();
+        ShuttingDown?.Invoke();
+        Sound.StopAll();
+        Settings.Commit();
+    }
 }

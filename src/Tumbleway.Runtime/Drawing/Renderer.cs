@@ -1,0 +1,126 @@
+using SkiaSharp;
+
+namespace Tumbleway.Runtime;
+
+/// <summary>Draws a game's scene onto any Skia canvas, centred and as large as fits.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const float Invisible = 0.002f;
+
+    private static readonly SKColor BarColor = new(0x1d, 0x15, 0x33);
+
+    private readonly List<Item> items = [];
+    private readonly List<SortKey> keys = [];
+    private readonly DrawContext context;
+    private float lag;
+
+    public Renderer() => context = new DrawContext(Pictures);
+
+    public PictureCache Pictures { get; } = new();
+
+    /// <summary>How many nodes the last frame drew.</summary>
+    public int DrawnCount => items.Count;
+
+    /// <summary>Where the game's screen lies in a window, in whole pixels from its top left corner.</summary>
+    public static SKRect Viewport(float width, float height)
+    {
+        var scale = Math.Min(width / Screen.Width, height / Screen.Height);
+        var (w, h) = (MathF.Round(Screen.Width * scale), MathF.Round(Screen.Height * scale));
+        return SKRect.Create(MathF.Floor((width - w) / 2), MathF.Floor((height - h) / 2), Math.Max(w, 1), Math.Max(h, 1));
+    }
+
+    /// <summary>Turns a point of the window into a point of the game's screen.</summary>
+    public static Vector2 WindowToScreen(Vector2 point, float width, float height)
+    {
+        var view = Viewport(width, height);
+        return new Vector2((point.X - view.Left) / view.Width, (view.Bottom - point.Y) / view.Height) * Screen.Size;
+    }
+
+    public void Render(GameHost host, SKCanvas canvas, int width, int height)
+    {
+        var view = Viewport(width, height);
+        var camera = host.Scene.Camera;
+        var pixels = new Vector2(view.Width, -view.Height) / Screen.Size * camera.PixelsPerUnit;
+        var worldToDevice = Matrix3x2.CreateTranslation(-camera.Position) * Matrix3x2.CreateScale(pixels)
+            * Matrix3x2.CreateTranslation(view.MidX, view.MidY);
+        var screen = new Rect(new(view.Left, view.Top), new(view.Width, view.Height));
+
+        lag = 1 - host.StepProgress;
+        items.Clear();
+        keys.Clear();
+        var top = new Item(null!, worldToDevice, 1, false, screen);
+        Collect(host.Scene.World, top, 0, 0, screen, onBoard: true);
+        Collect(host.Scene.Canvas, top, 0, float.MinValue, screen, onBoard: false);
+        keys.Sort();
+
+        Pictures.BeginFrame(view.Height / Screen.Height);
+        context.BeginFrame(canvas, host.Time, worldToDevice);
+        canvas.Clear(BarColor);
+        Rect? clip = null;
+        var saved = canvas.Save();
+        foreach (var key in keys)
+        {
+            var item = items[key.Index];
+            if (item.Clip != clip)
+            {
+                clip = item.Clip;
+                canvas.RestoreToCount(saved);
+                canvas.Save();
+                canvas.ClipRect(SKRect.Create(item.Clip.Min.X, item.Clip.Min.Y, item.Clip.Size.X, item.Clip.Size.Y));
+            }
+
+            context.BeginNode(item.Matrix, item.Alpha, item.Grey);
+            item.Node.Draw(context);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    public void Dispose()
+    {
+        context.Dispose();
+        Pictures.Dispose();
+    }
+
+    private void Collect(Node node, in Item parent, int order, float z, in Rect screen, bool onBoard)
+    {
+        var alpha = parent.Alpha * Math.Min(node.Alpha, 1);
+        if (!node.Active || alpha < Invisible || node.Scale.X == 0 || node.Scale.Y == 0)
+            return;
+
+        var local = node.LocalMatrix;
+        if (node.Interpolated)
+            local.Translation -= node.StepMove * lag;
+        var clip = node.Order != null && node is not Particles ? screen : parent.Clip;
+        var item = new Item(node, local * parent.Matrix, alpha, parent.Grey || node.Grey, clip);
+        order = node.Order ?? order;
+        z += onBoard ? node.Z : 0;
+        if (node.IsDrawn && IsInView(item))
+        {
+            keys.Add(new(order, z, items.Count));
+            items.Add(item);
+        }
+
+        if (node.ClipsChildren)
+            item = item with { Clip = clip.Intersect(node.Rect.Transformed(item.Matrix)) };
+        for (var i = 0; i < node.ChildCount; i++)
+            Collect(node.Children[i], item, order, z, screen, onBoard);
+    }
+
+    // A node without a size may draw anywhere; one with a size is allowed a margin for outlines and shadows.
+    private static bool IsInView(in Item item)
+    {
+        const float Margin = 40;
+        var rect = item.Node.Rect;
+        return rect.Size.X == 0 || rect.Size.Y == 0 || rect.Transformed(item.Matrix).Inflate(Margin).Overlaps(item.Clip);
+    }
+
+    private readonly record struct Item(Node Node, Matrix3x2 Matrix, float Alpha, bool Grey, Rect Clip);
+
+    /// <summary>Low orders first, then far before near, then as the tree has them.</summary>
+    private readonly record struct SortKey(int Order, float Z, int Index) : IComparable<SortKey>
+    {
+        public int CompareTo(SortKey other) =>
+            Order != other.Order ? Order.CompareTo(other.Order) : Z != other.Z ? other.Z.CompareTo(Z) : Index.CompareTo(other.Index);
+    }
+}

@@ -1,0 +1,161 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Tumbleway.Runtime;
+
+/// <summary>How the lines of a text stand in its rectangle.</summary>
+public enum TextAlign
+{
+    Left,
+    Centre,
+    Right,
+}
+
+/// <summary>Everything that decides where a label's letters go. A box of no width or height sets no limit that way.</summary>
+internal readonly record struct TextRequest(string Text, float FontSize, Vector2 Box, TextAlign Align, bool Wrap, bool Markup, float Spacing);
+
+/// <summary>A text broken into lines and shrunk to its box, about the box's centre.</summary>
+internal sealed partial class TextLayout
+{
+    private const float LineHeight = 1.18f;
+    private const float CapitalHeight = 0.714f;
+    private const float SmallestShare = 0.5f;
+    private const float ShrinkStep = 0.02f;
+
+    private readonly List<Letter> letters;
+    private readonly List<Line> lines = [];
+
+    public TextLayout(TextRequest request)
+    {
+        Request = request;
+        letters = Parse(request);
+        while (!Break(Share) && Share > SmallestShare)
+            Share -= ShrinkStep;
+        Fits = Break(Share);
+        if (!Fits && !request.Wrap && lines.Count == 1)
+            CutShort();
+    }
+
+    public TextRequest Request { get; }
+
+    /// <summary>The share of the asked size at which the text is set.</summary>
+    public float Share { get; } = 1;
+
+    public bool Fits { get; }
+
+    public Vector2 Size => new(lines.Max(line => line.Width), lines.Sum(line => line.Size) * LineHeight);
+
+    /// <summary>The runs to draw, each with its markup's colour if it has one.</summary>
+    public List<(SKTextBlob Blob, Color? Color)> Runs => field ??= Shape();
+
+    private static List<Letter> Parse(TextRequest request)
+    {
+        var parsed = new List<Letter>(request.Text.Length);
+        var (size, color) = (request.FontSize, (Color?)null);
+        for (var i = 0; i < request.Text.Length; i++)
+        {
+            var character = request.Text[i];
+            if (character != '<' || !request.Markup || Tag().Match(request.Text, i) is not { Success: true } tag)
+            {
+                parsed.Add(new(character, size, color));
+                continue;
+            }
+
+            i += tag.Length - 1;
+            if (tag.Value.Contains("size"))
+                size = tag.Groups["size"].Success ? int.Parse(tag.Groups["size"].Value) : request.FontSize;
+            else
+                color = tag.Groups["rgb"].Success ? Color.Hex(Convert.ToInt32(tag.Groups["rgb"].Value, 16)) : null;
+        }
+
+        return parsed;
+    }
+
+    [GeneratedRegex(@"\G<(?:color=#(?<rgb>[0-9a-fA-F]{6})(?:[0-9a-fA-F]{2})?|size=(?<size>\d{1,3})|/color|/size)>")]
+    private static partial Regex Tag();
+
+    private float Advance(Letter letter) => (Font.Default.Glyph(letter.Character).Advance * letter.Size + Request.Spacing) * Share;
+
+    /// <summary>Breaks the text into lines at spaces, and tells whether they fit the box.</summary>
+    private bool Break(float share)
+    {
+        lines.Clear();
+        var limit = Request.Box.X > 0 ? Request.Box.X : float.MaxValue;
+        var (start, space, width) = (0, -1, 0f);
+        for (var i = 0; i <= letters.Count; i++)
+        {
+            var endsLine = i == letters.Count || letters[i].Character == '\n';
+            if (!endsLine)
+            {
+                space = letters[i].Character == ' ' ? i : space;
+                width += Advance(letters[i]);
+                if (!Request.Wrap || width <= limit || space <= start)
+                    continue;
+                i = space;
+            }
+
+            lines.Add(Measure(start, i, share));
+            (start, width) = (i + 1, 0);
+        }
+
+        // The last line needs no room for a line below it.
+        var size = Size;
+        return size.X <= limit && (Request.Box.Y <= 0 || size.Y - lines[^1].Size * (LineHeight - 1) <= Request.Box.Y);
+    }
+
+    private Line Measure(int start, int end, float share)
+    {
+        var (width, size) = (0f, start == end ? Request.FontSize : 0);
+        for (var i = start; i < end; i++)
+            (width, size) = (width + Advance(letters[i]), Math.Max(size, letters[i].Size));
+        return new(start, end, width, size * share);
+    }
+
+    private void CutShort()
+    {
+        while (letters.Count > 1 && Request.Box.X > 0 && lines[0].Width > Request.Box.X)
+        {
+            letters.RemoveAt(letters.Count - 1);
+            letters[^1] = letters[^1] with { Character = '…' };
+            lines[0] = Measure(0, letters.Count, Share);
+        }
+    }
+
+    private List<(SKTextBlob, Color?)> Shape()
+    {
+        var runs = new List<(SKTextBlob, Color?)>();
+        using var builder = new SKTextBlobBuilder();
+        var top = -Size.Y / 2;
+        foreach (var line in lines)
+        {
+            var baseline = top + line.Size * (LineHeight + CapitalHeight) / 2;
+            var x = (Request.Box.X - line.Width) * (int)Request.Align / 2 - Request.Box.X / 2;
+            for (int start = line.Start, end; start < line.End; start = end)
+            {
+                var first = letters[start];
+                for (end = start + 1; end < line.End && letters[end].Size == first.Size && letters[end].Color == first.Color;)
+                    end++;
+
+                using var font = Font.Default.AtSize(first.Size * Share);
+                var run = builder.AllocateHorizontalRun(font, end - start, baseline);
+                for (var i = start; i < end; i++)
+                {
+                    run.Glyphs[i - start] = Font.Default.Glyph(letters[i].Character).Id;
+                    run.Positions[i - start] = x;
+                    x += Advance(letters[i]);
+                }
+
+                if (builder.Build() is { } blob)
+                    runs.Add((blob, first.Color));
+            }
+
+            top += line.Size * LineHeight;
+        }
+
+        return runs;
+    }
+
+    private readonly record struct Letter(char Character, float Size, Color? Color);
+
+    private readonly record struct Line(int Start, int End, float Width, float Size);
+}
