@@ -18,9 +18,9 @@ public sealed partial class NetMgr
         //@ExchangeShopMgr ExchangeShopMgr.I,
         //@LuckyStoreMgr LuckyStoreMgr.I,
         //@CollectPearlsMgr CollectPearlsMgr.I,
-        //@ChamPoinShipMgr ChamPoinShipMgr.I,
-        //@RedBallTaskMgr RedBallTaskMgr.I,
-        //@CollectRedBallMgr CollectRedBallMgr.I,
+        ChamPoinShipMgr.I,
+        RedBallTaskMgr.I,
+        CollectRedBallMgr.I,
         //@LavaMgr LavaMgr.I,
         //@CandyShopMgr CandyShopMgr.I,
         //@ChristmasTimeBoxMgr ChristmasTimeBoxMgr.I,
@@ -33,8 +33,8 @@ public sealed partial class NetMgr
         //@LinkPackMgr WhenOpen(SysOpenType.LinkPack2, LinkPackMgr.I.LoadLocalActivityData2);
         //@PassCheckMgr WhenOpen(SysOpenType.PassCheck, PassCheckMgr.I.LoadLocalActivityData);
         //@TreasureMapMgr WhenOpen(SysOpenType.Treasure, TreasureMapMgr.I.LoadLocalActivityData);
-        //@MedalContestMgr WhenOpen(SysOpenType.MedalChallenge, MedalContestMgr.I.LoadLocalActivityData);
-        //@CandyContestMgr WhenOpen(SysOpenType.CandyChallenge, CandyContestMgr.I.LoadLocalActivityData);
+        WhenOpen(SysOpenType.MedalChallenge, MedalContestMgr.I.LoadLocalActivityData);
+        WhenOpen(SysOpenType.CandyChallenge, CandyContestMgr.I.LoadLocalActivityData);
         //@GameVerMgr GameVerMgr.I.LoadLocalActivityData();
         foreach (var activity in OpenActivities)
         {
@@ -51,8 +51,8 @@ public sealed partial class NetMgr
         //@LinkPackMgr WhenOpen(SysOpenType.LinkGift, () => GetNetLinkPackActivity(LinkPackMgr.I.ParseNetData));
         //@LinkPackMgr WhenOpen(SysOpenType.LinkPack2, () => GetNetLinkPackActivity2(LinkPackMgr.I.ParseNetData2));
         //@TreasureMapMgr WhenOpen(SysOpenType.Treasure, () => GetNetTreasureMapActivity(TreasureMapMgr.I.ParseNetData));
-        //@MedalContestMgr WhenOpen(SysOpenType.MedalChallenge, () => GetNetMedalContestActivity(MedalContestMgr.I.ParseNetData));
-        //@CandyContestMgr WhenOpen(SysOpenType.CandyChallenge, () => GetNetCandyContestActivity(CandyContestMgr.I.ParseNetData));
+        WhenOpen(SysOpenType.MedalChallenge, () => GetNetMedalContestActivity(MedalContestMgr.I.ParseNetData));
+        WhenOpen(SysOpenType.CandyChallenge, () => GetNetCandyContestActivity(CandyContestMgr.I.ParseNetData));
         //@TimeBoxMgr WhenSecondTimeBoxIsDue(() => GetNetTimeBoxActivity(TimeBoxMgr.I.ParseNetData));
         foreach (var activity in OpenActivities)
         {
@@ -73,11 +73,11 @@ public sealed partial class NetMgr
     //@LinkPackMgr public void GetNetLinkPackActivity2(Action<string> actionCall) =>
     //@LinkPackMgr     GetNetActivity(nameof(NetActivityType.LinkPack2), LinkPackMgr.I.GetActivityKey2(), actionCall);
 
-    //@MedalContestMgr public void GetNetMedalContestActivity(Action<string> actionCall) =>
-    //@MedalContestMgr     FetchAt("/getGameMedalContestActivity", MedalContestMgr.I, actionCall);
+    public void GetNetMedalContestActivity(Action<string> actionCall) =>
+        FetchAt("/getGameMedalContestActivity", MedalContestMgr.I, actionCall);
 
-    //@CandyContestMgr public void GetNetCandyContestActivity(Action<string> actionCall) =>
-    //@CandyContestMgr     GetNetActivity(nameof(NetActivityType.CandyContest), CandyContestMgr.I, actionCall);
+    public void GetNetCandyContestActivity(Action<string> actionCall) =>
+        GetNetActivity(nameof(NetActivityType.CandyContest), CandyContestMgr.I, actionCall);
 
     //@TreasureMapMgr public void GetNetTreasureMapActivity(Action<string> actionCall) =>
     //@TreasureMapMgr     FetchAt("/getGameTreasureMapActivity", TreasureMapMgr.I, actionCall);

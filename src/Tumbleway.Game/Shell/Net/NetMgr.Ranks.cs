@@ -41,24 +41,24 @@ public sealed partial class NetMgr
         }
     }
 
-    //@CollectRedBallMgr /// <summary>Asks for a room. The answer is its id.</summary>
-    //@CollectRedBallMgr public void RedBallActivityJoinRoom(Action<string>? actionCall, Action<string>? actionFailCall = null)
-    //@CollectRedBallMgr {
-    //@CollectRedBallMgr     var form = PlayerForm().AddField("redball", CollectRedBallMgr.I.GetCacheRedBall());
-    //@CollectRedBallMgr     Post("/joinRedBallActivityRoom", form, actionCall, actionFailCall);
-    //@CollectRedBallMgr }
+    /// <summary>Asks for a room. The answer is its id.</summary>
+    public void RedBallActivityJoinRoom(Action<string>? actionCall, Action<string>? actionFailCall = null)
+    {
+        var form = PlayerForm().AddField("redball", CollectRedBallMgr.I.GetCacheRedBall());
+        Post("/joinRedBallActivityRoom", form, actionCall, actionFailCall);
+    }
 
-    //@CollectRedBallMgr public void UploadRedBallActivityPlayerData(Action<string>? actionCall, Action<string>? actionFailCall = null)
-    //@CollectRedBallMgr {
-    //@CollectRedBallMgr     var form = RoomForm().AddField("score", CollectRedBallMgr.I.GetScore());
-    //@CollectRedBallMgr     Post("/uploadRedBallActivityRankPlayerData", form, actionCall, actionFailCall);
-    //@CollectRedBallMgr }
+    public void UploadRedBallActivityPlayerData(Action<string>? actionCall, Action<string>? actionFailCall = null)
+    {
+        var form = RoomForm().AddField("score", CollectRedBallMgr.I.GetScore());
+        Post("/uploadRedBallActivityRankPlayerData", form, actionCall, actionFailCall);
+    }
 
-    //@CollectRedBallMgr public void GetRedBallActivityRank(Action<string>? actionCall, Action<string>? actionFailCall = null)
-    //@CollectRedBallMgr {
-    //@CollectRedBallMgr     var form = RoomForm().AddField("debug", GameEntry.Options.Debug.ToString()).AddField("score", LevelsWon);
-    //@CollectRedBallMgr     Post("/getRedBallActivityRoomRank", form, actionCall, actionFailCall);
-    //@CollectRedBallMgr }
+    public void GetRedBallActivityRank(Action<string>? actionCall, Action<string>? actionFailCall = null)
+    {
+        var form = RoomForm().AddField("debug", GameEntry.Options.Debug.ToString()).AddField("score", LevelsWon);
+        Post("/getRedBallActivityRoomRank", form, actionCall, actionFailCall);
+    }
 
-    //@CollectRedBallMgr private static WebForm RoomForm() => IdentityForm().AddField("rid", CollectRedBallMgr.I.GetRoomId());
+    private static WebForm RoomForm() => IdentityForm().AddField("rid", CollectRedBallMgr.I.GetRoomId());
 }

@@ -40,7 +40,7 @@ public sealed partial class NetMgr : Single<NetMgr>
             .AddField("avatar_box_id", UserMgr.GetAvatarBoxById());
         Post("/setPlayer", wf);
         //@TA TA.UpLoadPlayerData();
-        //@RankMgr RankMgr.I.UploadUserRankData();
+        RankMgr.I.UploadUserRankData();
     }
 
     public void GetGameVersion()

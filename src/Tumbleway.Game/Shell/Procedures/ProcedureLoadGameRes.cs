@@ -57,7 +57,7 @@ public sealed class ProcedureLoadGameRes : ProcedureBase
     //@LevelMapConfigMgr {
     //@LevelMapConfigMgr     TypeLevel.MainLevel => LevelMapConfigMgr.I.GetGameMapIdByLevel(LevelManager.GetCurLevel()),
     //@TreasureHuntMgr     TypeLevel.TreasureHuntLevel => TreasureHuntMgr.I.GetLevelMapId(),
-    //@ChamPoinShipMgr     TypeLevel.ChamPoinShip => LevelMapConfigMgr.I.GetGameMapIdByLevel(ChamPoinShipMgr.I.GetCurLevelId()),
+    //@LevelMapConfigMgr     TypeLevel.ChamPoinShip => LevelMapConfigMgr.I.GetGameMapIdByLevel(ChamPoinShipMgr.I.GetCurLevelId()),
     //@LevelMapConfigMgr     _ => LevelMapConfigMgr.I.GetGameMapIdByLevel(GameMgr.CurLevel),
     //@LevelMapConfigMgr };
 

@@ -30,7 +30,7 @@ public sealed class ProcedurePreload : ProcedureBase
         LoadTables();
         //@PropIcons LoadPropIcon();
         NetMgr.I.UpLoadUserData();
-        //@RankMgr RankMgr.I.GetNetRankListData();
+        RankMgr.I.GetNetRankListData();
     }
 
     protected override void OnUpdate(float elapseSeconds)

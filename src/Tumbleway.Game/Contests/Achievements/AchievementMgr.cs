@@ -1,0 +1,133 @@
+namespace Tumbleway.Game;
+
+/// <summary>Permanent tasks: the player works on one task of each type, and claiming it leads to the next.</summary>
+public sealed class AchievementMgr : Single<AchievementMgr>
+{
+    private const string CURTYPETASKID = "CURTYPETASKID";
+    private const string CURTYPETASKPRO = "CURTYPETASKPRO";
+    private const string LASTLEVELID = "LASTLEVELID";
+    private const string NEWTAG = "NEWTAG";
+    private const int NoLevel = -1;
+
+    private readonly List<AchievementConfig> tasklist = [];
+    private AchievementConfigJson json = null!;
+
+    public AchievementMgr() => Init();
+
+    public string GetActivityKey() => nameof(SysOpenType.Achievement);
+
+    public void ParseConfig(string configName, string txt)
+    {
+        if (configName == "AchievementConfig")
+        {
+            json = Tables.Parse<AchievementConfigJson>(configName, txt);
+        }
+    }
+
+    public void AddTaskProByType(AchievementTaskType taskType, int v, int param = NoLevel) =>
+        AddTaskProByType((int)taskType, v, param);
+
+    /// <summary>Counts progress. A positive <paramref name="param"/> is the level that was lost.</summary>
+    public void AddTaskProByType(int taskType, int v, int param = NoLevel)
+    {
+        if (!SysOpenMgr.IsOpenBySysType(SysOpenType.Achievement))
+        {
+            return;
+        }
+
+        if (param <= 0)
+        {
+            SetProgress(taskType, GetTaskProByType(taskType) + v);
+        }
+        else if (taskType == (int)AchievementTaskType.SameLevelFail)
+        {
+            var isSameLevel = SaveU.GetInt(Key(LASTLEVELID)) == param;
+            SaveU.SetInt(Key(LASTLEVELID), param);
+            SetProgress(taskType, isSameLevel ? GetTaskProByType(taskType) + v : v);
+        }
+    }
+
+    //@BaseColorType public void AddTaskBaseColorBall(int colorParam, int v, int param = NoLevel)
+    //@BaseColorType {
+    //@BaseColorType     var type = (BaseColorType)colorParam switch
+    //@BaseColorType     {
+    //@BaseColorType         BaseColorType.Red => AchievementTaskType.EliminateRedBall,
+    //@BaseColorType         BaseColorType.Blue => AchievementTaskType.EliminateBlueBall,
+    //@BaseColorType         BaseColorType.Yellow => AchievementTaskType.EliminateYellowBall,
+    //@BaseColorType         BaseColorType.Green => AchievementTaskType.EliminateGreenBall,
+    //@BaseColorType         BaseColorType.Purple => AchievementTaskType.EliminatePurpleBall,
+    //@BaseColorType         _ => AchievementTaskType.None,
+    //@BaseColorType     };
+    //@BaseColorType     if (v > 0 && type != AchievementTaskType.None)
+    //@BaseColorType     {
+    //@BaseColorType         AddTaskProByType(type, v, param);
+    //@BaseColorType     }
+    //@BaseColorType }
+
+    public int GetTaskProByType(AchievementTaskType type) => GetTaskProByType((int)type);
+
+    public int GetTaskProByType(int type) => type switch
+    {
+        (int)AchievementTaskType.FinshLevel => GameMgr.CURMAIN() - 1,
+        (int)AchievementTaskType.PetUpgrad => PetMgr.I.GetPetLevelById(PetMgr.I.GetCurPetId()),
+        _ => SaveU.GetInt(Key(CURTYPETASKPRO + type)),
+    };
+
+    public float GetTaskProByConfig(AchievementConfig config) => (float)GetTaskProByType(config.Type) / config.Require;
+
+    public AchievementConfig GetTaskConfigByType(int type) => Array.Find(json.configs, row => row.Type == type) ?? json.configs[0];
+
+    public AchievementConfig GetTaskById(int id) => Array.Find(json.configs, row => row.ID == id) ?? json.configs[0];
+
+    public int GetTaskIdByType(int type)
+    {
+        var key = Key(CURTYPETASKID + type);
+        if (SaveU.GetInt(key) == 0)
+        {
+            SaveU.SetInt(key, GetTaskConfigByType(type).ID);
+        }
+
+        return SaveU.GetInt(key);
+    }
+
+    /// <summary>The current task of each type, in the order in which the table first names the types.</summary>
+    public List<AchievementConfig> GetTaskList(bool isReset)
+    {
+        if (isReset || tasklist.Count == 0)
+        {
+            tasklist.Clear();
+            tasklist.AddRange(json.configs.Select(row => row.Type).Distinct().Select(GetTaskIdByType).Select(GetTaskById));
+        }
+
+        return tasklist;
+    }
+
+    public void SetNewTypeTaskId(AchievementConfig config) => SaveU.SetInt(Key(CURTYPETASKID + config.Type), config.Next);
+
+    /// <summary>Moves the task's type on to its next task. The caller gives the reward.</summary>
+    public void ClaimTaskReward(int taskId)
+    {
+        var task = GetTaskById(taskId);
+        SetNewTypeTaskId(task);
+
+        var surplusCarriesOver = task.Type is >= (int)AchievementTaskType.EliminateRedBall and <= (int)AchievementTaskType.CollectStar;
+        if (surplusCarriesOver)
+        {
+            AddTaskProByType(task.Type, -task.Require);
+        }
+        else
+        {
+            SetProgress(task.Type, 0);
+        }
+    }
+
+    public bool IsNewTagShow() => !SaveU.GetBool(Key(NEWTAG));
+
+    public void ClickNewTagShow() => SaveU.SetBool(Key(NEWTAG), true);
+
+    protected override void OnGameLevelFailEventListener(int level) => AddTaskProByType(AchievementTaskType.SameLevelFail, 1, level);
+
+    private string Key(string word) => GetActivityKey() + word;
+
+    private void SetProgress(int type, int progress) => SaveU.SetInt(Key(CURTYPETASKPRO + type), progress);
+}

@@ -1,0 +1,37 @@
+namespace Tumbleway.Game;
+
+/// <summary>The candy contest: its score is the candies collected in won levels.</summary>
+public sealed class CandyContestMgr() : RobotContestMgr<CandyContestMgr, CandyContestConfig>(
+    NetActivityType.CandyContest,
+    SysOpenType.CandyChallenge,
+    new ContestKeys(
+        Activity: "ACTIVITYCANDYCONTEST",
+        Record: "CANDYLOCALACTIVITY_KEY",
+        Score: "CANDYCOLLECTCOUNT_KEY",
+        Rank: "CANDYCACHERANK_KEY",
+        OpenHint: "CANDYOPENHINT_KEY",
+        RobotCount: "CANDYROBOTCOUNT_KEY"))
+{
+    private const string CANDYOPENHINTREWARD = "CANDYOPENHINTREWARD_KEY";
+
+    protected override bool TookPart => Score > 0;
+
+    public void ParseConfig(CandyContestJson table) => json = table;
+
+    public int GetCollectCandyCount() => Score;
+
+    public void AddCollectCandyCount(int val) => AddScore(val);
+
+    public List<RankRobot> GetCandyRobotList() => Robots;
+
+    /// <summary>Whether the player has joined, which gives the joining gift.</summary>
+    public bool IsClaimOpenHintReward() => SaveU.GetBool(Key(CANDYOPENHINTREWARD));
+
+    public void ClaimOpenHintReward() => SaveU.SetBool(Key(CANDYOPENHINTREWARD), true);
+
+    public override void ResetActivityData()
+    {
+        base.ResetActivityData();
+        SaveU.SetBool(Key(CANDYOPENHINTREWARD), false);
+    }
+}

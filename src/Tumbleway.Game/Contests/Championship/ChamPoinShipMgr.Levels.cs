@@ -1,0 +1,63 @@
+namespace Tumbleway.Game;
+
+public sealed partial class ChamPoinShipMgr
+{
+    private const string LEVELIDS = "LEVELIDS";
+    private const string LEVELINDEX = "LEVELINDEX";
+    private const int FirstLevel = 105;
+    private const int LevelStride = 5;
+
+    // The sequence opens gently, with levels from the early part of the map.
+    private const int OpeningLevels = 10;
+    private const int LastOpeningLevel = 300;
+
+    //@LevelManager private readonly Dictionary<int, ConfigLevel> cacheConfigDic = [];
+    private List<int>? levelIds;
+
+    public List<int> GetLevelIds() => levelIds ??= SaveU.GetIntArray(Key(LEVELIDS));
+
+    public int GetLevelIndex() => SaveU.GetInt(Key(LEVELINDEX));
+
+    public void AddLevelIndex() => SaveU.SetInt(Key(LEVELINDEX), GetLevelIndex() + 1);
+
+    public bool IsSuccessAllLevel() => GetLevelIndex() >= GetLevelIds().Count;
+
+    /// <summary>The number of the main level to play next.</summary>
+    public int GetCurLevelId() => IsSuccessAllLevel() ? GetLevelIds().LastOrDefault(FirstLevel) : GetLevelIds()[GetLevelIndex()];
+
+    //@LevelManager public ConfigLevel? GetLevelConfigByLevelId(int levelId) => cacheConfigDic.GetValueOrDefault(levelId);
+
+    //@LevelManager /// <summary>Loads a main level to be played in the championship; one of the two calls follows.</summary>
+    //@LevelManager public void LoadLevelConfigConfigByLevelId(int levelId, Action endCall, Action? failCall = null) =>
+    //@LevelManager     LevelManager.Instance.LoadLocalLevelJson(
+    //@LevelManager         levelId,
+    //@LevelManager         () =>
+    //@LevelManager         {
+    //@LevelManager             if (!cacheConfigDic.ContainsKey(levelId))
+    //@LevelManager             {
+    //@LevelManager                 var config = new ConfigLevel(levelId) { typeLevel = TypeLevel.ChamPoinShip };
+    //@LevelManager                 config.initLevel();
+    //@LevelManager                 cacheConfigDic[levelId] = config;
+    //@LevelManager             }
+
+    //@LevelManager             endCall();
+    //@LevelManager         },
+    //@LevelManager         _ => failCall?.Invoke());
+
+    private static List<int> LevelsUpTo(int last) =>
+        [.. Enumerable.Range(0, (last - FirstLevel) / LevelStride + 1).Select(i => FirstLevel + i * LevelStride)];
+
+    private void DrawLevels()
+    {
+        var early = LevelsUpTo(LastOpeningLevel);
+        //@UIMgr U.ShuffleList(early);
+        var opening = early[..OpeningLevels];
+
+        var rest = LevelsUpTo(GameMgr.MAXLEVEL).Except(opening).ToList();
+        //@UIMgr U.ShuffleList(rest);
+
+        levelIds = [.. opening, .. rest];
+        SaveU.SetIntArray(Key(LEVELIDS), levelIds);
+        SaveU.SetInt(Key(LEVELINDEX), 0);
+    }
+}

@@ -1,0 +1,87 @@
+namespace Tumbleway.Game;
+
+/// <summary>The championship: a personal sequence of main levels played again, a crown for each win.</summary>
+public sealed partial class ChamPoinShipMgr : BaseActivityMgr
+{
+    private const string KINGCOUNTKEY = "KINGCOUNTKEY";
+    private const string SUCCESSMEDALRANKREWARD = "SUCCESSMEDALRANKREWARDKEY";
+    private const string KINGPROREWARDKEY = "KINGPROREWARDKEY";
+
+    private int curChampiontshipIndex = 1;
+    private ChampionShipTaskJson taskJson = null!;
+    private ChampionShipJson json = null!;
+
+    public static ChamPoinShipMgr I => PerGame<ChamPoinShipMgr>.Value;
+
+    public override string GetActivityKey() => nameof(SysOpenType.ChampoinShip);
+
+    public override bool IsLocalActivity() => false;
+
+    public override SysOpenType GetSysOpenType() => SysOpenType.ChampoinShip;
+
+    public override NetActivityType GetNetActivityKey() => NetActivityType.ChampoinShips;
+
+    public override void ParseConfig(string configName, string txt)
+    {
+        if (configName == "ChampionProRewardConfig")
+        {
+            taskJson = Tables.Parse<ChampionShipTaskJson>(configName, txt);
+        }
+        else if (configName == "ChampionRewardConfig")
+        {
+            json = Tables.Parse<ChampionShipJson>(configName, txt);
+        }
+    }
+
+    public override void LoadActivityDataDone()
+    {
+        // Without a readable number the championship keeps that of the one before.
+        if (int.TryParse(activityData.custom_data, out var number) && number > 0)
+        {
+            curChampiontshipIndex = number;
+        }
+    }
+
+    public override void ResetActivityData()
+    {
+        DrawLevels();
+        lists = null;
+        SaveU.SetInt(Key(KINGCOUNTKEY), 0);
+        SaveU.SetBool(Key(SUCCESSMEDALRANKREWARD), false);
+        foreach (var chest in GetTaskConfigs())
+        {
+            SaveU.SetBool(Key(KINGPROREWARDKEY + chest.Id), false);
+        }
+    }
+
+    /// <summary>A championship in which a crown was won outlasts its end, until it is settled.</summary>
+    public override bool ActivityIsValid() =>
+        base.ActivityIsValid()
+        || (SysOpenMgr.IsOpenBySysType(GetSysOpenType()) && isHaveData && !IsSuccessRankReward() && GetKingCount() > 0);
+
+    public int GetCurChampionshipIndex() => curChampiontshipIndex;
+
+    public int GetKingCount() => SaveU.GetInt(Key(KINGCOUNTKEY));
+
+    public void AddKingCount(int count) => SaveU.SetInt(Key(KINGCOUNTKEY), GetKingCount() + count);
+
+    public ChampionShipConfig[] GetConfigs() => json.configs;
+
+    public ChampionShipTaskConfig[] GetTaskConfigs() => taskJson.configs;
+
+    public ChampionShipConfig GetRankRewardByRank(int rank) => json.ForRank(rank);
+
+    public ChampionShipConfig GetConfigsByRank(int rank) => Array.Find(json.configs, row => row.Id == rank) ?? json.configs[0];
+
+    public int GetLastRank() => json.LastRank;
+
+    public bool IsClaimProRewardById(int id) => SaveU.GetBool(Key(KINGPROREWARDKEY + id));
+
+    public void ClaimProRewardById(int id) => SaveU.SetBool(Key(KINGPROREWARDKEY + id), true);
+
+    public bool IsSuccessRankReward() => SaveU.GetBool(Key(SUCCESSMEDALRANKREWARD));
+
+    public void SuccessRankReward() => SaveU.SetBool(Key(SUCCESSMEDALRANKREWARD), true);
+
+    private string Key(string word) => GetActivityKey() + word;
+}

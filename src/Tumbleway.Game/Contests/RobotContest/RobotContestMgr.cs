@@ -1,0 +1,153 @@
+namespace Tumbleway.Game;
+
+/// <summary>The words under which a contest stores its state, each after the activity key.</summary>
+public sealed record ContestKeys(string Activity, string Record, string Score, string Rank, string OpenHint, string RobotCount);
+
+/// <summary>A timed contest that ranks a score against other players and ten robots, and pays by rank at its end.</summary>
+public abstract partial class RobotContestMgr<TSelf, TReward>(NetActivityType type, SysOpenType gate, ContestKeys keys)
+    : Single<TSelf>, IRankContest
+    where TSelf : RobotContestMgr<TSelf, TReward>, new()
+    where TReward : ChestRow
+{
+    private const string SUCCESSMEDALRANKREWARD = "SUCCESSMEDALRANKREWARDKEY";
+    private const string ISFRISTOPEN = "ISFRISTOPEN";
+    private const int Unranked = 150;
+    private const int NoWinCached = -1;
+
+    private NetBaseActivityData activityData;
+    private bool isHaveData;
+
+    public RankRewardTable<TReward> json = null!;
+
+    public int Score => SaveU.GetInt(Key(keys.Score));
+
+    /// <summary>Whether the player has done enough for the contest to wait, after its end, until it is settled.</summary>
+    protected abstract bool TookPart { get; }
+
+    /// <summary>Whether the place that the server answers to an upload counts as the player's rank.</summary>
+    protected virtual bool IsRanked => true;
+
+    private string WinCacheKey => Key(gate + "CacheRewardCount");
+
+    public string GetActivityKey() => keys.Activity;
+
+    public int GetActivityId() => activityData.id;
+
+    public bool IsLocalActivity() => false;
+
+    public long GetEndTime() => activityData.end_time;
+
+    public long GetOpenTime() => activityData.open_time;
+
+    public bool ActivityIsEnd() => GetEndTime() < TimeUtil.GetServerTime();
+
+    public bool ActivityIsValid()
+    {
+        var now = TimeUtil.GetServerTime();
+        var isRunning = GetOpenTime() < now && now < GetEndTime();
+        return SysOpenMgr.IsOpenBySysType(gate) && isHaveData && (isRunning || (!IsSuccessRankReward() && TookPart));
+    }
+
+    public string GetActivityTimeLabel()
+    {
+        var left = GetEndTime() - TimeUtil.GetServerTime();
+        return left > 0 ? TimeUtil.TimeStringDHMS_3(left) : StringUtils.FormatLocalization("End");
+    }
+
+    public void LoadLocalActivityData()
+    {
+        if (NetBaseActivityData.TryParse(SaveU.GetString(Key(keys.Record)), out var record))
+        {
+            activityData = record;
+            Begin();
+        }
+    }
+
+    /// <summary>Starts a new instance: the server sends a record only when it differs from the one held.</summary>
+    public void ParseNetData(string netRes)
+    {
+        if (!NetBaseActivityData.TryParse(netRes, out var record))
+        {
+            return;
+        }
+
+        ResetActivityData();
+        activityData = record;
+        if (!ActivityIsEnd())
+        {
+            SaveU.SetString(Key(keys.Record), netRes);
+            Begin();
+        }
+    }
+
+    public virtual void ResetActivityData()
+    {
+        SetCacheRank(Unranked);
+        SaveU.SetInt(Key(keys.Score), 0);
+        SaveU.SetBool(Key(keys.OpenHint), false);
+        SaveU.SetBool(Key(SUCCESSMEDALRANKREWARD), false);
+        SaveU.SetBool(Key(ISFRISTOPEN), false);
+        lists = null;
+        CreateRoster();
+    }
+
+    public int GetWinCacheRewardCount(bool isClear)
+    {
+        var count = SaveU.GetInt(WinCacheKey, NoWinCached);
+        if (isClear)
+        {
+            SaveU.SetInt(WinCacheKey, NoWinCached);
+        }
+
+        return count;
+    }
+
+    public void SetWinCacheRewardCount(int count) => SaveU.SetInt(WinCacheKey, count);
+
+    /// <summary>Everything a won level does: scores, keeps the amount for the home button and tells the server.</summary>
+    public void CreditWin(int amount, bool refreshList = true)
+    {
+        AddScore(amount);
+        SetWinCacheRewardCount(amount);
+        UploadScore(refreshList);
+    }
+
+    public bool IsOpenHint() => SaveU.GetBool(Key(keys.OpenHint));
+
+    public void SetOpenHint() => SaveU.SetBool(Key(keys.OpenHint), true);
+
+    public bool IsFristOpenRank() => SaveU.GetBool(Key(ISFRISTOPEN));
+
+    public void SetFristOpenRank() => SaveU.SetBool(Key(ISFRISTOPEN), true);
+
+    public bool IsSuccessRankReward() => SaveU.GetBool(Key(SUCCESSMEDALRANKREWARD));
+
+    public void SuccessRankReward() => SaveU.SetBool(Key(SUCCESSMEDALRANKREWARD), true);
+
+    public int GetLastRank() => json.LastRank;
+
+    public TReward GetRankRewardByRank(int rank) => json.ForRank(rank);
+
+    ChestRow IRankContest.GetRankRewardByRank(int rank) => GetRankRewardByRank(rank);
+
+    protected string Key(string word) => keys.Activity + word;
+
+    protected void AddScore(int gain)
+    {
+        SaveU.SetInt(Key(keys.Score), Score + gain);
+        if (isOpenRobot())
+        {
+            Robots.ForEach(robot => robot.AddScore(gain));
+        }
+    }
+
+    private void Begin()
+    {
+        isHaveData = true;
+        robotsOn = Json.TryParse<CandyCustomConfig>(activityData.custom_data, out var custom) && custom.isOpenRobot == 1;
+        if (robotsOn)
+        {
+            LoadRoster();
+        }
+    }
+}
