@@ -1,0 +1,36 @@
+namespace Tumbleway.Game;
+
+/// <summary>The kind of a chain ball.</summary>
+public enum BallType
+{
+    BaseColor = 0,
+    StoneBall = 1,
+    BlueStoneBall = 2,
+    DragonflyBall = 3,
+    LavaBall = 4,
+    BirdBall = 5,
+    KeybirdBall = 6,
+    KeyBall = 7,
+    ThornBall = 8,
+    SnowBall = 9,
+    BottleBall = 10,
+    TricolorBall = 11,
+    MulticolorParrotBall = 12,
+    ButterflyBall = 13,
+    LightningBall = 14,
+    Bee = 15,
+    Owl = 16,
+    Spider = 17,
+    Wood = 18,
+    WoodBomb = 19,
+    WinningStreakRoadBomb = 20,
+    WinningStreakRoadRocket = 21,
+    WinningStreakRoadRocketBomb = 22,
+    Magic = 23,
+    DogBall = 24,
+    OctopusBall = 25,
+    RoadBomb = 26,
+    SplitBubble = 27,
+    Mummy = 28,
+    Bomb = 29,
+}
