@@ -11,12 +11,12 @@ public sealed partial class NetMgr
     [
         //@StarFallMgr StarFallMgr.I,
         //@TimeBoxMgr TimeBoxMgr.I,
-        //@PigBankMgr PigBankMgr.I,
-        //@SuperSellMgr SuperSellMgr.I,
-        //@GameVerMgr GameVerMgr.I,
+        PigBankMgr.I,
+        SuperSellMgr.I,
+        GameVerMgr.I,
         //@TreasureHuntMgr TreasureHuntMgr.I,
         //@ExchangeShopMgr ExchangeShopMgr.I,
-        //@LuckyStoreMgr LuckyStoreMgr.I,
+        LuckyStoreMgr.I,
         //@CollectPearlsMgr CollectPearlsMgr.I,
         ChamPoinShipMgr.I,
         RedBallTaskMgr.I,
@@ -29,13 +29,13 @@ public sealed partial class NetMgr
     /// <summary>Loads the cached record of every open activity.</summary>
     public void LoadLocalActivityData()
     {
-        //@LinkPackMgr WhenOpen(SysOpenType.LinkGift, LinkPackMgr.I.LoadLocalActivityData);
-        //@LinkPackMgr WhenOpen(SysOpenType.LinkPack2, LinkPackMgr.I.LoadLocalActivityData2);
+        WhenOpen(SysOpenType.LinkGift, LinkPackMgr.I.LoadLocalActivityData);
+        WhenOpen(SysOpenType.LinkPack2, LinkPackMgr.I.LoadLocalActivityData2);
         //@PassCheckMgr WhenOpen(SysOpenType.PassCheck, PassCheckMgr.I.LoadLocalActivityData);
         //@TreasureMapMgr WhenOpen(SysOpenType.Treasure, TreasureMapMgr.I.LoadLocalActivityData);
         WhenOpen(SysOpenType.MedalChallenge, MedalContestMgr.I.LoadLocalActivityData);
         WhenOpen(SysOpenType.CandyChallenge, CandyContestMgr.I.LoadLocalActivityData);
-        //@GameVerMgr GameVerMgr.I.LoadLocalActivityData();
+        GameVerMgr.I.LoadLocalActivityData();
         foreach (var activity in OpenActivities)
         {
             activity.LoadLocalActivityData();
@@ -48,8 +48,8 @@ public sealed partial class NetMgr
     public void GetAllActivity()
     {
         LoadLocalActivityData();
-        //@LinkPackMgr WhenOpen(SysOpenType.LinkGift, () => GetNetLinkPackActivity(LinkPackMgr.I.ParseNetData));
-        //@LinkPackMgr WhenOpen(SysOpenType.LinkPack2, () => GetNetLinkPackActivity2(LinkPackMgr.I.ParseNetData2));
+        WhenOpen(SysOpenType.LinkGift, () => GetNetLinkPackActivity(LinkPackMgr.I.ParseNetData));
+        WhenOpen(SysOpenType.LinkPack2, () => GetNetLinkPackActivity2(LinkPackMgr.I.ParseNetData2));
         //@TreasureMapMgr WhenOpen(SysOpenType.Treasure, () => GetNetTreasureMapActivity(TreasureMapMgr.I.ParseNetData));
         WhenOpen(SysOpenType.MedalChallenge, () => GetNetMedalContestActivity(MedalContestMgr.I.ParseNetData));
         WhenOpen(SysOpenType.CandyChallenge, () => GetNetCandyContestActivity(CandyContestMgr.I.ParseNetData));
@@ -67,11 +67,11 @@ public sealed partial class NetMgr
     public void GetNetActivity(string netActivityKey, string activityKey, Action<string>? actionCall) =>
         FetchNamed(netActivityKey, activityKey + NETAVTIVITY_MD5KEY, data => NetBaseActivityData.TryParse(data, out _), actionCall);
 
-    //@LinkPackMgr public void GetNetLinkPackActivity(Action<string> actionCall) =>
-    //@LinkPackMgr     FetchAt("/getGameLinkPackActivity", LinkPackMgr.I, actionCall);
+    public void GetNetLinkPackActivity(Action<string> actionCall) =>
+        FetchAt("/getGameLinkPackActivity", LinkPackMgr.I, actionCall);
 
-    //@LinkPackMgr public void GetNetLinkPackActivity2(Action<string> actionCall) =>
-    //@LinkPackMgr     GetNetActivity(nameof(NetActivityType.LinkPack2), LinkPackMgr.I.GetActivityKey2(), actionCall);
+    public void GetNetLinkPackActivity2(Action<string> actionCall) =>
+        GetNetActivity(nameof(NetActivityType.LinkPack2), LinkPackMgr.I.GetActivityKey2(), actionCall);
 
     public void GetNetMedalContestActivity(Action<string> actionCall) =>
         FetchAt("/getGameMedalContestActivity", MedalContestMgr.I, actionCall);
@@ -88,11 +88,11 @@ public sealed partial class NetMgr
     //@StarFallMgr public void GetNetStarFallActivity(Action<string> actionCall) =>
     //@StarFallMgr     GetNetActivity(nameof(NetActivityType.StarFall), StarFallMgr.I, actionCall);
 
-    //@PigBankMgr public void GetNetPigBankActivity(Action<string> actionCall) =>
-    //@PigBankMgr     GetNetActivity(nameof(NetActivityType.PigBank), PigBankMgr.I, actionCall);
+    public void GetNetPigBankActivity(Action<string> actionCall) =>
+        GetNetActivity(nameof(NetActivityType.PigBank), PigBankMgr.I, actionCall);
 
-    //@SuperSellMgr public void GetNetSuperSellActivity(Action<string> actionCall) =>
-    //@SuperSellMgr     GetNetActivity(nameof(NetActivityType.SuperSell), SuperSellMgr.I, actionCall);
+    public void GetNetSuperSellActivity(Action<string> actionCall) =>
+        GetNetActivity(nameof(NetActivityType.SuperSell), SuperSellMgr.I, actionCall);
 
     private static bool IsOpen(SysOpenType gate) => SysOpenMgr.IsOpenBySysType(gate);
 

@@ -34,26 +34,26 @@ public sealed partial class NetMgr : Single<NetMgr>
         wf = new WebForm()
             .AddField("uuid", UserMgr.GetUuid())
             .AddField("user_name", UserMgr.GetUserName())
-            //@SDKOrbix .AddField("country", SDKOrbix.GetCurLanguage())
+            .AddField("country", SDKOrbix.GetCurLanguage())
             .AddField("level", GameMgr.CURMAIN())
             .AddField("avatar_id", UserMgr.GetAvatarId())
             .AddField("avatar_box_id", UserMgr.GetAvatarBoxById());
         Post("/setPlayer", wf);
-        //@TA TA.UpLoadPlayerData();
+        TA.UpLoadPlayerData();
         RankMgr.I.UploadUserRankData();
     }
 
     public void GetGameVersion()
     {
-        //@GameVerMgr GetNetGameVersion(data =>
-        //@GameVerMgr {
-        //@GameVerMgr     GameVerMgr.I.SetNetLocalCache(data);
-        //@GameVerMgr     GameVerMgr.I.ParseConfig("", data);
-        //@GameVerMgr });
+        GetNetGameVersion(data =>
+        {
+            GameVerMgr.I.SetNetLocalCache(data);
+            GameVerMgr.I.ParseConfig("", data);
+        });
     }
 
-    //@GameVerMgr public void GetNetGameVersion(Action<string> netData) =>
-    //@GameVerMgr     Fetch("/getGameVersion", PlayerForm(), Md5Key(GameVerMgr.I), GameVerMgr.I.CanRead, netData);
+    public void GetNetGameVersion(Action<string> netData) =>
+        Fetch("/getGameVersion", PlayerForm(), Md5Key(GameVerMgr.I), GameVerMgr.I.CanRead, netData);
 
     public void GetGameCustConfig()
     {

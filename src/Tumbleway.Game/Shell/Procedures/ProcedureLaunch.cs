@@ -12,7 +12,7 @@ public sealed class ProcedureLaunch : ProcedureBase
         InitLanguageSettings();
         InitSoundSettings();
         GameEntry.BuiltinData.InitDefaultDictionary();
-        //@SDKIOS SDKIOS.I.OnInitSDK();
+        SDKIOS.I.OnInitSDK();
         InitOther();
     }
 

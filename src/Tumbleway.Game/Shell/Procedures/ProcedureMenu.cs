@@ -13,7 +13,7 @@ public sealed class ProcedureMenu : ProcedureBase
         //@MenuFrom menu ??= CreateMenu(); // a MenuFrom added to the Menu group, with its OnInit called
         //@MenuFrom menu.Active = true;
         //@MenuFrom menu.OnOpen(this);
-        //@ADM ADM.LoadAds();
+        ADM.LoadAds();
         EventMgr.AddEventListener<GameClickStartEvent>(OnClickStartBtnEvent);
         isStartGame = false;
     }

@@ -24,7 +24,7 @@ public sealed class ProcedurePreload : ProcedureBase
     protected override void OnEnter()
     {
         NetMgr.I.OnInit();
-        //@TA TA.UpLoadPlayerLoginData();
+        TA.UpLoadPlayerLoginData();
         //@LevelFiles RequestCurrentLevel();
         Load(GameLanguage.LoadDictionary);
         LoadTables();

@@ -22,8 +22,7 @@ public static class TimeUtil
     public static long GetNow() => Clock.GetUtcNow().ToUnixTimeMilliseconds();
 
     /// <summary>The native clock. Only differences between its readings mean anything.</summary>
-    //@SDKOrbix public static long GetSDKTimetamp() => SDKOrbix.GetSysTimetamp();
-    public static long GetSDKTimetamp() => GetNow();
+    public static long GetSDKTimetamp() => SDKOrbix.I.GetSysTimetamp();
 
     public static void SetServerTime(long time)
     {

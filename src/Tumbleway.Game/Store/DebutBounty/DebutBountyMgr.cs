@@ -1,0 +1,86 @@
+namespace Tumbleway.Game;
+
+/// <summary>The debut bounty: two cheap gifts, offered in recurring windows until the bottom one is bought.</summary>
+public sealed class DebutBountyMgr : BaseActivityMgr
+{
+    /// <summary>The id of both the avatar and the frame in the bottom gift.</summary>
+    public const int AvatarId = 1001;
+
+    private const string Key = nameof(SysOpenType.DebutBounty);
+    private const string TOPGIFT = Key + "TOPGIFT";
+    private const string BOTTOMGIFT = Key + "BOTTOMGIFT";
+    private const string GIFTOPENTIME = Key + "GIFTOPENTIME";
+    private const string GIFTENDTIME = Key + "GIFTENDTIME";
+
+    public DebutBountyJson json = new();
+
+    public static DebutBountyMgr I => PerGame<DebutBountyMgr>.Value;
+
+    private static long WindowStart => SaveU.GetLong(GIFTOPENTIME);
+
+    private long WindowEnd => WindowStart + GetTopGiftConfig().ValidTime * TimeUtil.MIN_TIME;
+
+    /// <summary>Makes the bottom gift's avatar and frame the player's current ones.</summary>
+    public static void WearAvatarAndFrame()
+    {
+        UserMgr.SetAvatarId(AvatarId);
+        UserMgr.SetAvatarBoxById(AvatarId);
+        EventMgr.DispatchEvent(new ModifyAvatarEvent(true, true, AvatarId));
+        EventMgr.DispatchEvent(new ModifyAvatarEvent(false, true, AvatarId));
+    }
+
+    public override string GetActivityKey() => Key;
+
+    public override string GetActivityTimeLabel() => OfferTime.Label(WindowEnd - TimeUtil.GetServerTime());
+
+    public override bool IsLocalActivity() => true;
+
+    public override void ResetActivityData() => SaveU.SetBool(BOTTOMGIFT, false);
+
+    public override SysOpenType GetSysOpenType() => SysOpenType.DebutBounty;
+
+    public override NetActivityType GetNetActivityKey() => NetActivityType.None;
+
+    public override void ParseConfig(string configName, string txt)
+    {
+        if (configName == "DebutBountyGiftConfig")
+            json = Tables.Parse<DebutBountyJson>(configName, txt);
+    }
+
+    public DebutBountyConfig GetTopGiftConfig() => json.configs[0];
+
+    public DebutBountyConfig GetBottomGiftConfig() => json.configs[1];
+
+    public bool IsOpen()
+    {
+        var now = TimeUtil.GetServerTime();
+        return WindowStart < now && now < WindowEnd && !(IsBuyTopGift() && IsBuyBottomGift());
+    }
+
+    /// <summary>Opens the first window, or the next one when its pause is over.</summary>
+    public void CheckGiftOpen()
+    {
+        if (!SysOpenMgr.IsOpenBySysType(GetSysOpenType()) || IsOpen() || IsBuyBottomGift())
+            return;
+
+        var storedEnd = SaveU.GetLong(GIFTENDTIME);
+        var neverOpened = WindowStart == 0 && storedEnd == 0;
+        var due = (WindowStart < storedEnd ? storedEnd : WindowEnd) + GetTopGiftConfig().IntervalTime * TimeUtil.MIN_TIME;
+        if (neverOpened || due < TimeUtil.GetServerTime())
+            OpenActivity();
+    }
+
+    public void OpenActivity()
+    {
+        SaveU.SetLong(GIFTOPENTIME, TimeUtil.GetServerTime());
+        ResetActivityData();
+    }
+
+    public bool IsBuyTopGift() => SaveU.GetBool(TOPGIFT);
+
+    public bool IsBuyBottomGift() => SaveU.GetBool(BOTTOMGIFT);
+
+    public void BuyTopGift() => SaveU.SetBool(TOPGIFT, true);
+
+    public void BuyBottomGift() => SaveU.SetBool(BOTTOMGIFT, true);
+}
