@@ -42,6 +42,7 @@ public static class GameEntry
         foreach (var group in (string[])["Music", "Sound", "UISound", "Effect"])
             Sound.AddGroup(group);
 
+        SDKOrbix.I.Start(new DesktopNativeLayer(options.FullScreenAds));
         Procedure.Start(ProcedureBase.CreateAll());
     }
 

@@ -34,7 +34,7 @@ public sealed partial class NetMgr : Single<NetMgr>
         wf = new WebForm()
             .AddField("uuid", UserMgr.GetUuid())
             .AddField("user_name", UserMgr.GetUserName())
-            .AddField("country", SDKOrbix.GetCurLanguage())
+            .AddField("country", SDKOrbix.I.GetCurLanguage())
             .AddField("level", GameMgr.CURMAIN())
             .AddField("avatar_id", UserMgr.GetAvatarId())
             .AddField("avatar_box_id", UserMgr.GetAvatarBoxById());

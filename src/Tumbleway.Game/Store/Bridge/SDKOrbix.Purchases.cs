@@ -28,11 +28,11 @@ public sealed partial class SDKOrbix
     /// <param name="pos">The screen that sells it, for the statistics.</param>
     public void Buy(string sku, Action<string, string> buyDoneCall, string pos)
     {
-        GameUI.ShowBuyLoading();
+        //@GameUI GameUI.ShowBuyLoading();
         if (isAndroid && !GetIsLinkGooglePay())
         {
-            GameUI.HideBuyLoading();
-            U.TipMsg("Error connecting to GooglePlay");
+            //@GameUI GameUI.HideBuyLoading();
+            //@U U.TipMsg("Error connecting to GooglePlay");
             return;
         }
 
@@ -51,7 +51,7 @@ public sealed partial class SDKOrbix
     /// <summary>A purchase ended: "true|order id|product id" when it was paid.</summary>
     public void BuyEnd(string result)
     {
-        GameUI.HideBuyLoading();
+        //@GameUI GameUI.HideBuyLoading();
         EventMgr.DispatchEvent(result.Split('|') is [var outcome, var orderId, var sku, ..]
             ? new GameBuyDoneEventArgs(outcome == "true", orderId, sku)
             : new GameBuyDoneEventArgs(false, "", pendingSku ?? ""));
@@ -60,11 +60,12 @@ public sealed partial class SDKOrbix
     // The purchase stays pending after a cancel or an error, since a store may still complete it.
     public void CancelBuy(string res)
     {
-        GameUI.HideBuyLoading();
-        UIMgr.OpenUI(UIFromEnum.DialogBuyCancelTip, UIGroupEnum.Dialog, null);
+        //@GameUI GameUI.HideBuyLoading();
+        //@UIMgr UIMgr.OpenUI(UIFromEnum.DialogBuyCancelTip, UIGroupEnum.Dialog, null);
     }
 
-    public void BuyError(string res) => GameUI.HideBuyLoading();
+    //@GameUI public void BuyError(string res) => GameUI.HideBuyLoading();
+    public void BuyError(string res) => LogU.Log(res); //TEMP
 
     private void OnBuyDoneEventListener(GameBuyDoneEventArgs e)
     {

@@ -46,7 +46,7 @@ public sealed class SDKIOS : Single<SDKIOS>
 
     public void BuyError(string res)
     {
-        GameUI.HideBuyLoading();
-        U.TipMsg(res);
+        //@GameUI GameUI.HideBuyLoading();
+        //@U U.TipMsg(res);
     }
 }
