@@ -9,21 +9,21 @@ public sealed partial class NetMgr
 
     public void AddActivity() => activityList.AddRange(
     [
-        //@StarFallMgr StarFallMgr.I,
-        //@TimeBoxMgr TimeBoxMgr.I,
+        StarFallMgr.I,
+        TimeBoxMgr.I,
         PigBankMgr.I,
         SuperSellMgr.I,
         GameVerMgr.I,
         //@TreasureHuntMgr TreasureHuntMgr.I,
-        //@ExchangeShopMgr ExchangeShopMgr.I,
+        ExchangeShopMgr.I,
         LuckyStoreMgr.I,
         //@CollectPearlsMgr CollectPearlsMgr.I,
         ChamPoinShipMgr.I,
         RedBallTaskMgr.I,
         CollectRedBallMgr.I,
         //@LavaMgr LavaMgr.I,
-        //@CandyShopMgr CandyShopMgr.I,
-        //@ChristmasTimeBoxMgr ChristmasTimeBoxMgr.I,
+        CandyShopMgr.I,
+        ChristmasTimeBoxMgr.I,
     ]);
 
     /// <summary>Loads the cached record of every open activity.</summary>
@@ -31,7 +31,7 @@ public sealed partial class NetMgr
     {
         WhenOpen(SysOpenType.LinkGift, LinkPackMgr.I.LoadLocalActivityData);
         WhenOpen(SysOpenType.LinkPack2, LinkPackMgr.I.LoadLocalActivityData2);
-        //@PassCheckMgr WhenOpen(SysOpenType.PassCheck, PassCheckMgr.I.LoadLocalActivityData);
+        WhenOpen(SysOpenType.PassCheck, PassCheckMgr.I.LoadLocalActivityData);
         //@TreasureMapMgr WhenOpen(SysOpenType.Treasure, TreasureMapMgr.I.LoadLocalActivityData);
         WhenOpen(SysOpenType.MedalChallenge, MedalContestMgr.I.LoadLocalActivityData);
         WhenOpen(SysOpenType.CandyChallenge, CandyContestMgr.I.LoadLocalActivityData);
@@ -41,7 +41,7 @@ public sealed partial class NetMgr
             activity.LoadLocalActivityData();
         }
 
-        //@TimeBoxMgr WhenSecondTimeBoxIsDue(TimeBoxMgr.I.NetLoadLocalActivityData);
+        WhenSecondTimeBoxIsDue(TimeBoxMgr.I.NetLoadLocalActivityData);
     }
 
     /// <summary>Loads the caches, then asks the server for every open activity.</summary>
@@ -53,7 +53,7 @@ public sealed partial class NetMgr
         //@TreasureMapMgr WhenOpen(SysOpenType.Treasure, () => GetNetTreasureMapActivity(TreasureMapMgr.I.ParseNetData));
         WhenOpen(SysOpenType.MedalChallenge, () => GetNetMedalContestActivity(MedalContestMgr.I.ParseNetData));
         WhenOpen(SysOpenType.CandyChallenge, () => GetNetCandyContestActivity(CandyContestMgr.I.ParseNetData));
-        //@TimeBoxMgr WhenSecondTimeBoxIsDue(() => GetNetTimeBoxActivity(TimeBoxMgr.I.ParseNetData));
+        WhenSecondTimeBoxIsDue(() => GetNetTimeBoxActivity(TimeBoxMgr.I.ParseNetData));
         foreach (var activity in OpenActivities)
         {
             GetNetActivity(activity.GetNetActivityKey().ToString(), activity, activity.ParseNetData);
@@ -82,11 +82,11 @@ public sealed partial class NetMgr
     //@TreasureMapMgr public void GetNetTreasureMapActivity(Action<string> actionCall) =>
     //@TreasureMapMgr     FetchAt("/getGameTreasureMapActivity", TreasureMapMgr.I, actionCall);
 
-    //@TimeBoxMgr public void GetNetTimeBoxActivity(Action<string> actionCall) =>
-    //@TimeBoxMgr     GetNetActivity(nameof(NetActivityType.TimeBox2), TimeBoxMgr.I, actionCall);
+    public void GetNetTimeBoxActivity(Action<string> actionCall) =>
+        GetNetActivity(nameof(NetActivityType.TimeBox2), TimeBoxMgr.I, actionCall);
 
-    //@StarFallMgr public void GetNetStarFallActivity(Action<string> actionCall) =>
-    //@StarFallMgr     GetNetActivity(nameof(NetActivityType.StarFall), StarFallMgr.I, actionCall);
+    public void GetNetStarFallActivity(Action<string> actionCall) =>
+        GetNetActivity(nameof(NetActivityType.StarFall), StarFallMgr.I, actionCall);
 
     public void GetNetPigBankActivity(Action<string> actionCall) =>
         GetNetActivity(nameof(NetActivityType.PigBank), PigBankMgr.I, actionCall);
@@ -106,13 +106,13 @@ public sealed partial class NetMgr
         }
     }
 
-    //@TimeBoxMgr private static void WhenSecondTimeBoxIsDue(Action action)
-    //@TimeBoxMgr {
-    //@TimeBoxMgr     if (IsOpen(SysOpenType.TimeBox2) && !TimeBoxMgr.I.ActivityIsValid())
-    //@TimeBoxMgr     {
-    //@TimeBoxMgr         action();
-    //@TimeBoxMgr     }
-    //@TimeBoxMgr }
+    private static void WhenSecondTimeBoxIsDue(Action action)
+    {
+        if (IsOpen(SysOpenType.TimeBox2) && !TimeBoxMgr.I.ActivityIsValid())
+        {
+            action();
+        }
+    }
 
     private void FetchNamed(string netActivityKey, string md5Key, Func<string, bool> canRead, Action<string>? actionCall) =>
         Fetch("/getGameActivity", PlayerForm().AddField("activityKey", netActivityKey), md5Key, canRead, actionCall);

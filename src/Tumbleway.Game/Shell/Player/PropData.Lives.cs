@@ -17,8 +17,7 @@ public static partial class PropData
 
     public static int GetMaxLife()
     {
-        var hasPass = false;
-        //@PassCheckMgr hasPass = PassCheckMgr.I.ActivityIsValid() && PassCheckMgr.I.IsBuy();
+        var hasPass = PassCheckMgr.I.ActivityIsValid() && PassCheckMgr.I.IsBuy();
         return hasPass ? MAXLIFE + PassExtraLives : MAXLIFE;
     }
 

@@ -19,7 +19,7 @@ public sealed partial class SDKOrbix
                 EventMgr.DispatchEvent(new GameShopBuyDoneEvent());
                 break;
             case "vq1_pass_999":
-                //@PassCheckMgr PassCheckMgr.I.SetBuy();
+                PassCheckMgr.I.SetBuy();
                 break;
             case "vq1_debut_199":
                 DebutBountyMgr.I.BuyBottomGift();

@@ -1,0 +1,103 @@
+namespace Tumbleway.Game;
+
+/// <summary>The key box: one local window of a day when the feature opens, and after it the windows the server sends.</summary>
+public sealed class TimeBoxMgr : KeyBoxMgr
+{
+    private const string ActivityKey = "ACTIVITYTIMEKEY";
+    private const string ACTIVITYBOXOPENHINTKEY = ActivityKey + "ACTIVITYBOXOPENHINTKEY";
+
+    /// <summary>The server window. The inherited record is the local one.</summary>
+    public NetBaseActivityData activityData2 = new();
+
+    public bool isHaveData2;
+
+    public static TimeBoxMgr I => PerGame<TimeBoxMgr>.Value;
+
+    private string LocalWindowKey => ActivityKey + GetLocalActivityCacheKey();
+
+    private string ServerWindowKey => LocalWindowKey + "NET";
+
+    public override string GetActivityKey() => ActivityKey;
+
+    public override SysOpenType GetSysOpenType() => SysOpenType.UnLimitedBox;
+
+    public override NetActivityType GetNetActivityKey() => NetActivityType.TimeBox;
+
+    public override void ParseConfig(string configName, string txt)
+    {
+    }
+
+    public void ParseTimeBoxConfig(TimeBoxJson json) => KeepTable(json);
+
+    /// <summary>Whether the local window runs. The first time this is asked with the feature open, the window begins.</summary>
+    public override bool ActivityIsValid()
+    {
+        if (!SysOpenMgr.IsOpenBySysType(GetSysOpenType()))
+        {
+            return false;
+        }
+
+        CheckActivityOpenData();
+        return IsRunning(activityData);
+    }
+
+    /// <summary>Whether the server window runs; never while the local one does.</summary>
+    public bool NetActivityIsValid() =>
+        SysOpenMgr.IsOpenBySysType(SysOpenType.TimeBox2) && !ActivityIsValid() && IsRunning(activityData2);
+
+    public void CheckActivityOpenData()
+    {
+        if (activityData.open_time == 0)
+        {
+            // Asking before the stored window has been restored must not start a second one.
+            LoadLocalActivityData();
+        }
+
+        if (activityData.open_time != 0)
+        {
+            return;
+        }
+
+        var now = TimeUtil.GetServerTime();
+        ResetActivityData();
+        activityData = new NetBaseActivityData { id = 1, open_time = now, end_time = now + TimeUtil.DAY_TIME, custom_data = "123" };
+        SaveU.SetString(LocalWindowKey, Json.Write(activityData));
+    }
+
+    public string GetActivityTimeLabelNet() => NetActivityIsValid()
+        ? TimeUtil.TimeStringDHMS_3(activityData2.end_time - TimeUtil.GetServerTime())
+        : StringUtils.FormatLocalization("End");
+
+    public override void ParseNetData(string netRes)
+    {
+        if (TryHoldServerWindow(netRes))
+        {
+            ResetActivityData();
+            SaveU.SetString(ServerWindowKey, netRes);
+        }
+    }
+
+    public void NetLoadLocalActivityData() => TryHoldServerWindow(SaveU.GetString(ServerWindowKey));
+
+    public override bool GetIsOpenHint() => SaveU.GetBool(ACTIVITYBOXOPENHINTKEY);
+
+    public override void SetOpenHint() => SaveU.SetBool(ACTIVITYBOXOPENHINTKEY, true);
+
+    private bool IsRunning(NetBaseActivityData window)
+    {
+        var now = TimeUtil.GetServerTime();
+        return !AllSuccess() && window.open_time < now && now < window.end_time;
+    }
+
+    private bool TryHoldServerWindow(string text)
+    {
+        if (!NetBaseActivityData.TryParse(text, out var record))
+        {
+            return false;
+        }
+
+        activityData2 = record;
+        isHaveData2 = true;
+        return true;
+    }
+}
