@@ -48,7 +48,7 @@ public sealed class GameTables
         new("WeekendTaskProRewardConfig", WeekendTaskMgr.I.ParseConfig),
         new("WeekendTaskConfig", WeekendTaskMgr.I.ParseConfig),
         //@TreasureHuntMgr new("TreasureHunt", TreasureHuntMgr.I.ParseConfig),
-        new("ExchangeShop", ExchangeShopMgr.ParseConfig),
+        new("ExchangeShop", ExchangeShopMgr.I.ParseConfig),
         new("LuckyStoreConfig", LuckyStoreMgr.I.ParseConfig),
         //@CollectPearlsMgr new("CollectPearlsConfig", CollectPearlsMgr.I.ParseConfig),
         //@CollectPearlsMgr new("CollectPearlsTaskConfig", CollectPearlsMgr.I.ParseConfig),
@@ -56,7 +56,7 @@ public sealed class GameTables
         new("ChampionRewardConfig", ChamPoinShipMgr.I.ParseConfig),
         new("DebutBountyGiftConfig", DebutBountyMgr.I.ParseConfig),
         Parsed<LevelGiftJson>("LevelGiftConfig", json => GiftMgr.I.ParseLevelGiftConfig(json)),
-        new("CandyShopConfig", CandyShopMgr.ParseConfig),
+        new("CandyShopConfig", CandyShopMgr.I.ParseConfig),
         new("christmasBoxConfig", ChristmasTimeBoxMgr.I.ParseConfig),
     ];
 
