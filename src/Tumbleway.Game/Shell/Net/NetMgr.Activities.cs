@@ -14,14 +14,14 @@ public sealed partial class NetMgr
         PigBankMgr.I,
         SuperSellMgr.I,
         GameVerMgr.I,
-        //@TreasureHuntMgr TreasureHuntMgr.I,
+        TreasureHuntMgr.I,
         ExchangeShopMgr.I,
         LuckyStoreMgr.I,
-        //@CollectPearlsMgr CollectPearlsMgr.I,
+        CollectPearlsMgr.I,
         ChamPoinShipMgr.I,
         RedBallTaskMgr.I,
         CollectRedBallMgr.I,
-        //@LavaMgr LavaMgr.I,
+        LavaMgr.I,
         CandyShopMgr.I,
         ChristmasTimeBoxMgr.I,
     ]);
@@ -32,7 +32,7 @@ public sealed partial class NetMgr
         WhenOpen(SysOpenType.LinkGift, LinkPackMgr.I.LoadLocalActivityData);
         WhenOpen(SysOpenType.LinkPack2, LinkPackMgr.I.LoadLocalActivityData2);
         WhenOpen(SysOpenType.PassCheck, PassCheckMgr.I.LoadLocalActivityData);
-        //@TreasureMapMgr WhenOpen(SysOpenType.Treasure, TreasureMapMgr.I.LoadLocalActivityData);
+        WhenOpen(SysOpenType.Treasure, TreasureMapMgr.I.LoadLocalActivityData);
         WhenOpen(SysOpenType.MedalChallenge, MedalContestMgr.I.LoadLocalActivityData);
         WhenOpen(SysOpenType.CandyChallenge, CandyContestMgr.I.LoadLocalActivityData);
         GameVerMgr.I.LoadLocalActivityData();
@@ -50,7 +50,7 @@ public sealed partial class NetMgr
         LoadLocalActivityData();
         WhenOpen(SysOpenType.LinkGift, () => GetNetLinkPackActivity(LinkPackMgr.I.ParseNetData));
         WhenOpen(SysOpenType.LinkPack2, () => GetNetLinkPackActivity2(LinkPackMgr.I.ParseNetData2));
-        //@TreasureMapMgr WhenOpen(SysOpenType.Treasure, () => GetNetTreasureMapActivity(TreasureMapMgr.I.ParseNetData));
+        WhenOpen(SysOpenType.Treasure, () => GetNetTreasureMapActivity(TreasureMapMgr.I.ParseNetData));
         WhenOpen(SysOpenType.MedalChallenge, () => GetNetMedalContestActivity(MedalContestMgr.I.ParseNetData));
         WhenOpen(SysOpenType.CandyChallenge, () => GetNetCandyContestActivity(CandyContestMgr.I.ParseNetData));
         WhenSecondTimeBoxIsDue(() => GetNetTimeBoxActivity(TimeBoxMgr.I.ParseNetData));
@@ -79,8 +79,8 @@ public sealed partial class NetMgr
     public void GetNetCandyContestActivity(Action<string> actionCall) =>
         GetNetActivity(nameof(NetActivityType.CandyContest), CandyContestMgr.I, actionCall);
 
-    //@TreasureMapMgr public void GetNetTreasureMapActivity(Action<string> actionCall) =>
-    //@TreasureMapMgr     FetchAt("/getGameTreasureMapActivity", TreasureMapMgr.I, actionCall);
+    public void GetNetTreasureMapActivity(Action<string> actionCall) =>
+        FetchAt("/getGameTreasureMapActivity", TreasureMapMgr.I, actionCall);
 
     public void GetNetTimeBoxActivity(Action<string> actionCall) =>
         GetNetActivity(nameof(NetActivityType.TimeBox2), TimeBoxMgr.I, actionCall);

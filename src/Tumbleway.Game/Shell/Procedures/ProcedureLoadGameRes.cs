@@ -56,7 +56,7 @@ public sealed class ProcedureLoadGameRes : ProcedureBase
     //@LevelMapConfigMgr private static int MapId() => GameMgr.curTypeLevel switch
     //@LevelMapConfigMgr {
     //@LevelMapConfigMgr     TypeLevel.MainLevel => LevelMapConfigMgr.I.GetGameMapIdByLevel(LevelManager.GetCurLevel()),
-    //@TreasureHuntMgr     TypeLevel.TreasureHuntLevel => TreasureHuntMgr.I.GetLevelMapId(),
+    //@LevelMapConfigMgr     TypeLevel.TreasureHuntLevel => TreasureHuntMgr.I.GetLevelMapId(),
     //@LevelMapConfigMgr     TypeLevel.ChamPoinShip => LevelMapConfigMgr.I.GetGameMapIdByLevel(ChamPoinShipMgr.I.GetCurLevelId()),
     //@LevelMapConfigMgr     _ => LevelMapConfigMgr.I.GetGameMapIdByLevel(GameMgr.CurLevel),
     //@LevelMapConfigMgr };

@@ -1,0 +1,115 @@
+namespace Tumbleway.Game;
+
+/// <summary>The lava run: once a day, seven main-level wins in a row within 24 hours, among a crowd that thins out.</summary>
+public sealed class LavaMgr : BaseActivityMgr
+{
+    public const int LastStage = 7;
+    public const int CrowdSize = 100;
+
+    private const string ACTIVITYOPENTIME = "ACTIVITYOPENTIME";
+    private const string ACTIVITYISSETTLEMENT = "ACTIVITYISSETTLEMENT";
+    private const string ACTIVITYISFASIL = "ACTIVITYISFASIL";
+    private const string ACTIVITYCURLEVELINDEX = "ACTIVITYCURLEVELINDEX";
+    private const string ACTIVITYCURLEVELCACHEINDEX = "ACTIVITYCURLEVELCACHEINDEX";
+    private const string ACTIVITYRANDOMAVATARIDIDS = "ACTIVITYRANDOMAVATARIDIDS";
+    private const string ACTIVITYRANDOMALLLEVELPLAYERS = "ACTIVITYRANDOMALLLEVELPLAYERS";
+
+    private const long activity_time = TimeUtil.DAY_TIME;
+    private const int OpponentCount = 10;
+    private const int AvatarPictures = 12;
+
+    /// <summary>How many players are left at each stage, both ends included.</summary>
+    private static readonly IReadOnlyList<(int Min, int Max)> CrowdByStage =
+        [(CrowdSize, CrowdSize), (75, 80), (55, 60), (31, 35), (21, 25), (15, 20), (10, 15), (4, 4)];
+
+    public static LavaMgr I => PerGame<LavaMgr>.Value;
+
+    private long TimeSinceStart => TimeUtil.GetServerTime() - GetOpenActivityTime();
+
+    public override string GetActivityKey() => GetSysOpenType() + "ACTIVITYLAVA";
+
+    public override SysOpenType GetSysOpenType() => SysOpenType.Lava;
+
+    public override NetActivityType GetNetActivityKey() => NetActivityType.Lava;
+
+    public override bool IsLocalActivity() => false;
+
+    /// <summary>A run may outlast the server's window, and a finished one hides the event for the rest of its day.</summary>
+    public override bool ActivityIsValid() =>
+        (base.ActivityIsValid() || TimeSinceStart <= activity_time)
+        && SysOpenMgr.IsOpenBySysType(GetSysOpenType())
+        //@U && U.IsFullScreen()
+        && !(TimeUtil.isSameDay(GetOpenActivityTime()) && IsSettlement());
+
+    public override string GetActivityTimeLabel() =>
+        TimeUtil.TimeStringDHMS_3(IsOpening() ? activity_time - TimeSinceStart : TimeUtil.GetNextDayTimeOffset());
+
+    public override void ParseConfig(string configName, string txt)
+    {
+    }
+
+    public override void ResetActivityData()
+    {
+        SaveU.SetBool(Key(ACTIVITYISSETTLEMENT), false);
+        SaveU.SetBool(Key(ACTIVITYISFASIL), false);
+        SaveU.SetInt(Key(ACTIVITYCURLEVELINDEX), 0);
+        SetCacheLevelId(0);
+    }
+
+    /// <summary>Starts a run now, with a freshly drawn crowd.</summary>
+    public void OpenNewActivity()
+    {
+        SetOpenActivityTime();
+        ResetActivityData();
+        SaveU.SetIntArray(
+            Key(ACTIVITYRANDOMAVATARIDIDS), Enumerable.Range(0, OpponentCount).Select(_ => RandomUtils.RanInt(1, AvatarPictures)));
+        SaveU.SetIntArray(Key(ACTIVITYRANDOMALLLEVELPLAYERS), CrowdByStage.Select(left => RandomUtils.RanInt(left.Min, left.Max)));
+    }
+
+    /// <summary>Whether a run is going.</summary>
+    public bool IsOpening() => TimeSinceStart < activity_time && !IsSettlement();
+
+    /// <summary>Whether a new run may be offered. It would wipe a prize that is still waiting, so that comes first.</summary>
+    public bool CanStartRun() =>
+        ActivityIsValid() && !TimeUtil.isSameDay(GetOpenActivityTime()) && !IsOpening() && (IsSettlement() || !IsNeedSettlement());
+
+    /// <summary>Whether the board has something to show on the way home: new wins, a loss or the prize.</summary>
+    public bool HasNewsToShow() =>
+        !IsSettlement() && (IsLevelFail() || IsNeedSettlement() || (IsOpening() && GetCurLevelId() != GetCurCacheLevelId()));
+
+    public long GetOpenActivityTime() => SaveU.GetLong(Key(ACTIVITYOPENTIME));
+
+    public void SetOpenActivityTime() => SaveU.SetLong(Key(ACTIVITYOPENTIME), TimeUtil.GetServerTime());
+
+    /// <summary>The stage reached: the levels won in this run.</summary>
+    public int GetCurLevelId() => SaveU.GetInt(Key(ACTIVITYCURLEVELINDEX));
+
+    public void AddCurLevelId() => SaveU.SetInt(Key(ACTIVITYCURLEVELINDEX), Math.Min(GetCurLevelId() + 1, LastStage));
+
+    /// <summary>The stage that the board showed last.</summary>
+    public int GetCurCacheLevelId() => SaveU.GetInt(Key(ACTIVITYCURLEVELCACHEINDEX));
+
+    public void SetCacheLevelId(int levelId) => SaveU.SetInt(Key(ACTIVITYCURLEVELCACHEINDEX), levelId);
+
+    public bool IsSettlement() => SaveU.GetBool(Key(ACTIVITYISSETTLEMENT));
+
+    public void SetSettlement() => SaveU.SetBool(Key(ACTIVITYISSETTLEMENT), true);
+
+    public bool IsLevelFail() => SaveU.GetBool(Key(ACTIVITYISFASIL));
+
+    /// <summary>Fails the run, unless its prize is already won.</summary>
+    public void SetLevelFail()
+    {
+        if (!IsNeedSettlement())
+            SaveU.SetBool(Key(ACTIVITYISFASIL), true);
+    }
+
+    public bool IsNeedSettlement() => GetCurLevelId() >= LastStage;
+
+    public int[] GetPlayerAvatarIds() => [.. SaveU.GetIntArray(Key(ACTIVITYRANDOMAVATARIDIDS))];
+
+    /// <summary>The players left at each stage of this run.</summary>
+    public int[] GetLevelAllPlayers() => [.. SaveU.GetIntArray(Key(ACTIVITYRANDOMALLLEVELPLAYERS))];
+
+    private string Key(string name) => GetActivityKey() + name;
+}

@@ -1,0 +1,59 @@
+namespace Tumbleway.Game;
+
+public sealed partial class TreasureHuntMgr
+{
+    public const int MAXLIFE = 5;
+
+    /// <summary>How long a life takes to come back.</summary>
+    public const long LIFECODING = 30 * TimeUtil.MIN_TIME;
+
+    private const string LifeKey = "LIFE";
+    private const string LifeUseTimeKey = "GAMEPEOPCOUTKEYGAMEPEOPLIMITTKEYLIFEUSE";
+
+    /// <summary>The stored lives, without those that have come back since.</summary>
+    public int GetCurLife() => SaveU.GetInt(Key(LifeKey), MAXLIFE);
+
+    /// <summary>Credits the lives that have come back, then counts.</summary>
+    public int GetLife()
+    {
+        var life = GetCurLife();
+        while (life < MAXLIFE && TimeUtil.Now() - GetLifeUseTime() >= LIFECODING)
+        {
+            SetLife(++life);
+            SetLifeUseTime(GetLifeUseTime() + LIFECODING);
+        }
+
+        return life;
+    }
+
+    /// <summary>Milliseconds until the next life.</summary>
+    public long GetLifeResumeTime()
+    {
+        GetLife();
+        return Math.Max(0, LIFECODING - (TimeUtil.Now() - GetLifeUseTime()));
+    }
+
+    public long GetLifeUseTime() => SaveU.GetLong(Key(LifeUseTimeKey));
+
+    public void SetLifeUseTime(long time) => SaveU.SetLong(Key(LifeUseTimeKey), time);
+
+    public void SetLifeUseTime() => SetLifeUseTime(TimeUtil.Now());
+
+    /// <summary>Spends a life, which restarts the wait for the next one.</summary>
+    public void CostLife()
+    {
+        var life = GetCurLife();
+        if (life <= 0)
+            return;
+
+        SetLifeUseTime();
+        SetLife(life - 1);
+    }
+
+    /// <summary>Refills the lives.</summary>
+    public void BuyLife() => SetLife(MAXLIFE);
+
+    public void BuyLife(int life) => SetLife(GetLife() + life);
+
+    private void SetLife(int life) => SaveU.SetInt(Key(LifeKey), life);
+}

@@ -1,0 +1,113 @@
+namespace Tumbleway.Game;
+
+/// <summary>The treasure hunt: six levels from the server, played in order on lives of their own, with chests on the way.</summary>
+public sealed partial class TreasureHuntMgr : BaseActivityMgr
+{
+    public const int LevelCount = 6;
+
+    /// <summary>A hunt level's id is this plus its number.</summary>
+    public const int initLevelId = 10000;
+
+    private const string CURLEVELINDEX = "CURLEVELINDEX";
+    private const string BoxKey = "LEVELBOXREWARD";
+    private const string NewTagKey = "NEWTAG";
+
+    //@ConfigLevel private readonly Dictionary<int, ConfigLevel> netlevels = [];
+    //@ConfigLevel private readonly Dictionary<int, LevelJson> netlevelJsons = [];
+    private TreasureHuntJson json = new();
+
+    public static TreasureHuntMgr I => PerGame<TreasureHuntMgr>.Value;
+
+    public override string GetActivityKey() => GetSysOpenType() + "TREASUREHONT";
+
+    public override SysOpenType GetSysOpenType() => SysOpenType.TreasureHunt;
+
+    public override NetActivityType GetNetActivityKey() => NetActivityType.TreasureHunt;
+
+    public override bool IsLocalActivity() => false;
+
+    public override bool ActivityIsValid() => base.ActivityIsValid() && !isAllFetchBoxReward();
+
+    public override void ParseConfig(string configName, string txt)
+    {
+        if (configName == "TreasureHunt")
+            json = Tables.Parse<TreasureHuntJson>(configName, txt);
+    }
+
+    public override void LoadActivityDataDone()
+    {
+        //@ConfigLevel if (Json.TryParse<GameNetLevelConfig>(activityData.custom_data, out var delivered) && delivered.net_levels != null)
+        //@ConfigLevel     ParseGameNetLevelConfig(delivered.net_levels);
+    }
+
+    public override void ResetActivityData()
+    {
+        SaveU.SetBool(Key(NewTagKey), false);
+        SetLife(MAXLIFE);
+        SaveU.SetInt(Key(CURLEVELINDEX), 0);
+        foreach (var box in json.configs)
+            SaveU.SetBool(Key(BoxKey + box.Level), false);
+    }
+
+    //@ConfigLevel /// <summary>Replaces the hunt's levels. The first entry of an id counts, and an unreadable one ends the set.</summary>
+    //@ConfigLevel public void ParseGameNetLevelConfig(IEnumerable<NetLevelConfig> levels)
+    //@ConfigLevel {
+    //@ConfigLevel     netlevels.Clear();
+    //@ConfigLevel     netlevelJsons.Clear();
+    //@ConfigLevel     foreach (var entry in levels)
+    //@ConfigLevel     {
+    //@ConfigLevel         if (!LevelJson.TryParse(entry.levelId, entry.levelJson ?? "", out var level, out var error))
+    //@ConfigLevel         {
+    //@ConfigLevel             LogU.Error(error);
+    //@ConfigLevel             return;
+    //@ConfigLevel         }
+
+    //@ConfigLevel         // The configuration reads its file back from here, so the file goes in first.
+    //@ConfigLevel         if (!netlevelJsons.TryAdd(entry.levelId, level))
+    //@ConfigLevel             continue;
+
+    //@ConfigLevel         var config = new ConfigLevel(entry.levelId) { typeLevel = TypeLevel.TreasureHuntLevel };
+    //@ConfigLevel         netlevels[entry.levelId] = config;
+    //@ConfigLevel         config.initLevel();
+    //@ConfigLevel     }
+    //@ConfigLevel }
+
+    //@ConfigLevel /// <summary>Null when the server delivered no playable level of this id.</summary>
+    //@ConfigLevel public ConfigLevel? GetActivityNetLevelConfigById(int levelId) => netlevels.GetValueOrDefault(levelId);
+
+    //@ConfigLevel /// <inheritdoc cref="GetActivityNetLevelConfigById"/>
+    //@ConfigLevel public LevelJson? GetActivityNetLevelJsonById(int levelId) => netlevelJsons.GetValueOrDefault(levelId);
+
+    /// <summary>How many hunt levels have been won.</summary>
+    public int GetCurLevelIndex() => SaveU.GetInt(Key(CURLEVELINDEX));
+
+    public void LevelWin() => SaveU.SetInt(Key(CURLEVELINDEX), GetCurLevelIndex() + 1);
+
+    /// <summary>The background of the hunt level being played.</summary>
+    public int GetLevelMapId() => GameMgr.CurLevel switch
+    {
+        1 => 1,
+        3 => 4,
+        4 => 3,
+        5 => 5,
+        _ => 2,
+    };
+
+    public bool IsBoxByLevel(int level) => json.configs.Any(box => box.Level == level);
+
+    public TreasureHuntConfig GetBoxByLevel(int level) => json.configs.FirstOrDefault(box => box.Level == level, json.configs[0]);
+
+    public bool isFetchBoxReward(int level) => SaveU.GetBool(Key(BoxKey + level));
+
+    public void FetchBoxReward(int level) => SaveU.SetBool(Key(BoxKey + level), true);
+
+    public bool isAllFetchBoxReward() => json.configs.All(box => isFetchBoxReward(box.Level));
+
+    public bool IsShowReddot() => json.configs.Any(box => box.Level <= GetCurLevelIndex() && !isFetchBoxReward(box.Level));
+
+    public bool IsNewTagShow() => !SaveU.GetBool(Key(NewTagKey));
+
+    public void ClickNewTagShow() => SaveU.SetBool(Key(NewTagKey), true);
+
+    private string Key(string name) => GetActivityKey() + name;
+}

@@ -1,0 +1,95 @@
+namespace Tumbleway.Game;
+
+/// <summary>Counts the levels won in a row. Each of the first three wins puts one more helper on the next road.</summary>
+public sealed class WinStreakMgr : Single<WinStreakMgr>, IActivityBaseMgr
+{
+    public const int StepCount = 3;
+
+    private const string CURWININDEX = "CURWININDEX";
+    private const string CURCACHEWININDEX = "CURCACHEWININDEX";
+    private const string ISFIRSTOPEN = "ISFIRSTOPEN";
+    private const string WinCacheKey = nameof(SysOpenType.WinStreak) + "CacheRewardCount";
+
+    public WinStreakMgr() => Init();
+
+    /// <summary>The picture of all that a streak of this length gives.</summary>
+    public static string StepPicture(int streak) => $"Textures/Contests/WinStreak/step{Math.Clamp(streak, 1, StepCount)}.svg";
+
+    public static int GetCurWinIndex() => SaveU.GetInt(Key(CURWININDEX));
+
+    /// <summary>The streak that the bar showed last.</summary>
+    public static int GetCurCacheWinIndex() => SaveU.GetInt(Key(CURCACHEWININDEX), GetCurWinIndex());
+
+    public static void SetCurCacheWinIndex(int v) => SaveU.SetInt(Key(CURCACHEWININDEX), v);
+
+    public static void LevelWin()
+    {
+        var streak = GetCurWinIndex();
+        SetCurCacheWinIndex(streak);
+        SaveU.SetInt(Key(CURWININDEX), streak + 1);
+    }
+
+    public static void ResetWinData()
+    {
+        SetCurCacheWinIndex(0);
+        SaveU.SetInt(Key(CURWININDEX), 0);
+    }
+
+    /// <summary>Ends the streak of a player who left a level without losing it, by closing the game for one.</summary>
+    public static void CheckComboIsNeedReset()
+    {
+        //@LevelManager if (LevelManager.GetCurLevelChallengeCount() > 0 && GetCurWinIndex() > 0)
+        //@LevelManager     ResetWinData();
+    }
+
+    /// <summary>True until the bar has played its unlocking.</summary>
+    public static bool IsFirstOpen() => !SaveU.GetBool(Key(ISFIRSTOPEN));
+
+    public static void SetIsFirstOpen() => SaveU.SetBool(Key(ISFIRSTOPEN), true);
+
+    public string GetActivityKey() => "WinStreakActivityKey";
+
+    public int GetActivityId() => -1;
+
+    public bool IsLocalActivity() => true;
+
+    public void LoadLocalActivityData()
+    {
+    }
+
+    public void ParseNetData(string netRes)
+    {
+    }
+
+    public long GetEndTime() => 0;
+
+    public long GetOpenTime() => 0;
+
+    public bool ActivityIsEnd() => false;
+
+    public bool ActivityIsValid() => SysOpenMgr.IsOpenBySysType(SysOpenType.WinStreak);
+
+    public int GetWinCacheRewardCount(bool isClear)
+    {
+        var count = SaveU.GetInt(Key(WinCacheKey), -1);
+        if (isClear)
+            SetWinCacheRewardCount(-1);
+        return count;
+    }
+
+    public void SetWinCacheRewardCount(int count) => SaveU.SetInt(Key(WinCacheKey), count);
+
+    protected override void OnGameLevelWinEventListener(int level)
+    {
+        if (ActivityIsValid())
+            LevelWin();
+    }
+
+    protected override void OnGameLevelFailEventListener(int level)
+    {
+        if (ActivityIsValid())
+            ResetWinData();
+    }
+
+    private static string Key(string name) => I.GetActivityKey() + name;
+}
