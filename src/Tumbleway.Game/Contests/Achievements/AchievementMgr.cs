@@ -68,7 +68,7 @@ public sealed class AchievementMgr : Single<AchievementMgr>
 
     public int GetTaskProByType(int type) => type switch
     {
-        (int)AchievementTaskType.FinshLevel => GameMgr.CURMAIN() - 1,
+        (int)AchievementTaskType.FinshLevel => LevelManager.GetCurLevel() - 1,
         (int)AchievementTaskType.PetUpgrad => PetMgr.I.GetPetLevelById(PetMgr.I.GetCurPetId()),
         _ => SaveU.GetInt(Key(CURTYPETASKPRO + type)),
     };

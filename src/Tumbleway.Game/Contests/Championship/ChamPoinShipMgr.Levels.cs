@@ -11,7 +11,7 @@ public sealed partial class ChamPoinShipMgr
     private const int OpeningLevels = 10;
     private const int LastOpeningLevel = 300;
 
-    //@LevelManager private readonly Dictionary<int, ConfigLevel> cacheConfigDic = [];
+    private readonly Dictionary<int, ConfigLevel> cacheConfigDic = [];
     private List<int>? levelIds;
 
     public List<int> GetLevelIds() => levelIds ??= SaveU.GetIntArray(Key(LEVELIDS));
@@ -25,24 +25,24 @@ public sealed partial class ChamPoinShipMgr
     /// <summary>The number of the main level to play next.</summary>
     public int GetCurLevelId() => IsSuccessAllLevel() ? GetLevelIds().LastOrDefault(FirstLevel) : GetLevelIds()[GetLevelIndex()];
 
-    //@LevelManager public ConfigLevel? GetLevelConfigByLevelId(int levelId) => cacheConfigDic.GetValueOrDefault(levelId);
+    public ConfigLevel? GetLevelConfigByLevelId(int levelId) => cacheConfigDic.GetValueOrDefault(levelId);
 
-    //@LevelManager /// <summary>Loads a main level to be played in the championship; one of the two calls follows.</summary>
-    //@LevelManager public void LoadLevelConfigConfigByLevelId(int levelId, Action endCall, Action? failCall = null) =>
-    //@LevelManager     LevelManager.Instance.LoadLocalLevelJson(
-    //@LevelManager         levelId,
-    //@LevelManager         () =>
-    //@LevelManager         {
-    //@LevelManager             if (!cacheConfigDic.ContainsKey(levelId))
-    //@LevelManager             {
-    //@LevelManager                 var config = new ConfigLevel(levelId) { typeLevel = TypeLevel.ChamPoinShip };
-    //@LevelManager                 config.initLevel();
-    //@LevelManager                 cacheConfigDic[levelId] = config;
-    //@LevelManager             }
+    /// <summary>Loads a main level to be played in the championship; one of the two calls follows.</summary>
+    public void LoadLevelConfigConfigByLevelId(int levelId, Action endCall, Action? failCall = null) =>
+        LevelManager.Instance.LoadLocalLevelJson(
+            levelId,
+            () =>
+            {
+                if (!cacheConfigDic.ContainsKey(levelId))
+                {
+                    var config = new ConfigLevel(levelId) { typeLevel = TypeLevel.ChamPoinShip };
+                    config.initLevel();
+                    cacheConfigDic[levelId] = config;
+                }
 
-    //@LevelManager             endCall();
-    //@LevelManager         },
-    //@LevelManager         _ => failCall?.Invoke());
+                endCall();
+            },
+            _ => failCall?.Invoke());
 
     private static List<int> LevelsUpTo(int last) =>
         [.. Enumerable.Range(0, (last - FirstLevel) / LevelStride + 1).Select(i => FirstLevel + i * LevelStride)];

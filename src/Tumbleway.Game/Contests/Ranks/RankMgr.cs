@@ -26,7 +26,7 @@ public sealed class RankMgr : Single<RankMgr>
     public List<LoopListItemModel> GetListData()
     {
         var others = lists ?? [];
-        var score = GameMgr.CURMAIN() - 1;
+        var score = LevelManager.GetCurLevel() - 1;
         var place = RankRows.PlaceOf(score, others);
         return newListData = place <= others.Count
             ? RankRows.WithSelf(others, place, score, MaxRows)

@@ -12,8 +12,8 @@ public sealed partial class TreasureHuntMgr : BaseActivityMgr
     private const string BoxKey = "LEVELBOXREWARD";
     private const string NewTagKey = "NEWTAG";
 
-    //@ConfigLevel private readonly Dictionary<int, ConfigLevel> netlevels = [];
-    //@ConfigLevel private readonly Dictionary<int, LevelJson> netlevelJsons = [];
+    private readonly Dictionary<int, ConfigLevel> netlevels = [];
+    private readonly Dictionary<int, LevelJson> netlevelJsons = [];
     private TreasureHuntJson json = new();
 
     public static TreasureHuntMgr I => PerGame<TreasureHuntMgr>.Value;
@@ -36,8 +36,8 @@ public sealed partial class TreasureHuntMgr : BaseActivityMgr
 
     public override void LoadActivityDataDone()
     {
-        //@ConfigLevel if (Json.TryParse<GameNetLevelConfig>(activityData.custom_data, out var delivered) && delivered.net_levels != null)
-        //@ConfigLevel     ParseGameNetLevelConfig(delivered.net_levels);
+        if (Json.TryParse<GameNetLevelConfig>(activityData.custom_data, out var delivered) && delivered.net_levels != null)
+            ParseGameNetLevelConfig(delivered.net_levels);
     }
 
     public override void ResetActivityData()
@@ -49,34 +49,34 @@ public sealed partial class TreasureHuntMgr : BaseActivityMgr
             SaveU.SetBool(Key(BoxKey + box.Level), false);
     }
 
-    //@ConfigLevel /// <summary>Replaces the hunt's levels. The first entry of an id counts, and an unreadable one ends the set.</summary>
-    //@ConfigLevel public void ParseGameNetLevelConfig(IEnumerable<NetLevelConfig> levels)
-    //@ConfigLevel {
-    //@ConfigLevel     netlevels.Clear();
-    //@ConfigLevel     netlevelJsons.Clear();
-    //@ConfigLevel     foreach (var entry in levels)
-    //@ConfigLevel     {
-    //@ConfigLevel         if (!LevelJson.TryParse(entry.levelId, entry.levelJson ?? "", out var level, out var error))
-    //@ConfigLevel         {
-    //@ConfigLevel             LogU.Error(error);
-    //@ConfigLevel             return;
-    //@ConfigLevel         }
+    /// <summary>Replaces the hunt's levels. The first entry of an id counts, and an unreadable one ends the set.</summary>
+    public void ParseGameNetLevelConfig(IEnumerable<NetLevelConfig> levels)
+    {
+        netlevels.Clear();
+        netlevelJsons.Clear();
+        foreach (var entry in levels)
+        {
+            if (!LevelJson.TryParse(entry.levelId, entry.levelJson ?? "", out var level, out var error))
+            {
+                LogU.Error(error);
+                return;
+            }
 
-    //@ConfigLevel         // The configuration reads its file back from here, so the file goes in first.
-    //@ConfigLevel         if (!netlevelJsons.TryAdd(entry.levelId, level))
-    //@ConfigLevel             continue;
+            // The configuration reads its file back from here, so the file goes in first.
+            if (!netlevelJsons.TryAdd(entry.levelId, level))
+                continue;
 
-    //@ConfigLevel         var config = new ConfigLevel(entry.levelId) { typeLevel = TypeLevel.TreasureHuntLevel };
-    //@ConfigLevel         netlevels[entry.levelId] = config;
-    //@ConfigLevel         config.initLevel();
-    //@ConfigLevel     }
-    //@ConfigLevel }
+            var config = new ConfigLevel(entry.levelId) { typeLevel = TypeLevel.TreasureHuntLevel };
+            netlevels[entry.levelId] = config;
+            config.initLevel();
+        }
+    }
 
-    //@ConfigLevel /// <summary>Null when the server delivered no playable level of this id.</summary>
-    //@ConfigLevel public ConfigLevel? GetActivityNetLevelConfigById(int levelId) => netlevels.GetValueOrDefault(levelId);
+    /// <summary>Null when the server delivered no playable level of this id.</summary>
+    public ConfigLevel? GetActivityNetLevelConfigById(int levelId) => netlevels.GetValueOrDefault(levelId);
 
-    //@ConfigLevel /// <inheritdoc cref="GetActivityNetLevelConfigById"/>
-    //@ConfigLevel public LevelJson? GetActivityNetLevelJsonById(int levelId) => netlevelJsons.GetValueOrDefault(levelId);
+    /// <inheritdoc cref="GetActivityNetLevelConfigById"/>
+    public LevelJson? GetActivityNetLevelJsonById(int levelId) => netlevelJsons.GetValueOrDefault(levelId);
 
     /// <summary>How many hunt levels have been won.</summary>
     public int GetCurLevelIndex() => SaveU.GetInt(Key(CURLEVELINDEX));

@@ -38,8 +38,8 @@ public sealed class WinStreakMgr : Single<WinStreakMgr>, IActivityBaseMgr
     /// <summary>Ends the streak of a player who left a level without losing it, by closing the game for one.</summary>
     public static void CheckComboIsNeedReset()
     {
-        //@LevelManager if (LevelManager.GetCurLevelChallengeCount() > 0 && GetCurWinIndex() > 0)
-        //@LevelManager     ResetWinData();
+        if (LevelManager.GetCurLevelChallengeCount() > 0 && GetCurWinIndex() > 0)
+            ResetWinData();
     }
 
     /// <summary>True until the bar has played its unlocking.</summary>

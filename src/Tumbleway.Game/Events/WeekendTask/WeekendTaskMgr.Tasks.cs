@@ -70,7 +70,7 @@ public sealed partial class WeekendTaskMgr
     public int GetTaskProByType(int type) => type switch
     {
         (int)AchievementTaskType.PetUpgrad => PetMgr.I.GetPetLevelById(PetMgr.I.GetCurPetId()),
-        //@LevelManager (int)AchievementTaskType.FinshLevel => LevelManager.GetCurLevel() - 1,
+        (int)AchievementTaskType.FinshLevel => LevelManager.GetCurLevel() - 1,
         _ => SaveU.GetInt(CURTYPETASKPRO + type),
     };
 

@@ -41,7 +41,7 @@ public sealed class CustGameConfigMgr : Single<CustGameConfigMgr>
     public int GetNetReviveAdsCd() => custConfig.reviveAdsCd;
 
     public bool IsOpenNetChristmasEffect() =>
-        custConfig.netChristmasEffectOpenLevel > 0 && GameMgr.CURMAIN() >= custConfig.netChristmasEffectOpenLevel;
+        custConfig.netChristmasEffectOpenLevel > 0 && LevelManager.GetCurLevel() >= custConfig.netChristmasEffectOpenLevel;
 
     public int GetCustAddLevelSpeed(int levelId) =>
         custConfig.custAddLevelSpeedConfigs?.FirstOrDefault(range => range.minlevel <= levelId && levelId < range.maxlevel).speed ?? 0;

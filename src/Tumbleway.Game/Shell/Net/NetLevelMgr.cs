@@ -3,8 +3,8 @@ namespace Tumbleway.Game;
 /// <summary>Main levels delivered by the server. Each replaces the packaged level of its number.</summary>
 public sealed class NetLevelMgr : Single<NetLevelMgr>
 {
-    //@ConfigLevel private readonly Dictionary<int, ConfigLevel> netlevels = [];
-    //@LevelJson private readonly Dictionary<int, LevelJson> netlevelJsons = [];
+    private readonly Dictionary<int, ConfigLevel> netlevels = [];
+    private readonly Dictionary<int, LevelJson> netlevelJsons = [];
 
     public IReadOnlyList<NetLevelConfig> netLevelConfig = [];
 
@@ -12,23 +12,23 @@ public sealed class NetLevelMgr : Single<NetLevelMgr>
     public void ParseGameNetLevelConfig(IReadOnlyList<NetLevelConfig> levels)
     {
         netLevelConfig = levels;
-        //@ConfigLevel netlevels.Clear();
-        //@ConfigLevel netlevelJsons.Clear();
-        //@ConfigLevel foreach (var entry in levels)
-        //@ConfigLevel {
-        //@ConfigLevel     if (LevelJson.TryParse(entry.levelJson ?? "", out var json) && netlevelJsons.TryAdd(entry.levelId, json))
-        //@ConfigLevel     {
-        //@ConfigLevel         // The configuration reads its file back from here, so both maps are filled first.
-        //@ConfigLevel         var config = new ConfigLevel(entry.levelId) { typeLevel = TypeLevel.MainLevel };
-        //@ConfigLevel         netlevels[entry.levelId] = config;
-        //@ConfigLevel         config.initLevel();
-        //@ConfigLevel     }
-        //@ConfigLevel }
+        netlevels.Clear();
+        netlevelJsons.Clear();
+        foreach (var entry in levels)
+        {
+            if (LevelJson.TryParse(entry.levelId, entry.levelJson, out var json, out _) && netlevelJsons.TryAdd(entry.levelId, json))
+            {
+                // The configuration reads its file back from here, so both maps are filled first.
+                var config = new ConfigLevel(entry.levelId) { typeLevel = TypeLevel.MainLevel };
+                netlevels[entry.levelId] = config;
+                config.initLevel();
+            }
+        }
     }
 
-    //@LevelJson public bool IsNetLevelByLevelId(int levelid) => netlevelJsons.ContainsKey(levelid);
+    public bool IsNetLevelByLevelId(int levelid) => netlevelJsons.ContainsKey(levelid);
 
-    //@ConfigLevel public ConfigLevel GetNetLevelConfig(int levelId) => netlevels.GetValueOrDefault(levelId) ?? new ConfigLevel(1);
+    public ConfigLevel GetNetLevelConfig(int levelId) => netlevels.GetValueOrDefault(levelId) ?? new ConfigLevel(1);
 
-    //@LevelJson public LevelJson GetNetLevelJson(int levelId) => netlevelJsons[levelId];
+    public LevelJson GetNetLevelJson(int levelId) => netlevelJsons[levelId];
 }

@@ -2,7 +2,7 @@ namespace Tumbleway.Game;
 
 public sealed partial class NetMgr
 {
-    private static int LevelsWon => GameMgr.CURMAIN() - 1;
+    private static int LevelsWon => LevelManager.GetCurLevel() - 1;
 
     public void GetNetActivityRankList(int activityId, Action<string>? actionCall, Action<string>? actionFailCall = null)
     {

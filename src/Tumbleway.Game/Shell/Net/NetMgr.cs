@@ -35,7 +35,7 @@ public sealed partial class NetMgr : Single<NetMgr>
             .AddField("uuid", UserMgr.GetUuid())
             .AddField("user_name", UserMgr.GetUserName())
             .AddField("country", SDKOrbix.I.GetCurLanguage())
-            .AddField("level", GameMgr.CURMAIN())
+            .AddField("level", LevelManager.GetCurLevel())
             .AddField("avatar_id", UserMgr.GetAvatarId())
             .AddField("avatar_box_id", UserMgr.GetAvatarBoxById());
         Post("/setPlayer", wf);
@@ -101,7 +101,7 @@ public sealed partial class NetMgr : Single<NetMgr>
         Json.TryParse<GameNetLevelConfig>(text, out var config) ? config.net_levels : null;
 
     private static WebForm IdentityForm() => new WebForm()
-        //@GameManager .AddField("version", GameManager.GetVer())
+        .AddField("version", GameManager.GetVer())
         .AddField("uuid", UserMgr.GetUuid());
 
     private static WebForm PlayerForm() => IdentityForm().AddField("debug", GameEntry.Options.Debug.ToString());

@@ -19,7 +19,7 @@ public sealed class ChapterMgr : Single<ChapterMgr>
     /// <summary>The chapter to show: the first that is unclaimed or holds the current level.</summary>
     public ChapterRewardConfig GetCurConfig()
     {
-        var level = GameMgr.CURMAIN();
+        var level = LevelManager.GetCurLevel();
         return FirstOrLast(row => !IsClaimByConfigId(row.ID) || (row.start <= level && level <= row.End));
     }
 

@@ -36,11 +36,8 @@ public sealed class GameMgr : Single<GameMgr>
 
     public static int levelReviveCount { get => I.revives; set => I.revives = value; }
 
-    //@LevelManager shell replaces the callers of this by LevelManager.GetCurLevel()
-    internal static int CURMAIN() => SaveU.GetInt("GAME_CURRENTLEVEL", 1);
-
     /// <summary>Whether every main level is done.</summary>
-    public static bool IsMaxLevel() => GameMgr.CURMAIN() > MAXLEVEL;
+    public static bool IsMaxLevel() => LevelManager.GetCurLevel() > MAXLEVEL;
 
     public static bool IsRate() => SaveU.GetBool(GAME_RATE);
 

@@ -13,7 +13,7 @@ public sealed class LockMgr : Single<LockMgr>
     private readonly Dictionary<int, int> levelStartProp = new() { [4] = LEVELSTARTPROP1, [5] = LEVELSTARTPROP2, [6] = LEVELSTARTPROP3 };
     private readonly Dictionary<int, int> levelPropSkill = new() { [7] = LEVELPROPSKILL1, [8] = LEVELPROPSKILL2, [9] = LEVELPROPSKILL3 };
 
-    public static bool GetLevelStartPropUnLock(int id) => GameMgr.CURMAIN() >= I.levelStartProp[id];
+    public static bool GetLevelStartPropUnLock(int id) => LevelManager.GetCurLevel() >= I.levelStartProp[id];
 
-    public static bool GetLevelPropSkillUnLock(int id) => GameMgr.CURMAIN() >= I.levelPropSkill[id];
+    public static bool GetLevelPropSkillUnLock(int id) => LevelManager.GetCurLevel() >= I.levelPropSkill[id];
 }

@@ -49,7 +49,7 @@ public static partial class PropData
             SetLifeUseTime();
         }
 
-        if (GetLife() == 1 && GameMgr.CURMAIN() < FirstLevelThatTakesTheLastLife)
+        if (GetLife() == 1 && LevelManager.GetCurLevel() < FirstLevelThatTakesTheLastLife)
         {
             return;
         }

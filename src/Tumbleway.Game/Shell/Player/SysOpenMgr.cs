@@ -11,7 +11,7 @@ public sealed class SysOpenMgr : Single<SysOpenMgr>
     public static SysOpenType GetSysOpenTypeById(int id) => Enum.IsDefined((SysOpenType)id) ? (SysOpenType)id : SysOpenType.None;
 
     public static bool IsOpenBySysType(SysOpenType type) =>
-        Gate(type) is { Open_type: SysOpenConfig.CanOpen } gate && GameMgr.CURMAIN() >= gate.Condition;
+        Gate(type) is { Open_type: SysOpenConfig.CanOpen } gate && LevelManager.GetCurLevel() >= gate.Condition;
 
     public static bool IsShowBySysType(SysOpenType type) => Gate(type)?.Show_type switch
     {

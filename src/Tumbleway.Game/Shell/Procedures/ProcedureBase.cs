@@ -10,7 +10,7 @@ public abstract class ProcedureBase : Procedure
 
     /// <summary>Whether the player has yet to see level 1, and so goes straight there.</summary>
     //@GuideMgr protected static bool IsFirstRun => !GuideMgr.I.GetGuideIsFinsh(-1) && LevelManager.GetCurLevel() == 1;
-    protected static bool IsFirstRun => !SaveU.GetBool("GUIDEKEY-1") && GameMgr.CURMAIN() == 1;
+    protected static bool IsFirstRun => !SaveU.GetBool("GUIDEKEY-1") && LevelManager.GetCurLevel() == 1;
 
     /// <summary>Every procedure of the game, the entrance first.</summary>
     public static Procedure[] CreateAll() =>

@@ -26,7 +26,7 @@ public sealed class ProcedureLoadGameRes : ProcedureBase
         LoadBallLayer(GameResManager.GetBallTextureResPathByBallType, GameResManager.ballTextureDir);
         LoadBallLayer(GameResManager.GetBallTextureBaseResPathByBallType, GameResManager.ballBaseColorDir);
         LoadBallLayer(GameResManager.GetBallMaskTextureResPathByBallType, GameResManager.rollBallMaskDir);
-        //@LevelMapConfigMgr Load(ResUtils.GetAssetPath($"Textures/Game/GameBg/Map{MapId()}.jpg"), GameResManager.dynamicResDir, GameResManager.GameBgTexture);
+        Load(ResUtils.GetAssetPath($"Textures/Game/GameBg/Map{MapId()}.jpg"), GameResManager.dynamicResDir, GameResManager.GameBgTexture);
     }
 
     protected override void OnUpdate(float elapseSeconds)
@@ -53,13 +53,13 @@ public sealed class ProcedureLoadGameRes : ProcedureBase
         ChangeScene(GameScene);
     }
 
-    //@LevelMapConfigMgr private static int MapId() => GameMgr.curTypeLevel switch
-    //@LevelMapConfigMgr {
-    //@LevelMapConfigMgr     TypeLevel.MainLevel => LevelMapConfigMgr.I.GetGameMapIdByLevel(LevelManager.GetCurLevel()),
-    //@LevelMapConfigMgr     TypeLevel.TreasureHuntLevel => TreasureHuntMgr.I.GetLevelMapId(),
-    //@LevelMapConfigMgr     TypeLevel.ChamPoinShip => LevelMapConfigMgr.I.GetGameMapIdByLevel(ChamPoinShipMgr.I.GetCurLevelId()),
-    //@LevelMapConfigMgr     _ => LevelMapConfigMgr.I.GetGameMapIdByLevel(GameMgr.CurLevel),
-    //@LevelMapConfigMgr };
+    private static int MapId() => GameMgr.curTypeLevel switch
+    {
+        TypeLevel.MainLevel => LevelMapConfigMgr.I.GetGameMapIdByLevel(LevelManager.GetCurLevel()),
+        TypeLevel.TreasureHuntLevel => TreasureHuntMgr.I.GetLevelMapId(),
+        TypeLevel.ChamPoinShip => LevelMapConfigMgr.I.GetGameMapIdByLevel(ChamPoinShipMgr.I.GetCurLevelId()),
+        _ => LevelMapConfigMgr.I.GetGameMapIdByLevel(GameMgr.CurLevel),
+    };
 
     private void LoadBallLayer(Func<int, string> assetOf, Dictionary<string, Picture> cache)
     {

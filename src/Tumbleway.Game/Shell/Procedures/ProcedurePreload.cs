@@ -25,7 +25,7 @@ public sealed class ProcedurePreload : ProcedureBase
     {
         NetMgr.I.OnInit();
         TA.UpLoadPlayerLoginData();
-        //@LevelFiles RequestCurrentLevel();
+        RequestCurrentLevel();
         Load(GameLanguage.LoadDictionary);
         LoadTables();
         //@PropIcons LoadPropIcon();
@@ -36,7 +36,7 @@ public sealed class ProcedurePreload : ProcedureBase
     protected override void OnUpdate(float elapseSeconds)
     {
         //@GameUI GameUI.I.SetLogoLoadProgress((float)curLoadResCount / totalResCount);
-        if (curLoadResCount < totalResCount || tablesAwaitedFromEditor > 0)
+        if (curLoadResCount < totalResCount || tablesAwaitedFromEditor > 0 || IsCurrentLevelAwaited())
         {
             return;
         }
@@ -61,9 +61,23 @@ public sealed class ProcedurePreload : ProcedureBase
         }
     }
 
+    private static void RequestCurrentLevel()
+    {
+        if (!GameMgr.IsMaxLevel())
+        {
+            LevelManager.Instance.Level(LevelManager.GetCurLevel());
+        }
+    }
+
+    // A level that is missing or refused does not stop the game: it is reported when the player starts it.
+    private static bool IsCurrentLevelAwaited() =>
+        !GameMgr.IsMaxLevel()
+        && !LevelManager.Instance.LevelIsLoaded(LevelManager.GetCurLevel())
+        && LevelManager.Instance.GetLoadError(LevelManager.GetCurLevel()) is null;
+
     private static void RequestServerData()
     {
-        //@LevelBufMgr LevelBufMgr.I.LoginTriggerBuf();
+        LevelBufMgr.I.LoginTriggerBuf();
         NetMgr.I.GetServerTime();
         NetMgr.I.GetGameVersion();
         NetMgr.I.GetAllActivity();

@@ -100,7 +100,7 @@ public sealed partial class SDKOrbix
             GameMgr.AddUpPrice(cents);
             GameMgr.TodayAddUpPrice(cents);
             EventMgr.DispatchEvent(new TaskEvent(AchievementTaskType.Recharge, cents));
-            //@LevelBufMgr LevelBufMgr.I.RechargeTriggerBuf(GameMgr.GetTodayAddUpPrice());
+            LevelBufMgr.I.RechargeTriggerBuf(GameMgr.GetTodayAddUpPrice());
         }
 
         if (isIOS)

@@ -12,7 +12,7 @@ public static class TA
 
     private static (string, object) Version => ("version", SDKOrbix.I.GetVerCode());
 
-    private static (string, object) Level => ("level", GameMgr.CURMAIN());
+    private static (string, object) Level => ("level", LevelManager.GetCurLevel());
 
     public static void UpLoadPlayerLoginData() => Post("/playerLogin", Uuid);
 

@@ -1,0 +1,133 @@
+namespace Tumbleway.Game;
+
+/// <summary>Through this everything reaches the level being played; it also holds what outlasts a level within one run.</summary>
+public sealed partial class GameManager : Component
+{
+    public const float IceBlockSeconds = 10;
+
+    private const float BuffSeconds = 5.5f;
+    private const int FirstPaidReviveLevel = 10;
+
+    public readonly float debugAlpha = 0.8f;
+
+    /// <summary>Whether a rewarded video is ready, where there is no advertisement network to ask.</summary>
+    public bool isLoadVideoAd = true;
+    public bool isLoadFullScreeAd = GameEntry.Options.FullScreenAds;
+
+    /// <summary>The shots and rockets in flight, oldest first, each with its direction.</summary>
+    public readonly OrderedDictionary<RollBallEntityBaseData, Vector3> shootedBalls = [];
+    //@IGameFlyBomb public readonly List<IGameFlyBomb> gameFlyBombList = [];
+
+    /// <summary>The start props chosen for the next level.</summary>
+    public readonly OrderedDictionary<PropSkillItem, bool> levelStartPropSkill = new()
+    {
+        [PropSkillItem.RoadBomb] = false,
+        [PropSkillItem.StartBomb] = false,
+        [PropSkillItem.IceBlock] = false,
+    };
+
+    /// <summary>The start prop that a video has earned for the next level.</summary>
+    public PropSkillItem adsPropSkill = PropSkillItem.None;
+
+    /// <summary>The last result that was not None.</summary>
+    public LevelChallengeResult mainLevelChallengeResSkillPropShow;
+
+    private ReviveCoinConfig[] reviveCoins = [];
+    private ReviveAdsConfig[] reviveAds = [];
+    //@LevelData private LevelData? playedState;
+    private ConfigLevel? playedConfig;
+    private Node routineOwner;
+
+    public GameManager()
+    {
+        GameHost.Current.Scene.World.Add(new Node { Name = nameof(GameManager), Components = { this } });
+        routineOwner = Node.Add(new Node());
+    }
+
+    public static GameManager I => PerGame<GameManager>.Value;
+
+    //@LevelData /// <summary>The state of the level being played, or of the last one; null before the first.</summary>
+    //@LevelData public static LevelData levelData { get => I.playedState!; set => I.playedState = value; }
+
+    /// <summary>The configuration of the level being played, or of the last one; null before the first.</summary>
+    public static ConfigLevel levelConfig { get => I.playedConfig!; set => I.playedConfig = value; }
+
+    public static ReviveCoinConfig[] reviveCoinList => I.reviveCoins;
+
+    public static ReviveAdsConfig[] reviveAdsList => I.reviveAds;
+
+    //@ProcedureGame /// <summary>The in-game procedure; null before the first level.</summary>
+    //@ProcedureGame public ProcedureGame proGame { get; set; } = null!;
+
+    public bool isDebug => GameEntry.Options.Debug;
+
+    public bool IsDebugEditorMap => GameEntry.Options.EditorMapUrl is not null;
+
+    /// <summary>The result of the last attempt at a main level, until the home screen has acted on it.</summary>
+    public LevelChallengeResult mainLevelChallengeRes
+    {
+        get;
+        set
+        {
+            field = value;
+            mainLevelChallengeResSkillPropShow = value == LevelChallengeResult.None ? mainLevelChallengeResSkillPropShow : value;
+        }
+    }
+
+    public static int GetVer() => SDKOrbix.I.GetVerCode();
+
+    public static string GetVerName() => SDKOrbix.I.GetVerName();
+
+    /// <summary>Three stars for a win at the first attempt, two at the second, one after that.</summary>
+    public static int GetWinStar(int challengeIndex) => Math.Clamp(4 - challengeIndex, 1, 3);
+
+    /// <summary>The seconds for which a buff holds the roads.</summary>
+    public static float GetBufTime(RoadStatusType roadStatus) =>
+        (roadStatus == RoadStatusType.Normal ? 0 : BuffSeconds) + LevelBufMgr.I.GetBallBufTime();
+
+    /// <summary>The seconds for which a buff waits on its ball; the same for every kind.</summary>
+    public static float GetShowBufTime(RoadStatusType roadStatus) => BuffSeconds + LevelBufMgr.I.GetBallBufShowTime();
+
+    /// <summary>Draws whether this play offers a revive by video: always to those who have never paid.</summary>
+    public static bool IsShowReviveAds()
+    {
+        if (!ADM.IsLoadVideoAd())
+        {
+            return false;
+        }
+
+        var spent = GameMgr.GetAddUpPrice();
+        return spent <= 0
+            || (Array.Find(reviveAdsList, row => row.Mini_money <= spent && spent <= row.Max_money) is { } chance
+                && chance.Proportion >= RandomUtils.RanInt(100));
+    }
+
+    public static int GetReviveCoin(int reviveCount) =>
+        GameMgr.curTypeLevel == TypeLevel.MainLevel && GameMgr.CurLevel < FirstPaidReviveLevel ? 0 : GetReviveConfig(reviveCount).Price;
+
+    public static ReviveCoinConfig GetReviveConfig(int reviveCount) => reviveCoinList[Math.Min(reviveCount, reviveCoinList.Length - 1)];
+
+    public static void SetReviveCoinConfig(ReviveCoinConfig[] rows) => I.reviveCoins = rows;
+
+    public static void SetReviveAdsConfig(ReviveAdsConfig[] rows) => I.reviveAds = rows;
+
+    /// <summary>Runs an action after a time, unless a level is left first.</summary>
+    public Routine DelayAction(float time, Action? endCall) => GameHost.Current.Routines.Delay(time, endCall, routineOwner);
+
+    public Routine StartRoutine(IEnumerable<Wait> steps) => GameHost.Current.Routines.Start(steps, routineOwner);
+
+    /// <summary>Cancels every delayed action and every prop effect under way.</summary>
+    public void StopAllRoutines()
+    {
+        routineOwner.Destroy();
+        routineOwner = Node.Add(new Node());
+    }
+
+    protected override void OnFrame(float seconds)
+    {
+        if (GameEntry.Input.Began)
+        {
+            EventMgr.DispatchEvent(new GameClickEndEvent());
+        }
+    }
+}
