@@ -1,0 +1,102 @@
+using System.Diagnostics;
+
+namespace Tumbleway.Desktop;
+
+/// <summary>Runs the game in the window, in real time.</summary>
+internal sealed class DesktopHost(GameWindow window, QuitSignals signals, FileSaveSlot save)
+{
+    private const string IconPicture = "Textures/icon.svg";
+
+    private static readonly TimeSpan IdleDelay = TimeSpan.FromMilliseconds(50);
+
+    private readonly NoticeBanner banner = new();
+
+    private bool IsClosing => window.CloseRequested || signals.Received;
+
+    /// <summary>Plays until the player leaves, and returns null; or until the game cannot go on, and returns why.</summary>
+    public string? Play(LaunchOptions options)
+    {
+        var assets = new AssetStore(Path.Combine(AppContext.BaseDirectory, "data"));
+        window.SetIcon(assets.ReadPicture(IconPicture));
+        using var audio = AudioDevice.TryOpen();
+        using var http = new HttpTransport();
+        using var renderer = new Renderer();
+        renderer.Pictures.InBackground = true;
+        var game = new GameHost(new HostOptions
+        {
+            Assets = assets,
+            Save = save,
+            Clock = TimeProvider.System,
+            Transport = _ => http,
+            Seed = options.Seed,
+            Mixer = audio?.Mixer,
+            SystemLanguage = Machine.Language,
+            SystemMemoryMegabytes = Machine.MemoryMegabytes,
+            OpenUrl = Machine.OpenUrl,
+        });
+        GameEntry.Start(options.Game);
+
+        Loop(game, renderer, audio);
+        game.Shutdown();
+        return game.FatalError;
+    }
+
+    /// <summary>Leaves a message in the empty window until it has been read, for a player who has no terminal.</summary>
+    public void ShowLastWords(string message)
+    {
+        banner.Show(message);
+        while (banner.IsShowing && !IsClosing)
+        {
+            window.PollEvents(input: null, banner);
+            window.Draw((canvas, width, height) =>
+            {
+                canvas.Clear(Renderer.BarColor);
+                banner.Draw(canvas, width, height);
+            });
+            Thread.Sleep(IdleDelay);
+        }
+    }
+
+    private void Loop(GameHost game, Renderer renderer, AudioDevice? audio)
+    {
+        var time = Stopwatch.StartNew();
+        var pacer = new FramePacer();
+        while (!IsClosing && game.FatalError == null)
+        {
+            window.PollEvents(game.Input, banner);
+
+            // Like a phone's, the game stands still while it is put away: no level is lost unseen.
+            audio?.IsPaused = window.IsMinimised;
+            if (window.IsMinimised)
+            {
+                Thread.Sleep(IdleDelay);
+                continue;
+            }
+
+            var frames = pacer.TakeDueFrames(time.Elapsed);
+            if (frames == 0)
+            {
+                Machine.Wait(pacer.NextFrameAt - time.Elapsed);
+                continue;
+            }
+
+            for (; frames > 0 && game.FatalError == null; frames--)
+                game.Frame();
+            window.TakesText = game.Input.Focus != null;
+            ShowNextNotice();
+            window.Draw((canvas, width, height) =>
+            {
+                renderer.Render(game, canvas, width, height);
+                banner.Draw(canvas, width, height);
+            });
+        }
+    }
+
+    private void ShowNextNotice()
+    {
+        if (banner.IsShowing || !save.TryTakeNotice(out var notice))
+            return;
+        Console.Error.WriteLine(notice);
+        banner.Show(notice);
+    }
+}

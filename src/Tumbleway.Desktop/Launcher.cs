@@ -1,0 +1,49 @@
+namespace Tumbleway.Desktop;
+
+/// <summary>One run of the program: takes the save folder and the window, plays, and accounts for how it ended.</summary>
+internal static class Launcher
+{
+    private const int Failure = 1;
+
+    public static int Run(LaunchOptions options)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            Console.Error.WriteLine(CrashLog.Write(options.SaveFolder, (Exception)crash.ExceptionObject));
+        try
+        {
+            using var signals = new QuitSignals();
+            using var save = new FileSaveSlot(options.SaveFolder);
+            using var window = new GameWindow();
+            var host = new DesktopHost(window, signals, save);
+            if (Play(host, options, save) is not { } error)
+                return 0;
+
+            Console.Error.WriteLine(error);
+            host.ShowLastWords(error);
+            return Failure;
+        }
+        catch (Exception e) when (e is SaveFolderException or DisplayException)
+        {
+            Console.Error.WriteLine(e.Message);
+            return Failure;
+        }
+    }
+
+    /// <summary>Returns what went wrong, in one line for the player, or null if all went well.</summary>
+    private static string? Play(DesktopHost host, LaunchOptions options, FileSaveSlot save)
+    {
+        string? error;
+        try
+        {
+            error = host.Play(options);
+        }
+        catch (Exception e)
+        {
+            error = CrashLog.Write(save.Folder, e);
+        }
+
+        // This waits for the last whole frame to reach the disk.
+        save.Dispose();
+        return error ?? (save.IsFailing ? $"Your latest progress could not be saved in {save.Folder}." : null);
+    }
+}

@@ -1,0 +1,3 @@
+using Tumbleway.Desktop;
+
+return CommandLine.Run(args, Launcher.Run);

@@ -1,0 +1,97 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tumbleway.Desktop;
+
+/// <summary>The game's one window, which also starts and stops SDL.</summary>
+internal sealed unsafe partial class GameWindow : IDisposable
+{
+    public const string Title = "Tumbleway";
+
+    private const float ShareOfDisplay = 0.9f;
+    private const int SmallestHeight = 400;
+    private const int IconSize = 256;
+
+    private readonly SDL_Window* window;
+    private readonly IWindowSurface surface;
+
+    /// <exception cref="DisplayException">There is no display.</exception>
+    public GameWindow()
+    {
+        StartVideo();
+        GlSurface.RequestFormat();
+        window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window != null && GlSurface.TryCreate(window) is { } gl)
+        {
+            surface = gl;
+        }
+        else
+        {
+            SDL_DestroyWindow(window);
+            window = Create(0);
+            if (window == null)
+                throw new DisplayException(SDL_GetError());
+            surface = new CpuSurface(window);
+        }
+
+        SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
+        SDL_ShowWindow(window);
+    }
+
+    public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public void SetIcon(Picture picture)
+    {
+        using var image = picture.Rasterise(IconSize, IconSize);
+        var icon = SDL_CreateSurface(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        image.ReadPixels(new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    /// <summary>Shows one frame. The painter is given the window's size in real pixels.</summary>
+    public void Draw(Action<SKCanvas, int, int> paint)
+    {
+        int width, height;
+        if (!SDL_GetWindowSizeInPixels(window, &width, &height) || width <= 0 || height <= 0)
+            return;
+
+        var canvas = surface.Begin(width, height);
+        using (new SKAutoCanvasRestore(canvas))
+            paint(canvas, width, height);
+        surface.Present();
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With no display SDL settles for a driver that shows nothing, and the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new DisplayException("no display was found.");
+    }
+
+    private static SDL_Window* Create(SDL_WindowFlags kind)
+    {
+        SDL_Rect display;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)
+            ? Math.Min(display.h, display.w * Screen.Height / Screen.Width)
+            : 0;
+        var height = Math.Max((int)(room * ShareOfDisplay), SmallestHeight);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow(Title, WidthFor(height), height, flags | kind);
+    }
+
+    private static int WidthFor(int height) => (int)MathF.Round((float)height * Screen.Width / Screen.Height);
+}

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Tumbleway.Desktop;
+
+/// <summary>
+/// A message from the program itself, across the top of the window until it is clicked or has had its time.
+/// It uses none of the game's scene or pictures, which may be the very thing that failed.
+/// </summary>
+internal sealed class NoticeBanner
+{
+    private const float Margin = 36;
+    private const float Padding = 40;
+    private const float Corner = 44;
+    private const float Border = 10;
+    private const float FontSize = 40;
+    private const float LineHeight = 54;
+    private const float TextWidth = Screen.Width - 2 * (Margin + Padding);
+
+    private static readonly TimeSpan TimeToRead = TimeSpan.FromSeconds(10);
+    private static readonly SKColor Berry = new(0xd6, 0x2f, 0x5e);
+    private static readonly SKColor Cream = new(0xff, 0xf6, 0xdf);
+    private static readonly SKColor Brown = new(0x6b, 0x3d, 0x1e);
+
+    private readonly Stopwatch age = new();
+    private List<string> lines = [];
+
+    public bool IsShowing => age.IsRunning && age.Elapsed < TimeToRead;
+
+    /// <summary>In screen units, from the top left corner.</summary>
+    private SKRect Bounds => SKRect.Create(Margin, Margin, Screen.Width - 2 * Margin, lines.Count * LineHeight + 2 * Padding);
+
+    public void Show(string message)
+    {
+        using var font = Font.Default.AtSize(FontSize);
+        lines = [.. Wrap(message, font)];
+        age.Restart();
+    }
+
+    /// <summary>A click on the banner puts it away, and is then not the game's.</summary>
+    public bool TakeClick(Vector2 screen)
+    {
+        if (!IsShowing || !Bounds.Contains(screen.X, Screen.Height - screen.Y))
+            return false;
+        age.Reset();
+        return true;
+    }
+
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        if (!IsShowing)
+            return;
+
+        var view = Renderer.Viewport(width, height);
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(view.Width / Screen.Width, view.Height / Screen.Height, view.Left, view.Top));
+        using var paint = new SKPaint { IsAntialias = true, Color = Berry };
+        canvas.DrawRoundRect(Bounds, Corner, Corner, paint);
+        paint.Color = Cream;
+        canvas.DrawRoundRect(SKRect.Inflate(Bounds, -Border, -Border), Corner - Border, Corner - Border, paint);
+
+        paint.Color = Brown;
+        using var font = Font.Default.AtSize(FontSize);
+        foreach (var (row, line) in lines.Index())
+            canvas.DrawText(line, Bounds.MidX, Margin + Padding + FontSize + row * LineHeight, SKTextAlign.Center, font, paint);
+    }
+
+    // Breaks at a space where there is one; a long path has none.
+    private static IEnumerable<string> Wrap(string text, SKFont font)
+    {
+        while (text.Length > 0)
+        {
+            var fits = Math.Max(font.BreakText(text, TextWidth), 1);
+            var space = fits < text.Length ? text.LastIndexOf(' ', fits) : -1;
+            var end = space > 0 ? space : fits;
+            yield return text[..end];
+            text = text[end..].TrimStart();
+        }
+    }
+}
