@@ -25,22 +25,22 @@ internal static class CommandLine
         var debug = new Option<bool>("--debug") { Description = "Switch the debug tools on." };
         var editorMap = Address("--editor-map", "Take tables and levels from the level editor at this address.");
 
-        var command = new RootCommand("Tumbleway, a ball-chain puzzle game.") { saveDir, seed, server, stats, ads, debug, editorMap };
+        var command = new RootCommand("Tumbleway, a ball-chain puzzle game.")
+        {
+            saveDir, seed, server, stats, ads, debug, editorMap,
+        };
         command.SetAction(given =>
         {
             var game = new GameOptions
             {
+                ServerUrl = given.GetValue(server) ?? DesktopTransport.BuiltInServerUrl,
                 StatsUrl = given.GetValue(stats),
                 FullScreenAds = given.GetValue(ads),
                 Debug = given.GetValue(debug),
                 EditorMapUrl = given.GetValue(editorMap),
             };
-            var serverUrl = given.GetValue(server);
-            return play(new LaunchOptions(
-                given.GetRequiredValue(saveDir).FullName,
-                given.GetValue(seed) ?? Random.Shared.Next(),
-                UsesBuiltInServer: serverUrl == null,
-                game with { ServerUrl = serverUrl ?? game.ServerUrl }));
+            var saveFolder = given.GetRequiredValue(saveDir).FullName;
+            return play(new LaunchOptions(saveFolder, given.GetValue(seed) ?? Random.Shared.Next(), game));
         });
         return command.Parse(args).Invoke();
     }

@@ -13,9 +13,10 @@ internal static class CrashLog
         var path = Path.Combine(folder, FileName);
         var summary = $"{GameWindow.Title} had to stop: {exception.Message.ReplaceLineEndings(" ").TrimEnd('.')}.";
         var version = typeof(CrashLog).Assembly.GetName().Version;
+        var heading = $"{DateTimeOffset.Now:u}, version {version}, {RuntimeInformation.OSDescription}";
         try
         {
-            File.AppendAllText(path, $"{DateTimeOffset.Now:u}, version {version}, {RuntimeInformation.OSDescription}\n{exception}\n\n");
+            File.AppendAllLines(path, [heading, exception.ToString(), ""]);
             return $"{summary} The details are in {path}";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -27,13 +27,14 @@ internal sealed class DesktopHost(GameWindow window, QuitSignals signals, FileSa
             Assets = assets,
             Save = save,
             Clock = TimeProvider.System,
-            Transport = _ => http,
+            Transport = host => new DesktopTransport(host, http),
             Seed = options.Seed,
             Mixer = audio?.Mixer,
             SystemLanguage = Machine.Language,
             SystemMemoryMegabytes = Machine.MemoryMegabytes,
             OpenUrl = Machine.OpenUrl,
         });
+        game.Assets.PictureLoaded += renderer.Pictures.Warm;
         GameEntry.Start(options.Game);
 
         Loop(game, renderer, audio);

@@ -52,7 +52,8 @@ internal sealed class NoticeBanner
             return;
 
         var view = Renderer.Viewport(width, height);
-        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(view.Width / Screen.Width, view.Height / Screen.Height, view.Left, view.Top));
+        var scale = view.Height / Screen.Height;
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, scale, view.Left, view.Top));
         using var paint = new SKPaint { IsAntialias = true, Color = Berry };
         canvas.DrawRoundRect(Bounds, Corner, Corner, paint);
         paint.Color = Cream;

@@ -30,21 +30,11 @@ public sealed class SoundSystem(Func<string, byte[]> readAsset, Action<string> r
     public int Play(string asset, string group, bool loop = false, float fadeIn = 0, int priority = DefaultPriority)
     {
         var soundGroup = GetGroup(group) ?? throw new ArgumentException($"There is no sound group \"{group}\".", nameof(group));
-        Preload(asset);
+        Load(asset);
         var sound = new Sound(++lastSerialId, asset, soundGroup, loop, fadeIn, priority);
         entries.Add(new Entry(sound, mixer?.Start(sound)));
         Played?.Invoke(sound);
         return sound.SerialId;
-    }
-
-    /// <summary>Starts decoding an asset, so that its first playing is on time.</summary>
-    public void Preload(string asset)
-    {
-        if (knownAssets.Contains(asset))
-            return;
-        requireAsset(asset);
-        mixer?.Load(asset, readAsset(asset));
-        knownAssets.Add(asset);
     }
 
     public bool IsPlaying(int serialId) => entries.Exists(entry => entry.Sound.SerialId == serialId);
@@ -58,7 +48,7 @@ public sealed class SoundSystem(Func<string, byte[]> readAsset, Action<string> r
             entry.Stop(fadeOut);
     }
 
-    /// <exception cref="InvalidDataException">A sound that was played could not be decoded.</exception>
+    /// <exception cref="AssetException">A sound that was played could not be decoded.</exception>
     public void Update(float seconds)
     {
         for (int i = entries.Count - 1; i >= 0; i--)
@@ -66,6 +56,15 @@ public sealed class SoundSystem(Func<string, byte[]> readAsset, Action<string> r
             if (entries[i].Advance(seconds))
                 entries.RemoveAt(i);
         }
+    }
+
+    private void Load(string asset)
+    {
+        if (knownAssets.Contains(asset))
+            return;
+        requireAsset(asset);
+        mixer?.Load(asset, readAsset(asset));
+        knownAssets.Add(asset);
     }
 
     private sealed class Entry(Sound sound, Voice? voice)

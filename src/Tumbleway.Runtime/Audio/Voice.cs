@@ -28,7 +28,7 @@ internal sealed class Voice(Sound sound, Task<AudioClip> clip)
     public void ThrowIfUndecodable()
     {
         if (clip.Exception?.InnerException is { } cause)
-            throw new InvalidDataException($"The sound {sound.Asset} cannot be decoded: {cause.Message}", cause);
+            throw new AssetException(sound.Asset, $"the sound cannot be decoded: {cause.Message}", cause);
     }
 
     /// <summary>Adds the next stretch to interleaved stereo output. Nothing passes until the clip is decoded.</summary>

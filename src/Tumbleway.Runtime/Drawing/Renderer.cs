@@ -7,7 +7,7 @@ public sealed class Renderer : IDisposable
 {
     private const float Invisible = 0.002f;
 
-    private static readonly SKColor BarColor = new(0x1d, 0x15, 0x33);
+    public static readonly SKColor BarColor = new(0x1d, 0x15, 0x33);
 
     private readonly List<Item> items = [];
     private readonly List<SortKey> keys = [];

@@ -30,6 +30,6 @@ public sealed class Font
         return (id, font.MeasureText([id]) / MeasureSize);
     }, this);
 
-    internal SKFont AtSize(float size) =>
+    public SKFont AtSize(float size) =>
         new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
 }

@@ -1,0 +1,122 @@
+using System.Text;
+
+namespace Tumbleway.Runtime.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tumbleway-save-").FullName;
+
+    private string SavePath => Path.Combine(folder, FileSaveSlot.FileName);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void EveryKindOfValueSurvivesARestartButAnUnfinishedFrameDoesNot()
+    {
+        using (var slot = new FileSaveSlot(folder))
+        {
+            var store = new SettingsStore(slot);
+            store.SetInt("coins", int.MinValue);
+            store.SetBool("muted", true);
+            store.SetFloat("volume", 0.4f);
+            store.SetFloat("whole", 1);
+            store.SetString("name", "Пётр \"P\"\n");
+            store.SetInt("gone", 1);
+            store.Remove("gone");
+            store.Commit();
+            store.SetInt("coins", 5);
+        }
+
+        using var reopened = new FileSaveSlot(folder);
+        var read = new SettingsStore(reopened);
+        Assert.Equal(int.MinValue, read.GetInt("coins"));
+        Assert.True(read.GetBool("muted"));
+        Assert.Equal((0.4f, 1f), (read.GetFloat("volume"), read.GetFloat("whole")));
+        Assert.Equal("Пётр \"P\"\n", read.GetString("name"));
+        Assert.False(read.Has("gone"));
+        Assert.Equal(7, read.GetInt("name", 7));
+        Assert.False(reopened.TryTakeNotice(out _));
+    }
+
+    [Fact]
+    public void AFrameThatChangesNothingIsNotSaved()
+    {
+        var slot = new MemorySaveSlot();
+        var store = new SettingsStore(slot);
+        store.SetInt("level", 3);
+        store.Commit();
+        var saved = slot.Load();
+
+        store.SetInt("level", 3);
+        store.Remove("absent");
+        store.Commit();
+
+        Assert.Same(saved, slot.Load());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"level\": 2")]
+    [InlineData("[2]")]
+    [InlineData("{ \"level\": { } }")]
+    [InlineData("{ \"level\": \"\xff\xfe\" }")]
+    public void AnUnreadableSaveIsSetAsideAndTheLastGoodOneUsed(string damage)
+    {
+        SaveLevel(1);
+        SaveLevel(2);
+        var bytes = Encoding.Latin1.GetBytes(damage);
+        File.WriteAllBytes(SavePath, bytes);
+
+        using (var slot = new FileSaveSlot(folder))
+        {
+            Assert.Equal(1, slot.Load()["level"]);
+            Assert.True(slot.TryTakeNotice(out var notice));
+            Assert.Contains("save.unreadable-1.json", notice);
+        }
+
+        SaveLevel(3);
+        File.WriteAllText(SavePath, "damaged again");
+        Assert.Equal(1, ReadLevel());
+        Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(folder, "save.unreadable-1.json")));
+    }
+
+    [Fact]
+    public void AFailedWriteIsToldLeavesTheOldSaveWholeAndIsTriedAgain()
+    {
+        SaveLevel(1);
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        var before = File.ReadAllText(SavePath);
+
+        using (var slot = new FileSaveSlot(folder))
+        {
+            slot.Save(new Dictionary<string, object> { ["level"] = 2 });
+            Assert.True(SpinWait.SpinUntil(() => slot.TryTakeNotice(out _), TimeSpan.FromSeconds(10)));
+            Assert.Equal(before, File.ReadAllText(SavePath));
+            obstacle.Delete();
+        }
+
+        Assert.Equal(2, ReadLevel());
+    }
+
+    [Fact]
+    public void AFolderThatIsInUseOrCannotBeMadeIsRefused()
+    {
+        SaveLevel(1);
+        using var first = new FileSaveSlot(folder);
+
+        Assert.StartsWith("Another running game", Assert.Throws<SaveFolderException>(() => new FileSaveSlot(folder)).Message);
+        Assert.StartsWith("Cannot write", Assert.Throws<SaveFolderException>(() => new FileSaveSlot(SavePath)).Message);
+    }
+
+    private void SaveLevel(int level)
+    {
+        using var slot = new FileSaveSlot(folder);
+        slot.Save(new Dictionary<string, object> { ["level"] = level });
+    }
+
+    private int ReadLevel()
+    {
+        using var slot = new FileSaveSlot(folder);
+        return new SettingsStore(slot).GetInt("level");
+    }
+}
