@@ -47,22 +47,22 @@ public sealed class AchievementMgr : Single<AchievementMgr>
         }
     }
 
-    //@BaseColorType public void AddTaskBaseColorBall(int colorParam, int v, int param = NoLevel)
-    //@BaseColorType {
-    //@BaseColorType     var type = (BaseColorType)colorParam switch
-    //@BaseColorType     {
-    //@BaseColorType         BaseColorType.Red => AchievementTaskType.EliminateRedBall,
-    //@BaseColorType         BaseColorType.Blue => AchievementTaskType.EliminateBlueBall,
-    //@BaseColorType         BaseColorType.Yellow => AchievementTaskType.EliminateYellowBall,
-    //@BaseColorType         BaseColorType.Green => AchievementTaskType.EliminateGreenBall,
-    //@BaseColorType         BaseColorType.Purple => AchievementTaskType.EliminatePurpleBall,
-    //@BaseColorType         _ => AchievementTaskType.None,
-    //@BaseColorType     };
-    //@BaseColorType     if (v > 0 && type != AchievementTaskType.None)
-    //@BaseColorType     {
-    //@BaseColorType         AddTaskProByType(type, v, param);
-    //@BaseColorType     }
-    //@BaseColorType }
+    public void AddTaskBaseColorBall(int colorParam, int v, int param = NoLevel)
+    {
+        var type = (BaseColorType)colorParam switch
+        {
+            BaseColorType.Red => AchievementTaskType.EliminateRedBall,
+            BaseColorType.Blue => AchievementTaskType.EliminateBlueBall,
+            BaseColorType.Yellow => AchievementTaskType.EliminateYellowBall,
+            BaseColorType.Green => AchievementTaskType.EliminateGreenBall,
+            BaseColorType.Purple => AchievementTaskType.EliminatePurpleBall,
+            _ => AchievementTaskType.None,
+        };
+        if (v > 0 && type != AchievementTaskType.None)
+        {
+            AddTaskProByType(type, v, param);
+        }
+    }
 
     public int GetTaskProByType(AchievementTaskType type) => GetTaskProByType((int)type);
 
