@@ -28,7 +28,7 @@ public sealed class ProcedurePreload : ProcedureBase
         RequestCurrentLevel();
         Load(GameLanguage.LoadDictionary);
         LoadTables();
-        //@PropIcons LoadPropIcon();
+        LoadPropIcon();
         NetMgr.I.UpLoadUserData();
         RankMgr.I.GetNetRankListData();
     }
