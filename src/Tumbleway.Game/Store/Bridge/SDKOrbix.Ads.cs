@@ -6,10 +6,10 @@ public sealed partial class SDKOrbix
     private const int VideoRecord = 2;
     private const int IOSAdsPerLogEvent = 5;
 
-    public bool IsLoadVideo() => isAndroid ? Ask<bool>("isLoadVideo") : true; //TEMP GameManager.isLoadVideoAd
+    public bool IsLoadVideo() => isAndroid ? Ask<bool>("isLoadVideo") : GameManager.I.isLoadVideoAd;
 
     public bool IsLoadFullScreen() =>
-        isAndroid ? Ask<bool>("isLoadFullScreen") : isIOS ? SDKIOS.I.ISLoadFullScreenAds() : false; //TEMP GameManager.isLoadFullScreeAd
+        isAndroid ? Ask<bool>("isLoadFullScreen") : isIOS ? SDKIOS.I.ISLoadFullScreenAds() : GameManager.I.isLoadFullScreeAd;
 
     public void ShowVideo(string pos)
     {

@@ -45,7 +45,7 @@ public static class TA
 
     private static void PostUnlessDebug(string path, params (string Name, object Value)[] fields)
     {
-        if (!GameEntry.Options.Debug)
+        if (!GameManager.I.isDebug)
             Post(path, fields);
     }
 
