@@ -39,11 +39,34 @@ public static class GameEntry
     public static void Start(GameOptions options)
     {
         S.Options = options;
-        foreach (var group in (string[])["Music", "Sound", "UISound", "Effect"])
-            Sound.AddGroup(group);
+        InitBuiltinComponents();
+        Canvas.Add(GameUI.I);
+        InitCamera();
 
         SDKOrbix.I.Start(new DesktopNativeLayer(options.FullScreenAds));
         Procedure.Start(ProcedureBase.CreateAll());
+    }
+
+    private static void InitBuiltinComponents()
+    {
+        Host.Prefabs.Register(typeof(GameEntry).Assembly);
+        foreach (var group in (string[])["Music", "Sound", "UISound", "Effect"])
+            Sound.AddGroup(group);
+
+        // Ten times these are the absolute orders that screens place their effects between.
+        (UIGroupEnum Group, int Depth)[] depths =
+        [
+            (UIGroupEnum.Input, 0), (UIGroupEnum.Menu, 230), (UIGroupEnum.UI, 260), (UIGroupEnum.GameUIScore, 300),
+            (UIGroupEnum.Dialog, 510), (UIGroupEnum.Reward, 700), (UIGroupEnum.Common, 800),
+        ];
+        foreach (var (group, depth) in depths)
+            UI.AddGroup(group.ToString(), depth).Root.Order = depth * GuiForm.GroupDepthFactor;
+    }
+
+    private static void InitCamera()
+    {
+        Camera.OrthographicSize = U.IsMatchWidth() ? 6.72f * U.GetScaleOffset() : 6.56f;
+        U.SetWordScreenPos(Camera.ScreenToWorld(default), Camera.ScreenToWorld(Screen.Size));
     }
 
     private sealed class State

@@ -8,6 +8,11 @@ public sealed class AssetLoader(AssetStore store, Action<Action> post)
     /// <summary>A picture was asked for, and will probably be drawn soon.</summary>
     public event Action<Picture>? PictureLoaded;
 
+    /// <summary>The game has met a bad asset and carried on.</summary>
+    public event Action<AssetException>? Reported;
+
+    public void Report(AssetException problem) => Reported?.Invoke(problem);
+
     public string Text(string name) => Store.ReadText(name);
 
     public Picture Picture(string name)

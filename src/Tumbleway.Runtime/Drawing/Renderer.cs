@@ -89,6 +89,8 @@ public sealed class Renderer : IDisposable
             return;
 
         var local = node.LocalMatrix;
+        if (node.DrawScale != 1)
+            local = Matrix3x2.CreateScale(node.DrawScale) * local;
         if (node.Interpolated)
             local.Translation -= node.StepMove * lag;
         var clip = node.Order != null && node is not Particles ? screen : parent.Clip;

@@ -22,6 +22,9 @@ public partial class Node
 
     public float UniformScale { get => Scale.X; set => Scale = new(value); }
 
+    /// <summary>A further scale that only drawing sees: it moves no world position and no touch.</summary>
+    public float DrawScale { get; set; } = 1;
+
     /// <summary>The point of the rectangle that the node is placed, turned and scaled by; see <see cref="Anchors"/>.</summary>
     public Vector2 Pivot { get; set; } = Anchors.Centre;
 

@@ -23,6 +23,11 @@ public sealed class PopExecute
     /// <summary>Shows the next step; false when there was none.</summary>
     public bool Pop()
     {
+        if (GameHost.Current.IsShuttingDown)
+        {
+            return false;
+        }
+
         if (!pops.TryDequeue(out var step))
         {
             popEndCall?.Invoke();

@@ -1,0 +1,35 @@
+namespace Tumbleway.Tools;
+
+/// <summary>The player, the date and the surroundings that a <see cref="TestGame"/> starts with.</summary>
+public sealed record GameSetup
+{
+    public static readonly DateTimeOffset DefaultNow = new(2027, 3, 10, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>The main level the player has reached. Null is a new player, who goes straight into level 1.</summary>
+    public int? Level { get; init; } = 9;
+
+    /// <summary>Counts every tutorial as seen, and clears away what the home screen pops up at the start.</summary>
+    public bool Quiet { get; init; } = true;
+
+    public DateTimeOffset Now { get; init; } = DefaultNow;
+
+    public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
+
+    public int Seed { get; init; } = 1;
+
+    public Language Language { get; init; } = Language.English;
+
+    public GameOptions Options { get; init; } = new();
+
+    /// <summary>Writes to the save before the first launch.</summary>
+    public Action<SettingsStore>? Save { get; init; }
+
+    /// <summary>Swaps files for fixtures: <c>store => store.With("levels/road9.txt", text)</c>.</summary>
+    public Func<AssetStore, AssetStore>? Assets { get; init; }
+
+    /// <summary>In place of the built-in server.</summary>
+    public Func<GameHost, IWebTransport>? Transport { get; init; }
+
+    /// <summary>Lets the game carry on past a bad asset, as it does for a player, instead of failing the run.</summary>
+    public bool ExpectsBadAssets { get; init; }
+}

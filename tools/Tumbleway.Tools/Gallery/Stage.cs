@@ -1,0 +1,49 @@
+namespace Tumbleway.Tools;
+
+/// <summary>Marks a static method that takes a <see cref="Stage"/>, plays the game to some screens and shoots them.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class GallerySceneAttribute : Attribute;
+
+/// <summary>Where one gallery scene runs. Without a folder it only checks the texts of each shot.</summary>
+public sealed class Stage(string scene, Language language, string? folder, int width = Screen.Width / 2) : IDisposable
+{
+    private TestGame? game;
+
+    public List<string> Files { get; } = [];
+
+    /// <summary>Texts that overflow, have no translation, or need a glyph that the font lacks.</summary>
+    public SortedSet<string> Problems { get; } = new(StringComparer.Ordinal);
+
+    public TestGame Start(GameSetup? setup = null) => Use(TestGame.Start((setup ?? new()) with { Language = language }));
+
+    public TestGame Launch(GameSetup? setup = null) => Use(TestGame.Launch((setup ?? new()) with { Language = language }));
+
+    /// <summary>Shoots the game that was started last.</summary>
+    public void Shot(string state)
+    {
+        var host = game!.Host;
+        host.Scene.Canvas.All<SlabButton>().ForEach(button => button.Arrange());
+        foreach (var label in host.Scene.Root.All<Label>().Where(label => label.IsLive && label.Text != ""))
+        {
+            if (label.Markup && !label.Fits)
+                Problems.Add($"{scene}: \"{label.Text}\" does not fit {label}");
+            if (label.Text.Any(character => character != '\n' && !Font.Default.Has(character)))
+                Problems.Add($"{scene}: the font cannot show \"{label.Text}\"");
+        }
+
+        Problems.UnionWith(host.Localization.MissingKeys.Select(key => $"{scene}: no {language} text for \"{key}\""));
+        if (folder == null)
+            return;
+
+        Files.Add(Path.Combine(folder, $"{scene}-{state}.png"));
+        game.SavePicture(Files[^1], width);
+    }
+
+    public void Dispose() => game?.Dispose();
+
+    private TestGame Use(TestGame next)
+    {
+        game?.Dispose();
+        return game = next;
+    }
+}
