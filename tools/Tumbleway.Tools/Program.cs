@@ -1,8 +1,10 @@
 using System.CommandLine;
+using Tumbleway.Tools;
 using Tumbleway.Tools.Sounds;
 
 var root = new RootCommand("Tools for working on Tumbleway.")
 {
+    GalleryCommand.Create(),
     SoundsCommand.Create(),
 };
 return root.Parse(args).Invoke();

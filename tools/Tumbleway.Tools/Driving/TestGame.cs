@@ -114,14 +114,14 @@ public sealed partial class TestGame : HeadlessHost
         var save = new SettingsStore(slot);
         if (setup.Level is { } level)
         {
-            save.SetInt("@LEVELKEY@", level);
-            save.SetBool("@GUIDEKEY@-1", true);
+            save.SetInt(LevelManager.CURLEVEL_KEY, level);
+            save.SetBool("GUIDEKEY-1", true);
         }
 
         if (setup.Quiet)
         {
             for (var guide = 0; guide <= LastGuideId; guide++)
-                save.SetBool($"@GUIDEKEY@{guide}", true);
+                save.SetBool($"GUIDEKEY{guide}", true);
         }
 
         setup.Save?.Invoke(save);
@@ -133,7 +133,7 @@ public sealed partial class TestGame : HeadlessHost
             Clock = new ManualClock(setup.Now, setup.Zone),
             Seed = setup.Seed,
             SystemLanguage = setup.Language,
-            Transport = setup.Transport ?? (_ => InProcessTransport.Offline),
+            Transport = setup.Transport ?? BuiltInServer.Connect,
         };
     }
 

@@ -50,11 +50,11 @@ public sealed partial class ChamPoinShipMgr
     private void DrawLevels()
     {
         var early = LevelsUpTo(LastOpeningLevel);
-        //@UIMgr U.ShuffleList(early);
+        U.ShuffleList(early);
         var opening = early[..OpeningLevels];
 
         var rest = LevelsUpTo(GameMgr.MAXLEVEL).Except(opening).ToList();
-        //@UIMgr U.ShuffleList(rest);
+        U.ShuffleList(rest);
 
         levelIds = [.. opening, .. rest];
         SaveU.SetIntArray(Key(LEVELIDS), levelIds);

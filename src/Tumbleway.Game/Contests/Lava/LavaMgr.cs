@@ -38,7 +38,7 @@ public sealed class LavaMgr : BaseActivityMgr
     public override bool ActivityIsValid() =>
         (base.ActivityIsValid() || TimeSinceStart <= activity_time)
         && SysOpenMgr.IsOpenBySysType(GetSysOpenType())
-        //@U && U.IsFullScreen()
+        && U.IsFullScreen()
         && !(TimeUtil.isSameDay(GetOpenActivityTime()) && IsSettlement());
 
     public override string GetActivityTimeLabel() =>

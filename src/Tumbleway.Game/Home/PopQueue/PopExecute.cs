@@ -9,7 +9,7 @@ public sealed class PopExecute
     public Action? popEndCall;
 
     private readonly Queue<PopStep> pops = [];
-    //@UIFromEnum private readonly HashSet<UIFromEnum> popDialogRes = [];
+    private readonly HashSet<UIFromEnum> popDialogRes = [];
 
     /// <summary>Queues the step if it wants to show. A full queue does not even ask it.</summary>
     public void Add(PopStep pop)
@@ -42,10 +42,10 @@ public sealed class PopExecute
     public void Clear()
     {
         pops.Clear();
-        //@UIFromEnum popDialogRes.Clear();
+        popDialogRes.Clear();
     }
 
-    //@UIFromEnum public bool IsPopByGameEnum(UIFromEnum gameEnum) => popDialogRes.Contains(gameEnum);
+    public bool IsPopByGameEnum(UIFromEnum gameEnum) => popDialogRes.Contains(gameEnum);
 
-    //@UIFromEnum public void AddPopByGameEnum(UIFromEnum gameEnum) => popDialogRes.Add(gameEnum);
+    public void AddPopByGameEnum(UIFromEnum gameEnum) => popDialogRes.Add(gameEnum);
 }

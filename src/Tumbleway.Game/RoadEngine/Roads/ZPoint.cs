@@ -6,8 +6,7 @@ public readonly record struct ZPoint(float x, float y)
     private const float SiteHeight = 1280;
 
     /// <summary>Where this lies in the world as a control point of a track, whose y grows downwards.</summary>
-    public Vector2 AsTrackPoint() => new((x - 360) * 0.01f, (540 - y) * 0.01f);
-    //@U public Vector2 AsTrackPoint() => U.PosToMapPos(new Vector2(x, y));
+    public Vector2 AsTrackPoint() => U.PosToMapPos(new Vector2(x, y));
 
     /// <summary>Where this lies in the world as a cannon position or treasure site, whose y grows upwards.</summary>
     public Vector2 AsSite() => new ZPoint(x, SiteHeight - y).AsTrackPoint();

@@ -20,8 +20,8 @@ public sealed partial class GameUI
                 Hittable = true,
                 Children =
                 {
-                    new Image("Textures/Shell/logo.svg") { Y = 480 }.Bobbing(18, 1.6f),
-                    new Node { Y = 480, Children = { Sparkle.Twinkles(new(860, 440), 8) } },
+                    new Image("Textures/Shell/logo.svg") { Y = 380 }.Bobbing(18, 1.6f),
+                    new Node { Y = 380, Children = { Sparkle.Twinkles(new(860, 440), 8) } },
                     (pro = new ProgressBar(Palette.Gold) { Y = -780, Size = new(720, 68) }),
                 },
             },

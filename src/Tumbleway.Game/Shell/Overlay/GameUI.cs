@@ -43,7 +43,7 @@ public sealed partial class GameUI : Node
     public void HideLoading(Action? endCall)
     {
         loadingObj.Play("1", loop: false);
-        hiding = U.DelayAction(CurtainSeconds, () => loadingObj.Active = false);
+        hiding = GameHost.Current.Routines.Delay(CurtainSeconds, () => loadingObj.Active = false);
         U.DelayAction(CurtainSeconds, endCall);
     }
 

@@ -16,21 +16,21 @@ public static class GoToMgr
 
     public static void Goto(GoToType go, object? obj = null)
     {
-        //@UIMgr UIMgr.CloseAllDialogUIFrom();
+        UIMgr.CloseAllDialogUIFrom();
         switch (go)
         {
             case GoToType.DialogStartLevel when GameMgr.IsMaxLevel():
-                //@UIMgr U.TipMsg(StringUtils.FormatLocalization("Stay Tuned!"));
+                U.TipMsg(StringUtils.FormatLocalization("Stay Tuned!"));
                 break;
             case GoToType.DialogStartLevel:
                 //@LevelStartConfig obj ??= new LevelStartConfig(TypeLevel.MainLevel, LevelManager.GetCurLevel(), false);
-                //@UIMgr UIMgr.OpenUI(UIFromEnum.DialogLevelStartFrom, UIGroupEnum.Dialog, obj);
+                UIMgr.OpenUI(UIFromEnum.DialogLevelStartFrom, UIGroupEnum.Dialog, obj);
                 break;
             case GoToType.Turntable:
-                //@UIMgr UIMgr.OpenUI(UIFromEnum.DialogTurnTable, UIGroupEnum.Dialog);
+                UIMgr.OpenUI(UIFromEnum.DialogTurnTable, UIGroupEnum.Dialog);
                 break;
             case GoToType.Recharge:
-                //@UIMgr UIMgr.OpenUI(UIFromEnum.DialogShop, UIGroupEnum.Dialog);
+                UIMgr.OpenUI(UIFromEnum.DialogShop, UIGroupEnum.Dialog);
                 break;
             case GoToType.Pet:
                 //@MenuFrom var menu = GameEntry.Procedure.Current is ProcedureMenu procedure ? procedure.menu : obj as MenuFrom;

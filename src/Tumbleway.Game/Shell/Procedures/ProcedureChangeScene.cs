@@ -6,8 +6,8 @@ public sealed class ProcedureChangeScene : ProcedureBase
     protected override void OnEnter()
     {
         SM.StopMusic();
-        //@UIMgr GameEntry.Entity.HideAll();
-        //@UIMgr GameEntry.UI.CloseAll();
+        GameEntry.Entity.HideAll();
+        GameEntry.UI.CloseAll();
         //@PoolMgr PoolMgr.I.Clear();
 
         if (IsNext(GameScene))

@@ -42,6 +42,6 @@ public sealed class ProcedureLaunch : ProcedureBase
 
     private static void InitOther()
     {
-        //@UIMgr GameEntry.UI.KeepsClosedForms = GameHost.Current.Options.SystemMemoryMegabytes >= MemoryToKeepClosedForms;
+        GameEntry.UI.KeepsClosedForms = GameHost.Current.Options.SystemMemoryMegabytes >= MemoryToKeepClosedForms;
     }
 }

@@ -20,7 +20,7 @@ public sealed class ProcedureLoadGameRes : ProcedureBase
         unloadable = null;
         if (!IsFirstRun)
         {
-            //@GameUI GameUI.I.ShowLoading();
+            GameUI.I.ShowLoading();
         }
 
         LoadBallLayer(GameResManager.GetBallTextureResPathByBallType, GameResManager.ballTextureDir);
@@ -90,6 +90,6 @@ public sealed class ProcedureLoadGameRes : ProcedureBase
     {
         GameResManager.ClearLevelPictures();
         ChangeScene(MenuScene);
-        //@GameUI GameUI.I.HideLoading(() => U.TipMsg(StringUtils.FormatLocalization("Builtin.CannotLoad", problem)));
+        GameUI.I.HideLoading(() => U.TipMsg(StringUtils.FormatLocalization("Builtin.CannotLoad", problem)));
     }
 }

@@ -35,7 +35,7 @@ public sealed class ProcedurePreload : ProcedureBase
 
     protected override void OnUpdate(float elapseSeconds)
     {
-        //@GameUI GameUI.I.SetLogoLoadProgress((float)curLoadResCount / totalResCount);
+        GameUI.I.SetLogoLoadProgress((float)curLoadResCount / totalResCount);
         if (curLoadResCount < totalResCount || tablesAwaitedFromEditor > 0 || IsCurrentLevelAwaited())
         {
             return;
@@ -52,7 +52,7 @@ public sealed class ProcedurePreload : ProcedureBase
         if (!isHideLoading && time >= loadOtherTime - LogoFadeTime)
         {
             isHideLoading = true;
-            //@GameUI GameUI.I.HideLogo();
+            GameUI.I.HideLogo();
         }
 
         if (time >= loadOtherTime)

@@ -67,7 +67,7 @@ public class CoinBox : CustomButton
             return;
 
         time = 0;
-        //@ShopMgr freeReddot.Active = ShopMgr.I.GetShopFreeAdsIsCanOpen() && ADM.IsLoadVideoAd();
+        freeReddot.Active = ShopMgr.I.GetShopFreeAdsIsCanOpen() && ADM.IsLoadVideoAd();
     }
 
     private void OnCoinChange(GameCoinChangeEventArys e) => ShowCoins();

@@ -3,8 +3,8 @@ namespace Tumbleway.Game;
 /// <summary>The utilities that every screen uses.</summary>
 public static partial class U
 {
-    /// <summary>Runs the action after a time of the game, whatever has been closed or hidden by then.</summary>
-    public static Routine DelayAction(float time, Action? endCall) => GameHost.Current.Routines.Delay(time, endCall);
+    /// <summary>Runs the action after a time, whatever has been closed or hidden by then, unless a level is left first.</summary>
+    public static Routine DelayAction(float time, Action? endCall) => GameManager.I.DelayAction(time, endCall);
 
     public static void StopDelayAction(Routine? routine) => routine?.Cancel();
 
@@ -14,7 +14,7 @@ public static partial class U
 
     public static void NoAdsTip()
     {
-        //@ADM ADM.LoadAds();
+        ADM.LoadAds();
         TipLocalizationMsg("noAds");
     }
 

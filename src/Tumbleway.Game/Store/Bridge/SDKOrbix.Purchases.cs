@@ -28,11 +28,11 @@ public sealed partial class SDKOrbix
     /// <param name="pos">The screen that sells it, for the statistics.</param>
     public void Buy(string sku, Action<string, string> buyDoneCall, string pos)
     {
-        //@GameUI GameUI.ShowBuyLoading();
+        GameUI.I.ShowBuyLoading();
         if (isAndroid && !GetIsLinkGooglePay())
         {
-            //@GameUI GameUI.HideBuyLoading();
-            //@U U.TipMsg("Error connecting to GooglePlay");
+            GameUI.I.HideBuyLoading();
+            U.TipMsg("Error connecting to GooglePlay");
             return;
         }
 
@@ -51,7 +51,7 @@ public sealed partial class SDKOrbix
     /// <summary>A purchase ended: "true|order id|product id" when it was paid.</summary>
     public void BuyEnd(string result)
     {
-        //@GameUI GameUI.HideBuyLoading();
+        GameUI.I.HideBuyLoading();
         EventMgr.DispatchEvent(result.Split('|') is [var outcome, var orderId, var sku, ..]
             ? new GameBuyDoneEventArgs(outcome == "true", orderId, sku)
             : new GameBuyDoneEventArgs(false, "", pendingSku ?? ""));
@@ -60,12 +60,11 @@ public sealed partial class SDKOrbix
     // The purchase stays pending after a cancel or an error, since a store may still complete it.
     public void CancelBuy(string res)
     {
-        //@GameUI GameUI.HideBuyLoading();
-        //@UIMgr UIMgr.OpenUI(UIFromEnum.DialogBuyCancelTip, UIGroupEnum.Dialog, null);
+        GameUI.I.HideBuyLoading();
+        UIMgr.OpenUI(UIFromEnum.DialogBuyCancelTip, UIGroupEnum.Dialog, null);
     }
 
-    //@GameUI public void BuyError(string res) => GameUI.HideBuyLoading();
-    public void BuyError(string res) => LogU.Log(res); //TEMP
+    public void BuyError(string res) => GameUI.I.HideBuyLoading();
 
     private void OnBuyDoneEventListener(GameBuyDoneEventArgs e)
     {

@@ -15,7 +15,7 @@ public sealed partial class SDKOrbix
                 break;
             case "vq1_firstgift_299":
                 GiftMgr.I.BuyBeginnerGift();
-                //@UIMgr UIMgr.ShowReward(GameMgr.I.GetSkuProps(sku));
+                UIMgr.ShowReward(GameMgr.I.GetSkuProps(sku));
                 EventMgr.DispatchEvent(new GameShopBuyDoneEvent());
                 break;
             case "vq1_pass_999":
@@ -26,7 +26,7 @@ public sealed partial class SDKOrbix
                 DebutBountyMgr.WearAvatarAndFrame();
                 break;
             default:
-                //@UIMgr UIMgr.ShowReward(GameMgr.I.GetSkuProps(sku));
+                UIMgr.ShowReward(GameMgr.I.GetSkuProps(sku));
                 break;
         }
     }

@@ -41,8 +41,8 @@ public sealed partial class SDKOrbix
     {
         if (isAndroid)
             Native.Call("rate");
-        //@U else if (!isIOS)
-        //@U     U.TipMsg("Android Valid");
+        else if (!isIOS)
+            U.TipMsg("Android Valid");
     }
 
     /// <summary>Asks for a review without leaving the game; the answer is <see cref="InGameRateEnd"/>.</summary>
@@ -79,7 +79,7 @@ public sealed partial class SDKOrbix
             return;
 
         reConnectCount++;
-        //@U U.DelayAction(ReconnectWaitSeconds, WaitForBilling);
+        U.DelayAction(ReconnectWaitSeconds, WaitForBilling);
     }
 
     private void ReceiveMessage(string callback, string text)

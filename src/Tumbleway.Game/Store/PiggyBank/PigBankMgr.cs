@@ -53,7 +53,7 @@ public sealed class PigBankMgr : BaseActivityMgr
         var config = GetConfig();
         if (GetCollectCount() < config.Stage1 || IsBuy())
         {
-            //@U U.TipLocalizationMsg("Need more gold coins");
+            U.TipLocalizationMsg("Need more gold coins");
             return;
         }
 
@@ -62,7 +62,7 @@ public sealed class PigBankMgr : BaseActivityMgr
         void Break(string orderId, string sku)
         {
             BuySuccess();
-            //@UIMgr UIMgr.ShowReward(config.props[0].propId, GetCollectCoinShow(), rewardClosed);
+            UIMgr.ShowReward(config.props[0].propId, GetCollectCoinShow(), rewardClosed);
         }
     }
 }

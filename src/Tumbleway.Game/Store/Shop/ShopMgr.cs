@@ -24,7 +24,7 @@ public sealed class ShopMgr : Single<ShopMgr>
     public static void GrantNoAds()
     {
         GameMgr.SetNoAds();
-        //@UIMgr UIMgr.ShowReward(NoAdsPropId, 1);
+        UIMgr.ShowReward(NoAdsPropId, 1);
         EventMgr.DispatchEvent(new GameShopBuyDoneEvent());
     }
 

@@ -46,7 +46,7 @@ public sealed class SDKIOS : Single<SDKIOS>
 
     public void BuyError(string res)
     {
-        //@GameUI GameUI.HideBuyLoading();
-        //@U U.TipMsg(res);
+        GameUI.I.HideBuyLoading();
+        U.TipMsg(res);
     }
 }
