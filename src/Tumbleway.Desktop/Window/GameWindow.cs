@@ -28,6 +28,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
         }
         else
         {
+            // X11 takes plain pixels. Left to itself, SDL would remake the window once more to try OpenGL for them.
+            if (SDL_GetCurrentVideoDriver() == "x11")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             SDL_DestroyWindow(window);
             window = Create(0);
             if (window == null)
