@@ -5,7 +5,7 @@ namespace Tumbleway.Desktop;
 /// <summary>Runs the game in the window, in real time.</summary>
 internal sealed class DesktopHost(GameWindow window, QuitSignals signals, FileSaveSlot save)
 {
-    private const string IconPicture = "Textures/icon.svg";
+    private const string IconPicture = "Textures/Shell/icon.svg";
 
     private static readonly TimeSpan IdleDelay = TimeSpan.FromMilliseconds(50);
 
