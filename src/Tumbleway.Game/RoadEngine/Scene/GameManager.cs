@@ -16,7 +16,7 @@ public sealed partial class GameManager : Component
 
     /// <summary>The shots and rockets in flight, oldest first, each with its direction.</summary>
     public readonly OrderedDictionary<RollBallEntityBaseData, Vector3> shootedBalls = [];
-    //@IGameFlyBomb public readonly List<IGameFlyBomb> gameFlyBombList = [];
+    public readonly List<IGameFlyBomb> gameFlyBombList = [];
 
     /// <summary>The start props chosen for the next level.</summary>
     public readonly OrderedDictionary<PropSkillItem, bool> levelStartPropSkill = new()
@@ -34,7 +34,7 @@ public sealed partial class GameManager : Component
 
     private ReviveCoinConfig[] reviveCoins = [];
     private ReviveAdsConfig[] reviveAds = [];
-    //@LevelData private LevelData? playedState;
+    private LevelData? playedState;
     private ConfigLevel? playedConfig;
     private Node routineOwner;
 
@@ -46,8 +46,8 @@ public sealed partial class GameManager : Component
 
     public static GameManager I => PerGame<GameManager>.Value;
 
-    //@LevelData /// <summary>The state of the level being played, or of the last one; null before the first.</summary>
-    //@LevelData public static LevelData levelData { get => I.playedState!; set => I.playedState = value; }
+    /// <summary>The state of the level being played, or of the last one; null before the first.</summary>
+    public static LevelData levelData { get => I.playedState!; set => I.playedState = value; }
 
     /// <summary>The configuration of the level being played, or of the last one; null before the first.</summary>
     public static ConfigLevel levelConfig { get => I.playedConfig!; set => I.playedConfig = value; }
@@ -56,8 +56,8 @@ public sealed partial class GameManager : Component
 
     public static ReviveAdsConfig[] reviveAdsList => I.reviveAds;
 
-    //@ProcedureGame /// <summary>The in-game procedure; null before the first level.</summary>
-    //@ProcedureGame public ProcedureGame proGame { get; set; } = null!;
+    /// <summary>The in-game procedure; null before the first level.</summary>
+    public ProcedureGame proGame { get; set; } = null!;
 
     public bool isDebug => GameEntry.Options.Debug;
 

@@ -21,7 +21,7 @@ public abstract class ProcedureBase : Procedure
         new ProcedureMenu(),
         new ProcedureChangeScene(),
         new ProcedureLoadGameRes(),
-        //@ProcedureGame new ProcedureGame(),
+        new ProcedureGame(),
     ];
 
     /// <summary>Clears the screen and goes to <see cref="MenuScene"/>, <see cref="LoadGameRes"/> or <see cref="GameScene"/>.</summary>

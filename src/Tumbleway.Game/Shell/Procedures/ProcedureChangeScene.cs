@@ -13,7 +13,7 @@ public sealed class ProcedureChangeScene : ProcedureBase
         if (IsNext(GameScene))
         {
             GameEntry.Sound.StopAll();
-            //@ProcedureGame ChangeState<ProcedureGame>();
+            ChangeState<ProcedureGame>();
         }
         else if (IsNext(LoadGameRes))
         {

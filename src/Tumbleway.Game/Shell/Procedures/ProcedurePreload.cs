@@ -87,11 +87,11 @@ public sealed class ProcedurePreload : ProcedureBase
 
     private void EnterGame()
     {
-        //@ProcedureGame if (IsFirstRun)
-        //@ProcedureGame {
-        //@ProcedureGame     StartFirstLevel();
-        //@ProcedureGame     return;
-        //@ProcedureGame }
+        if (IsFirstRun)
+        {
+            StartFirstLevel();
+            return;
+        }
 
         ChangeState<ProcedureMenu>();
     }

@@ -233,8 +233,7 @@ public sealed class LevelBufMgr : BaseActivityMgr
 
     private LevelBufConfig? BuffAfterFailure(Predicate<LevelBufConfig> isAllowed)
     {
-        var (props, coins) = (0, 0);
-        //@LevelData var (props, coins) = (GameManager.levelData?.usePropCount ?? 0, GameManager.levelData?.useCoinCount ?? 0);
+        var (props, coins) = (GameManager.levelData?.usePropCount ?? 0, GameManager.levelData?.useCoinCount ?? 0);
         return Earned(LevelBufType.LevelFail, GetFailCount()).FirstOrDefault(row => row.Take_effect == 0)
             ?? Earned(LevelBufType.LevelUseProp, props).FirstOrDefault()
             ?? Earned(LevelBufType.LevelUseCoin, coins).FirstOrDefault();

@@ -1,0 +1,220 @@
+namespace Tumbleway.Game;
+
+// Winning, failing, reviving and giving up.
+public sealed partial class ProcedureGame
+{
+    private const float CollectWinDelay = 1;
+    private const float MinTimeAfterRevive = 20;
+
+    /// <summary>A revive is pushing the chains back.</summary>
+    public bool isReviving;
+
+    // How many roads have reported being cleared, rolled out and paid.
+    private int gamepassCount;
+    private int overCount;
+    private int extraScoreCount;
+
+    private bool isWinDecided;
+    private bool isWinAwaitingRevive;
+
+    /// <summary>Every goal of a Collect level has at least taken off for its counter.</summary>
+    private bool AreGoalsCovered =>
+        levelData is { levelMode: LevelMode.Collect, collectTargetCounts.Count: > 0 } && BallEffectHelper.CheckIsAllCollect();
+
+    /// <summary>A road of a Clear level is empty, and so is the supply.</summary>
+    public void StepRoadDone()
+    {
+        if (!isReviving && ++gamepassCount == engines.Length)
+        {
+            AnnounceWin();
+        }
+    }
+
+    /// <summary>Every goal has landed. If the chain got to the hole first, the win waits for a revive.</summary>
+    public void CollectDone()
+    {
+        if (isWinDecided)
+        {
+            return;
+        }
+
+        isWinDecided = true;
+        Game.DelayAction(CollectWinDelay, () =>
+        {
+            isWinAwaitingRevive = !isStart;
+            if (isStart)
+            {
+                AnnounceWin();
+            }
+        });
+    }
+
+    /// <summary>Ends play and starts the win bonus. The win tip calls this as it closes.</summary>
+    public void GameWin()
+    {
+        if (!isStart)
+        {
+            return;
+        }
+
+        StopRollSound();
+        StopStoneSounds();
+        isStart = false;
+        isWinDecided = true;
+        levelData.step = LevelStep.GameOver;
+        ClearAppendElements();
+        GameWinNext();
+    }
+
+    public void GameWinNext() => levelData.step = LevelStep.GameWinCalcScore;
+
+    /// <summary>A road has paid its win bonus; the last one sets the pause before the win screen.</summary>
+    public void StepExtraScoreDone(float delayTime)
+    {
+        if (++extraScoreCount == engines.Length)
+        {
+            Game.DelayAction(delayTime, ShowGameWinFrom);
+        }
+    }
+
+    /// <summary>A chain has reached its hole.</summary>
+    public void GameFail()
+    {
+        if (levelData.step == LevelStep.Pause || AreGoalsCovered)
+        {
+            return;
+        }
+
+        isStart = false;
+        overCount = 0;
+        levelData.step = LevelStep.Pause;
+        isGamePause = true;
+        StopStoneSounds();
+        ShowFailTipDialog();
+    }
+
+    public void ShowFailTipDialog()
+    {
+        //@GameLevelFailTipFrom UIMgr.OpenUI(UIFromEnum.GameLevelFailTipFrom, UIGroupEnum.Dialog);
+        SetDeatWaringShow(false);
+    }
+
+    /// <summary>Pushes the chains back from the holes; play goes on when that is done.</summary>
+    public void ReviveGame()
+    {
+        var reported = configLevel.levelNum + GameMgr.CHAMPIONSHIPSTARTLEVEL;
+        UMM.LevelRevive(reported);
+        UMM.LevelRevivePeople(reported);
+        TA.UpLoadLevelRevive(reported);
+        SM.PlaySound("revive", SoungGroup.Effect);
+        isGamePause = false;
+        isReviving = true;
+        levelData.step = LevelStep.ReviveRollBack;
+        levelData.reviveCount++;
+        Game.ReviveingCheckOk();
+    }
+
+    /// <summary>Every chain has been pushed back far enough.</summary>
+    public void ReviveDone()
+    {
+        isStart = true;
+        isReviving = false;
+        gamepassCount = overCount = 0;
+        levelData.remainingTime = Math.Max(levelData.remainingTime, MinTimeAfterRevive);
+        SetUsePropItemPause(false);
+        levelData.step = LevelStep.NormalPlay;
+        Array.ForEach(engines, levelData.ResetReviveBalls);
+        if (isWinAwaitingRevive)
+        {
+            AnnounceWin();
+        }
+    }
+
+    /// <summary>The player gives up, and the chains roll into the holes.</summary>
+    public void GameOver()
+    {
+        isGamePause = false;
+        StartRollSound();
+        levelData.step = LevelStep.LoseRollOut;
+        InputMgr.Block("GameOverRollOut");
+    }
+
+    /// <summary>A road has rolled out; after the last the player may try again.</summary>
+    public void StepBallRollOutOver()
+    {
+        if (++overCount != engines.Length)
+        {
+            return;
+        }
+
+        InputMgr.UnBlock();
+        StopRollSound();
+        levelData.step = LevelStep.GameOver;
+        SM.PlaySound("levelfail");
+        //@DialogLevelStartFrom UIMgr.OpenUI(
+        //@DialogLevelStartFrom     UIFromEnum.DialogLevelStartFrom, UIGroupEnum.Dialog, new LevelStartConfig(GameMgr.curTypeLevel, GameMgr.CurLevel, true));
+    }
+
+    /// <summary>Asks for a rating on some main levels; true when that takes the rating dialog, which opens the win screen itself.</summary>
+    private static bool AskForRating(int level)
+    {
+        var native = SDKOrbix.I;
+        if (GameMgr.IsRate() || !(level == (native.isIOS ? 9 : 8) || (level > 10 && level % 5 == 0)))
+        {
+            return false;
+        }
+
+        if (native.isAndroid)
+        {
+            native.InGameRate();
+            return false;
+        }
+
+        if (native.isIOS && SDKIOS.I.Rate())
+        {
+            GameMgr.Rate();
+            return false;
+        }
+
+        UIMgr.OpenUI(UIFromEnum.DialogRate, UIGroupEnum.Dialog);
+        return true;
+    }
+
+    private void AnnounceWin()
+    {
+        EventMgr.DispatchEvent(new GameLevelWinEvent(configLevel.levelNum));
+        ShowWinTip();
+    }
+
+    private void ShowWinTip()
+    {
+        isWinDecided = true;
+        StopStoneSounds();
+        GameWin(); //@DialogLevelWinTip delete this line
+        //@DialogLevelWinTip UIMgr.OpenUI(UIFromEnum.DialogLevelWinTip, UIGroupEnum.Dialog, (Action)GameWin);
+    }
+
+    private void ShowGameWinFrom()
+    {
+        CloseGameFrom();
+        switch (GameMgr.curTypeLevel)
+        {
+            case TypeLevel.TreasureHuntLevel:
+                TreasureHuntMgr.I.LevelWin();
+                OpenWinScreen(UIFromEnum.DialogTreasureHuntWinForm, UIGroupEnum.Dialog);
+                break;
+            case TypeLevel.ChamPoinShip:
+                OpenWinScreen(UIFromEnum.DialogChampoinShipWinFrom, UIGroupEnum.Dialog);
+                break;
+            case var _ when !AskForRating(configLevel.levelNum):
+                OpenWinScreen(UIFromEnum.GameWinFrom, UIGroupEnum.UI);
+                break;
+        }
+
+        static void OpenWinScreen(UIFromEnum form, UIGroupEnum group)
+        {
+            SM.PlaySound("levelWin");
+            //@GameWinFrom UIMgr.OpenUI(form, group);
+        }
+    }
+}

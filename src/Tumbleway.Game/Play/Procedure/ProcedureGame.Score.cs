@@ -1,0 +1,69 @@
+namespace Tumbleway.Game;
+
+// Points and the activities' items: counted here, and shown as pop-ups and flights.
+public sealed partial class ProcedureGame
+{
+    private const float ComboHeightAboveCannon = 1.5f;
+
+    /// <summary>The shots in a row that have made a run.</summary>
+    public int chainIndex;
+
+    public void AddScoreInGameUIGroupShow(int score, Vector2 pos, GameScoreType type)
+    {
+        levelData.score += score;
+        //@GameScoreUIItem UIMgr.OpenUIItem(UIFromEnum.GameScoreUIItem, UIGroupEnum.GameUIScore, new GameScoreUIShowConfig(type, score, pos));
+    }
+
+    /// <summary>Pays combo step <paramref name="index"/>, from 1 for the second run, and shows it above the cannon.</summary>
+    public void AddComboScoreUIShow(int index)
+    {
+        var combo = new GameComboScoreUIShowConfig(
+            GameScoreConfigMgr.GetScoreById(ScoreId.ComboBase + index), index, GetShooterPos() + new Vector2(0, ComboHeightAboveCannon));
+        //@GameScoreCombUI UIMgr.OpenUIItem(UIFromEnum.GameScoreCombUI, UIGroupEnum.GameUIScore, combo);
+        levelData.score += combo.score;
+    }
+
+    public void ClearShootChain() => chainIndex = 0;
+
+    public void AddWinScoreEffectShow(Vector3 pos) =>
+        EntityExtension.ShowEffectWinBombEntity(new EffectBaseBallEntityData(EntityExtension.GenerateSerialId(), -1, pos));
+
+    public void CollectCandy(Vector2 pos)
+    {
+        levelData.candyCount += ItemsPerBall;
+        //@GameFrom FlyItems(UIFromEnum.CollectCandyFly, pos, s => s.candyTargetPos, s => s.UpdateCandyTargetNumShow(), "gameactivityPropget");
+    }
+
+    public void CollectDiamond(Vector2 pos)
+    {
+        levelData.diamondCount += ItemsPerBall;
+        //@GameFrom FlyItems(UIFromEnum.CollectDiamond, pos, s => s.diamondTargetPos, s => s.UpdateDiamondTargetNumShow(), "gameactivityPropget");
+    }
+
+    public void CollectChristmasCandy(Vector2 pos)
+    {
+        levelData.christmasCandyCount += ItemsPerBall;
+        //@GameFrom FlyItems(
+        //@GameFrom     UIFromEnum.CollectChristmasCandy, pos, s => s.christmasCandyTargetPos, s => s.UpdateChristmasCandyTargetNumShow(), "getChristmasCandy");
+    }
+
+    private int ItemsPerBall => configLevel.isDifficult ? 2 : 1;
+
+    //@GameFrom private void FlyItems(UIFromEnum form, Vector2 from, Func<GameFrom, Vector2> counter, Action<GameFrom> refresh, string sound)
+    //@GameFrom {
+    //@GameFrom     if (gameFrom is not { } screen)
+    //@GameFrom     {
+    //@GameFrom         return;
+    //@GameFrom     }
+    //@GameFrom
+    //@GameFrom     var flight = new LevelCollectTargetPosConfig(from, counter(screen), () =>
+    //@GameFrom     {
+    //@GameFrom         refresh(screen);
+    //@GameFrom         SM.PlaySound(sound, SoungGroup.Effect);
+    //@GameFrom     });
+    //@GameFrom     for (var i = 0; i < ItemsPerBall; i++)
+    //@GameFrom     {
+    //@GameFrom         UIMgr.OpenUI(form, UIGroupEnum.GameUIScore, flight);
+    //@GameFrom     }
+    //@GameFrom }
+}

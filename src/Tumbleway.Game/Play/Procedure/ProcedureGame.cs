@@ -1,0 +1,354 @@
+namespace Tumbleway.Game;
+
+/// <summary>
+/// Runs while a level is played. It builds the board, owns the level's life from the first roll-in to the win or
+/// the loss, and is what the roads, the cannon, the props and the dialogs call back. One instance serves the whole run.
+/// </summary>
+public sealed partial class ProcedureGame : ProcedureBase
+{
+    private const int EndlessSupply = 999_999;
+    private const int RoadTypeId = 1;
+    private const int ShooterTypeId = 4;
+    private const int PetOrder = 4000;
+    private const int NoSound = -1;
+
+    /// <summary>One for each road, road 1 first.</summary>
+    public Engine[] engines = [];
+    public ConfigLevel configLevel = null!;
+    public LevelData levelData = null!;
+
+    /// <summary>The cannon, which registers itself.</summary>
+    public ShooterEntity? shooter;
+
+    //@GameFrom /// <summary>The in-game screen, while it is open.</summary>
+    //@GameFrom public GameFrom? gameFrom;
+    public EffectPetEntity? petEntity;
+
+    /// <summary>In play: from the end of the first roll-in, or of a revive, until the win or the fail.</summary>
+    public bool isStart;
+
+    /// <summary>Whether this play offers the revive by video.</summary>
+    public bool isReviveShowAds;
+
+    private readonly List<RoadEntity> roadEntities = [];
+    private ShootEntityData shooterData = null!;
+    private bool isBackgroundShown;
+    private bool isHideLoad;
+    private bool resetStartGame;
+    private bool isSwitchMenuProceduce;
+    private int ballRollInCount;
+
+    /// <summary>The looping sound of fast rolling. A sound that has been stopped may stay recorded here.</summary>
+    private int? FirstRollInSoundId;
+
+    public bool IsScreenOpen => interimScreen is not null;
+    //@GameFrom public bool IsScreenOpen => gameFrom is not null;
+
+    private static GameManager Game => GameManager.I;
+
+    public LevelData GetLevelData() => levelData;
+
+    public ConfigLevel GetLevelConfig() => configLevel;
+
+    public Engine[] GetEngines() => engines;
+
+    //@GameFrom public GameFrom? GetGameFrom() => gameFrom;
+
+    public ShooterEntity? GetShooterEntity() => shooter;
+
+    public void SetShooterEntity(ShooterEntity entity) => shooter = entity;
+
+    public Node? GetPetTranSform() => petEntity is { IsShown: true } ? petEntity : null;
+
+    public Vector2 GetShooterPos() => shooter!.GetShooterGameObjPos();
+
+    public Vector2 GetShooterCurBallPos() => shooter!.GetShooterCurBallPos();
+
+    public int GetShooterCount() => shooter!.GetShooterCount();
+
+    public void DoubleShooterAnimation(Action endCall) => shooter!.DoubleShooterAnimation(endCall);
+
+    public Vector2[] GetRoadStartPos() => [.. engines.Select(engine => engine.road.GetStartPos())];
+
+    public Vector2[] GetIceBlockPos() => [.. engines.Select(engine => engine.road.GetIceBlockPos())];
+
+    public Vector2[] GetRoadEndPos() => [.. engines.Select(engine => engine.road.GetEndPos())];
+
+    /// <summary>Leaves the level for the menu at the next update.</summary>
+    public void SwitchMenuProcedure()
+    {
+        StopRollSound();
+        isSwitchMenuProceduce = true;
+    }
+
+    public void StartFirstInBall()
+    {
+        StartRollSound();
+        levelData.step = LevelStep.FirstRollIn;
+        InputMgr.Block("StartFirstInBall");
+    }
+
+    /// <summary>A road has its first balls. It says so at every step until play has begun.</summary>
+    public void StepBallRollInOver()
+    {
+        if (++ballRollInCount != engines.Length)
+        {
+            return;
+        }
+
+        InputMgr.UnBlock();
+        StopRollSound();
+        isStart = true;
+        levelData.step = LevelStep.NormalPlay;
+        //@LevelGuide if (configLevel.IsMainLevel())
+        //@LevelGuide {
+        //@LevelGuide     gameFrom?.GetLevelGuide().CheckLevelGuide(this);
+        //@LevelGuide }
+
+        shooter!.InitShooterBall();
+    }
+
+    /// <summary>Fills the list with the colours to be seen on the roads, or with the level's when there are none.</summary>
+    public void UpdateRoadBallColor(List<int> ballColors)
+    {
+        ballColors.Clear();
+        foreach (var color in RollBallData.BASE_COLORS)
+        {
+            if (IsOnRoads(color))
+            {
+                ballColors.Add(color);
+            }
+        }
+
+        if (ballColors.Count == 0)
+        {
+            ballColors.AddRange(RollBallData.BASE_COLORS.Intersect(configLevel.GetBallBaseColors()));
+        }
+    }
+
+    protected override void OnEnter()
+    {
+        OfficeGiftMgr.I.UpdateOfficeTime();
+        LevelManager.Instance.LoadNextLevel();
+        var level = FindLevel(out var levelNum);
+        level?.initLevel();
+        if (level is not { IsFilled: true })
+        {
+            Refuse(levelNum);
+            return;
+        }
+
+        EventMgr.AddEventListener<GameShootTouchEventArgs>(OnGameShootTouchEvent);
+        EventMgr.AddEventListener<FormOpenedEvent>(OpenUISuccessEvent);
+        EventMgr.AddEventListener<EntityShownEvent>(ShowEntitySuccessEvent);
+        EventMgr.AddEventListener<GameClickStartEvent>(OnClickStartBtnEvent);
+        EventMgr.AddEventListener<GameLevelStartCloseEventArgs>(OnClickLevelStartCloseEvent);
+        GameManager.levelConfig = configLevel = level;
+        GameManager.levelData = levelData = new LevelData(level);
+        Game.proGame = this;
+        InitSets();
+        ReportEntry();
+        ShowBoard();
+    }
+
+    protected override void OnUpdate(float elapseSeconds)
+    {
+        if (resetStartGame || isSwitchMenuProceduce)
+        {
+            ChangeScene(resetStartGame ? LoadGameRes : MenuScene);
+        }
+    }
+
+    protected override void OnLeave(bool isShutdown)
+    {
+        EventMgr.RemoveEventListener<GameShootTouchEventArgs>(OnGameShootTouchEvent);
+        EventMgr.RemoveEventListener<FormOpenedEvent>(OpenUISuccessEvent);
+        EventMgr.RemoveEventListener<EntityShownEvent>(ShowEntitySuccessEvent);
+        EventMgr.RemoveEventListener<GameClickStartEvent>(OnClickStartBtnEvent);
+        EventMgr.RemoveEventListener<GameLevelStartCloseEventArgs>(OnClickLevelStartCloseEvent);
+        Game.StopAllRoutines();
+        Game.StopReviveSound();
+        StopRollSound();
+        StopStoneSounds();
+        GameResManager.ClearLevelPictures();
+        CloseGameFrom();
+    }
+
+    private static ConfigLevel? FindLevel(out int levelNum) => GameMgr.curTypeLevel switch
+    {
+        TypeLevel.TreasureHuntLevel => TreasureHuntMgr.I.GetActivityNetLevelConfigById(levelNum = TreasureHuntMgr.initLevelId + GameMgr.CurLevel),
+        TypeLevel.ChamPoinShip => ChamPoinShipMgr.I.GetLevelConfigByLevelId(levelNum = ChamPoinShipMgr.I.GetCurLevelId()),
+        _ => LevelManager.Instance.Level(levelNum = LevelManager.GetCurLevel()),
+    };
+
+    /// <summary>Takes the player home from a level whose file is missing or unsound, and says why.</summary>
+    private void Refuse(int levelNum)
+    {
+        ChangeScene(MenuScene);
+        GameUI.I.HideLoading(null);
+        U.TipMsg(StringUtils.FormatLocalization("Level.CannotPlay", levelNum, LevelManager.Instance.GetLoadError(levelNum) ?? ""));
+    }
+
+    private void InitSets()
+    {
+        isReviveShowAds = GameManager.IsShowReviveAds();
+        isGamePause = winGamePause = useSkillPause = isStart = isReviving = false;
+        resetStartGame = isSwitchMenuProceduce = isBackgroundShown = isHideLoad = false;
+        isDangerPos = isWinDecided = isWinAwaitingRevive = false;
+        overCount = deathTipIndex = extraScoreCount = ballRollInCount = gamepassCount = 0;
+        (engines, shooter, tbEntityData) = ([], null, null);
+        roadEntities.Clear();
+        nextTreasureBoxCreateDelay = GetTreasureBoxCreateDelay();
+        Game.gameFlyBombList.Clear();
+        Game.shootedBalls.Clear();
+        levelData.remainingBallCount = levelData.levelMode == LevelMode.Time ? EndlessSupply : configLevel.num;
+        InitBuffSets();
+    }
+
+    /// <summary>Tells the rest of the game that an attempt has begun.</summary>
+    private void ReportEntry()
+    {
+        var reported = configLevel.levelNum + (configLevel.IsChamPoinShipLevel() ? GameMgr.CHAMPIONSHIPSTARTLEVEL : 0);
+        UMM.EnterLevelCount(reported);
+        UMM.EnterLevelPeople(reported);
+        TA.UpLoadEnterLevel(reported);
+        GameMgr.SetLevelLastWinLoseStatus(false);
+        ADM.LoadAds();
+        if (configLevel.IsMainLevel())
+        {
+            LevelManager.AddCurLevelChallengeCount(1);
+        }
+
+        var lava = LavaMgr.I;
+        if (lava.ActivityIsValid() && lava.IsOpening())
+        {
+            lava.SetCacheLevelId(lava.GetCurLevelId());
+        }
+    }
+
+    private void ShowBoard()
+    {
+        AddRoad(configLevel.track1!);
+        shooterData = new ShootEntityData(EntityExtension.GenerateSerialId(), ShooterTypeId, configLevel.shooterPos!, this);
+        EntityExtension.ShowGameBgEntity(new GameBgEntityData(GameEntityMgr.GenerateSerialId(), -1));
+        GameEntry.UI.Open(ResUtils.GetAssetPath("UI/ShooterInput/ShooterInput"), "ShooterInput");
+        deathWaringeffData = BoardEffect.At(Vector3.Zero, BoardEffect.UntilHidden);
+        EntityExtension.ShowEffectGameDeathWaringEntity(deathWaringeffData);
+        SetDeatWaringShow(false);
+        if (SysOpenMgr.IsOpenBySysType(SysOpenType.Pet) && PetMgr.I.IsOpen())
+        {
+            EntityExtension.ShowEffectGamePetEntity(BoardEffect.At(Vector3.Zero, BoardEffect.UntilHidden));
+        }
+    }
+
+    private void AddRoad(ZPoint[] track) =>
+        engines = [.. engines, new Engine(this, new RoadEntityData(EntityExtension.GenerateSerialId(), RoadTypeId, track), configLevel.popNum)];
+
+    private void ShowEntitySuccessEvent(EntityShownEvent e)
+    {
+        switch (e.Entity)
+        {
+            case RoadEntity road:
+                roadEntities.Add(road);
+                break;
+            case EffectPetEntity pet:
+                petEntity = pet;
+                U.SetParticleSystemOrderInLayer(pet, PetOrder);
+                break;
+            case GameBgEntity:
+                isBackgroundShown = true;
+                ShowRoadsAndCannon();
+                break;
+        }
+
+        CheckAllLoadStartGame();
+    }
+
+    private void ShowRoadsAndCannon()
+    {
+        OpenInterimScreen();
+        //@GameFrom UIMgr.OpenUI(UIFromEnum.GameFrom, UIGroupEnum.UI, this);
+        if (configLevel.track2 is { } second)
+        {
+            AddRoad(second);
+        }
+
+        foreach (var engine in engines)
+        {
+            EntityExtension.ShowRoadEntity(engine.road);
+        }
+
+        EntityExtension.ShowShooterEntity(shooterData);
+    }
+
+    private void OpenUISuccessEvent(FormOpenedEvent e)
+    {
+        //@GameFrom if (e.UserData == this && e.Form is GameFrom screen)
+        //@GameFrom {
+        //@GameFrom     gameFrom = screen;
+        //@GameFrom     screen.onFixedUpdate = OnProcedureUpdate;
+        //@GameFrom }
+
+        CheckAllLoadStartGame();
+    }
+
+    private void CheckAllLoadStartGame()
+    {
+        if (!isHideLoad && isBackgroundShown && roadEntities.Count > 0 && IsScreenOpen)
+        {
+            isHideLoad = true;
+            StartInterimScreen();
+            //@GameFrom gameFrom!.HideLoadingStartGame();
+        }
+    }
+
+    private void CloseGameFrom()
+    {
+        CloseInterimScreen();
+        //@GameFrom gameFrom?.onFixedUpdate = null;
+        //@GameFrom gameFrom?.Close(UICloseEffect.Alpha);
+        //@GameFrom gameFrom = null;
+    }
+
+    private void OnGameShootTouchEvent(GameShootTouchEventArgs e) => shooter?.ShootBall(e.shootPos.X, e.shootPos.Y);
+
+    private void OnClickStartBtnEvent(GameClickStartEvent e)
+    {
+        GameMgr.CurLevel = e.levelId;
+        resetStartGame = true;
+    }
+
+    private void OnClickLevelStartCloseEvent(GameLevelStartCloseEventArgs e) => SwitchMenuProcedure();
+
+    private bool IsOnRoads(int color)
+    {
+        foreach (var engine in engines)
+        {
+            foreach (var ball in engine.ballArray)
+            {
+                if (ball.getBaseColor() == color && ball.IsVisible())
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private void StartRollSound()
+    {
+        StopRollSound();
+        FirstRollInSoundId = SM.PlaySoundLoop("ball_roll", nameof(SoungGroup.UISound));
+    }
+
+    private void StopRollSound()
+    {
+        if (FirstRollInSoundId != NoSound)
+        {
+            SM.StopSound(FirstRollInSoundId);
+        }
+    }
+
+    private void StopStoneSounds() => Array.ForEach(engines, engine => engine.StopStoneSound());
+}
