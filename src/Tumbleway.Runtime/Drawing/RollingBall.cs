@@ -14,6 +14,7 @@ public sealed class RollingBall : Graphic
         uniform shader emblem;
         uniform float phase;
         uniform float side;
+        uniform float wraps;
 
         half4 decal(float3 p, float turn) {
             float x = p.x * cos(turn) - p.z * sin(turn);
@@ -24,6 +25,10 @@ public sealed class RollingBall : Graphic
         half4 main(float2 point) {
             float2 q = (point * 2.0 - 1.0) / 0.96;
             float3 p = float3(q, sqrt(max(1.0 - dot(q, q), 0.0)));
+            if (wraps > 0.0) {
+                float2 place = float2((atan(p.x, p.z) - phase * 2.0) / 2.0, p.y * 0.47) + 0.5;
+                return emblem.eval(place * side) * half(1.0 - smoothstep(0.98, 1.0, length(q)));
+            }
             half4 leaving = decal(p, phase * 2.0);
             half4 coming = decal(p, phase * 2.0 - 2.0);
             return (leaving + coming * (1.0 - leaving.a)) * half(smoothstep(0.08, 0.55, p.z));
@@ -41,6 +46,9 @@ public sealed class RollingBall : Graphic
     /// <summary>As large as the body, with the emblem in its middle.</summary>
     public Picture? Emblem { get; set; }
 
+    /// <summary>The emblem is a tile that covers the whole sphere, such as a shell or the grain of wood.</summary>
+    public bool Wraps { get; init; }
+
     /// <summary>The highlight over the emblem. It stays upright too.</summary>
     public Picture? Gloss { get; set; }
 
@@ -57,7 +65,7 @@ public sealed class RollingBall : Graphic
         var upright = new Matrix3x2(scale, 0, 0, -scale, turned.M31, turned.M32);
         Layer(Body, upright, Color);
         if (Emblem != null)
-            Layer(PhasesByEmblem.GetValue(Emblem, MakePhases)[(int)MathF.Floor(Roll * Phases + 0.5f) & (Phases - 1)], turned, Color);
+            Layer(PhasesByEmblem.GetValue(Emblem, Wraps ? MakeSkins : MakeDecals)[(int)MathF.Floor(Roll * Phases + 0.5f) & (Phases - 1)], turned, Color);
         Layer(Gloss, upright, Color);
         if (Light > 0)
             Layer(Body, upright, Color.White.WithAlpha(Math.Min(Light, 1)), additive: true);
@@ -71,16 +79,26 @@ public sealed class RollingBall : Graphic
         }
     }
 
-    private static Picture[] MakePhases(Picture emblem)
+    private static Picture[] MakeDecals(Picture emblem) => MakePhases(emblem, wraps: false);
+
+    private static Picture[] MakeSkins(Picture emblem) => MakePhases(emblem, wraps: true);
+
+    private static Picture[] MakePhases(Picture emblem, bool wraps)
     {
         const int Side = 256;
+        var tiling = wraps ? SKShaderTileMode.Repeat : SKShaderTileMode.Decal;
         var texture = new Lazy<SKShader>(() =>
-            emblem.Rasterise(Side, Side).ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+            emblem.Rasterise(Side, Side).ToShader(tiling, tiling, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
         return [.. Enumerable.Range(0, Phases).Select(i => new Picture($"{emblem.Name}#{i}", emblem.Size, canvas => Paint(canvas, i)))];
 
         void Paint(SKCanvas canvas, int phase)
         {
-            using var uniforms = new SKRuntimeEffectUniforms(Effect.Value) { ["phase"] = (float)phase / Phases, ["side"] = (float)Side };
+            using var uniforms = new SKRuntimeEffectUniforms(Effect.Value)
+            {
+                ["phase"] = (float)phase / Phases,
+                ["side"] = (float)Side,
+                ["wraps"] = wraps ? 1f : 0f,
+            };
             using var children = new SKRuntimeEffectChildren(Effect.Value) { ["emblem"] = texture.Value };
             using var shader = Effect.Value.ToShader(uniforms, children);
             using var paint = new SKPaint { Shader = shader };

@@ -62,6 +62,6 @@ public static partial class U
 
     public static void ScreenShake()
     {
-        //@ShakeCamera ShakeCamera.Shake();
+        ShakeCamera.I.Shake();
     }
 }
