@@ -13,8 +13,8 @@ public sealed class TreasureBoxEntityData : EntityData
     /// <summary>0 and 1 are the small and the large score box, 2 is the coin box.</summary>
     public int index;
 
-    public TreasureBoxEntityData(int entityId, int typeId, Vector3 position, ProcedureGame proGame)
-        : base(entityId, typeId) => (Position, this.proGame) = (position, proGame);
+    public TreasureBoxEntityData(int entityId, int typeId, Vector2 position, ProcedureGame proGame)
+        : base(entityId, typeId) => (Position, this.proGame) = (new(position, 0), proGame);
 
     public bool IsCoin() => index == CoinBox;
 

@@ -46,7 +46,7 @@ public sealed partial class ProcedureGame
             SDKOrbix.I.VibratorEvent(EliminateVibrationMilliseconds);
         }
 
-        BallEffectHelper.EffectEliminate(this, ball, isPlayEffect);
+        BallEffectHelper.EffectEliminate(this, ball);
     }
 
     /// <summary>Counts an eliminated plain ball, feeds the pet with it and shows its burst.</summary>

@@ -29,7 +29,7 @@ public sealed partial class ProcedureGame
     };
 
     private static bool IsOnScreen(Vector2 pos, float margin = 0) =>
-        pos.X >= U.leftPos - margin && pos.X <= U.rightPos + margin && pos.Y >= U.bottomPos - margin && pos.Y <= U.topPos + margin;
+        pos.X >= U.wordLeftPos - margin && pos.X <= U.wordRightPos + margin && pos.Y >= U.wordBottomPos - margin && pos.Y <= U.wordTopPos + margin;
 
     private void UpdateShootedBalls(float dt)
     {

@@ -116,7 +116,7 @@ public sealed partial class GameManager
         var balls = engine.GamePropEffectRainbow();
         for (var i = 0; i < balls.Count; i++)
         {
-            var trail = new EffectRainbowTrailEntityData(GameEntityMgr.GenerateSerialId(), -1, engine, balls[i], RainbowTrailInterval * i)
+            var trail = new EffectRainbowTrailEntityData(GameEntityMgr.GenerateSerialId(), -1, balls[i], RainbowTrailInterval * i)
             {
                 nextEffectId = GameEntityMgr.GenerateSerialId(),
             };

@@ -8,7 +8,7 @@ public sealed class ProcedureChangeScene : ProcedureBase
         SM.StopMusic();
         GameEntry.Entity.HideAll();
         GameEntry.UI.CloseAll();
-        //@PoolMgr PoolMgr.I.Clear();
+        PoolMgr.I.Clear();
 
         if (IsNext(GameScene))
         {

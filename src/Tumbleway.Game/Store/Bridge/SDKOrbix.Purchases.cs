@@ -87,7 +87,7 @@ public sealed partial class SDKOrbix
 
         grant(e.orderId, e.sku);
         var isGame = false;
-        isGame = GameEntry.Procedure.CurrentProcedure is ProcedureGame;
+        isGame = GameEntry.Procedure.Current is ProcedureGame;
         TA.UpLoadPayOrder(isGame, e.sku, e.orderId, from);
     }
 
