@@ -35,7 +35,7 @@ internal static class Launcher
         string? error;
         try
         {
-            error = host.Play(options);
+            error = host.Play(options)?.ReplaceLineEndings(" ");
         }
         catch (Exception e)
         {

@@ -21,18 +21,18 @@ public sealed record AudioClip(short[] Samples, int Channels, int SampleRate)
         byte[] bytes = [.. mp3];
         var (before, after) = TakePadding(bytes);
         using var file = new MpegFile(new MemoryStream(bytes));
-        var samples = new List<short>();
-        float[] block = new float[4608];
+        var samples = new List<short>((int)Math.Max(file.Length / sizeof(float), 0));
+        var block = new float[4608];
         for (int count; (count = file.ReadSamples(block, 0, block.Length)) > 0;)
         {
-            foreach (float sample in block.AsSpan(0, count))
+            foreach (var sample in block.AsSpan(0, count))
                 samples.Add((short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
         }
 
-        int length = samples.Count - (before + after) * file.Channels;
+        var length = samples.Count - (before + after) * file.Channels;
         if (length <= 0)
             throw new InvalidDataException("It holds no samples.");
-        short[] sound = new short[length];
+        var sound = new short[length];
         samples.CopyTo(before * file.Channels, sound, 0, length);
         return new AudioClip(sound, file.Channels, file.SampleRate);
     }
@@ -41,12 +41,12 @@ public sealed record AudioClip(short[] Samples, int Channels, int SampleRate)
     // clicks. So the two 12-bit counts are read from the encoder's header here, and wiped before NLayer sees them.
     private static (int Before, int After) TakePadding(Span<byte> mp3)
     {
-        int tag = mp3[..Math.Min(mp3.Length, HeaderSearchLength)].IndexOf("LAME"u8);
+        var tag = mp3[..Math.Min(mp3.Length, HeaderSearchLength)].IndexOf("LAME"u8);
         if (tag < 0 || tag + PaddingOffset + sizeof(uint) > mp3.Length)
             return (0, 0);
 
         var field = mp3[(tag + PaddingOffset)..];
-        uint counts = BinaryPrimitives.ReadUInt32BigEndian(field);
+        var counts = BinaryPrimitives.ReadUInt32BigEndian(field);
         field[..3].Clear();
         return ((int)(counts >> 20) + DecoderDelay, Math.Max(0, (int)(counts >> 8 & 0xFFF) - DecoderDelay));
     }

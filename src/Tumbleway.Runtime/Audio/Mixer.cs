@@ -63,9 +63,9 @@ public sealed class Mixer
 
     private void Limit(Span<float> output)
     {
-        for (int i = 0; i < output.Length; i += Channels)
+        for (var i = 0; i < output.Length; i += Channels)
         {
-            float level = Math.Max(Math.Abs(output[i]), Math.Abs(output[i + 1]));
+            var level = Math.Max(Math.Abs(output[i]), Math.Abs(output[i + 1]));
             peak = Math.Max(Math.Max(level, Threshold), peak * (1 - Release));
             limiterGain += (Threshold / peak - limiterGain) * Attack;
             output[i] = RoundOff(output[i] * limiterGain);
@@ -75,7 +75,7 @@ public sealed class Mixer
 
     private static float RoundOff(float sample)
     {
-        float excess = Math.Abs(sample) - Threshold;
+        var excess = Math.Abs(sample) - Threshold;
         return excess <= 0 ? sample : MathF.CopySign(Threshold + Headroom * MathF.Tanh(excess / Headroom), sample);
     }
 }

@@ -51,7 +51,7 @@ public sealed class SoundSystem(Func<string, byte[]> readAsset, Action<string> r
     /// <exception cref="AssetException">A sound that was played could not be decoded.</exception>
     public void Update(float seconds)
     {
-        for (int i = entries.Count - 1; i >= 0; i--)
+        for (var i = entries.Count - 1; i >= 0; i--)
         {
             if (entries[i].Advance(seconds))
                 entries.RemoveAt(i);

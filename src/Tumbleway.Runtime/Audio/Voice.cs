@@ -42,11 +42,11 @@ internal sealed class Voice(Sound sound, Task<AudioClip> clip)
 
         HasBegun = true;
         var (samples, channels, sampleRate) = clip.Result;
-        int frameCount = clip.Result.FrameCount;
-        double advance = (double)sampleRate / Mixer.SampleRate;
-        float step = fadeStep;
-        float wantedGain = sound.Group.Gain;
-        for (int i = 0; i < output.Length; i += Mixer.Channels)
+        var frameCount = clip.Result.FrameCount;
+        var advance = (double)sampleRate / Mixer.SampleRate;
+        var step = fadeStep;
+        var wantedGain = sound.Group.Gain;
+        for (var i = 0; i < output.Length; i += Mixer.Channels)
         {
             fade = Math.Min(fade + step, 1);
             if (fade <= 0 || (position >= frameCount && !sound.Loop))
@@ -58,11 +58,11 @@ internal sealed class Voice(Sound sound, Task<AudioClip> clip)
             if (position >= frameCount)
                 position %= frameCount;
             groupGain += Math.Clamp(wantedGain - groupGain, -LargestStep, LargestStep);
-            float gain = fade * groupGain / short.MaxValue;
-            int frame = (int)position;
-            float blend = (float)(position - frame);
-            int from = frame * channels;
-            int to = (frame + 1) % frameCount * channels;
+            var gain = fade * groupGain / short.MaxValue;
+            var frame = (int)position;
+            var blend = (float)(position - frame);
+            var from = frame * channels;
+            var to = (frame + 1) % frameCount * channels;
             output[i] += gain * float.Lerp(samples[from], samples[to], blend);
             output[i + 1] += gain * float.Lerp(samples[from + channels - 1], samples[to + channels - 1], blend);
             position += advance;

@@ -113,7 +113,7 @@ public sealed class FileSaveSlot : ISaveSlot
             return values;
 
         var lastGood = ReadOrSetAside(LastGoodFileName, setAside);
-        string outcome = lastGood == null ? "A new game was started." : "The last good save was loaded instead.";
+        var outcome = lastGood == null ? "A new game was started." : "The last good save was loaded instead.";
         if (setAside.Count > 0)
             notices.Enqueue($"Your save could not be read and was set aside as {string.Join(" and ", setAside)}. {outcome}");
         else if (lastGood != null)
@@ -128,7 +128,7 @@ public sealed class FileSaveSlot : ISaveSlot
         if (TryRead(name) is { } values)
             return values;
 
-        string aside = Enumerable.Range(1, int.MaxValue)
+        var aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => $"save.unreadable-{number}.json")
             .First(candidate => !Path.Exists(PathOf(candidate)));
         File.Move(PathOf(name), PathOf(aside));
@@ -151,7 +151,7 @@ public sealed class FileSaveSlot : ISaveSlot
 
     private void WriteUntilClosed()
     {
-        for (bool last = false; !last;)
+        for (var last = false; !last;)
         {
             IReadOnlyDictionary<string, object> snapshot;
             lock (gate)

@@ -58,8 +58,8 @@ internal static class SaveFormat
     {
         JsonValueKind.String => element.GetString(),
         JsonValueKind.True or JsonValueKind.False => element.GetBoolean(),
-        JsonValueKind.Number when element.TryGetInt32(out int whole) => whole,
-        JsonValueKind.Number when element.TryGetSingle(out float number) && float.IsFinite(number) => number,
+        JsonValueKind.Number when element.TryGetInt32(out var whole) => whole,
+        JsonValueKind.Number when element.TryGetSingle(out var number) && float.IsFinite(number) => number,
         _ => null,
     };
 }

@@ -17,7 +17,7 @@ public static class Mp3Encoder
 
     public static void Write(Recording recording, string path)
     {
-        int margin = recording.IsLoop ? LoopMargin : 0;
+        var margin = recording.IsLoop ? LoopMargin : 0;
         string[] arguments = ["--quiet", "-r", "-s", "44.1", "--little-endian", "--resample", "44.1", "-V", "4", "-", path];
         var start = new ProcessStartInfo("lame", arguments) { RedirectStandardInput = true, RedirectStandardError = true };
         using var lame = Process.Start(start)!;
@@ -33,11 +33,11 @@ public static class Mp3Encoder
 
     private static byte[] Interleave(Recording recording, int margin)
     {
-        int length = recording.Left.Samples.Length;
-        byte[] bytes = new byte[(length + 2 * margin) * 4];
-        for (int i = 0; i < bytes.Length / 2; i++)
+        var length = recording.Left.Samples.Length;
+        var bytes = new byte[(length + 2 * margin) * 4];
+        for (var i = 0; i < bytes.Length / 2; i++)
         {
-            float sample = (i % 2 == 0 ? recording.Left : recording.Right).Samples[(i / 2 - margin + length) % length];
+            var sample = (i % 2 == 0 ? recording.Left : recording.Right).Samples[(i / 2 - margin + length) % length];
             BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(i * 2), (short)MathF.Round(sample * short.MaxValue));
         }
 
@@ -47,15 +47,15 @@ public static class Mp3Encoder
     // The header holds the padding before and after the sound as two 12-bit counts, and ends with a CRC-16 of itself.
     private static byte[] WithMorePadding(byte[] mp3, int samples)
     {
-        int tag = mp3.AsSpan().IndexOf("LAME"u8);
+        var tag = mp3.AsSpan().IndexOf("LAME"u8);
         var counts = mp3.AsSpan(tag + PaddingOffset);
         BinaryPrimitives.WriteInt32BigEndian(counts, BinaryPrimitives.ReadInt32BigEndian(counts) + (samples << 20 | samples << 8));
 
-        int checksum = 0;
-        foreach (byte value in mp3.AsSpan(0, tag + ChecksumOffset))
+        var checksum = 0;
+        foreach (var value in mp3.AsSpan(0, tag + ChecksumOffset))
         {
             checksum ^= value;
-            for (int bit = 0; bit < 8; bit++)
+            for (var bit = 0; bit < 8; bit++)
                 checksum = (checksum >> 1) ^ ((checksum & 1) * 0xA001);
         }
 

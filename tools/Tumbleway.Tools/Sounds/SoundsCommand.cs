@@ -41,7 +41,7 @@ public static class SoundsCommand
 
     private static void Write(string name, Recording recording)
     {
-        string path = Path.Combine(Repository.Data, name);
+        var path = Path.Combine(Repository.Data, name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         Mp3Encoder.Write(recording, path);
         Console.WriteLine($"{name,-42}{recording.Left.Seconds,6:F2} s   peak {20 * Math.Log10(recording.Peak),5:F1} dB");

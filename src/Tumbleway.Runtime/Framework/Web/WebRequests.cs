@@ -19,7 +19,7 @@ public sealed class WebRequests(IWebTransport transport)
     /// <summary>Delivers the answers that have arrived, oldest request first. Called once a frame.</summary>
     public void Update()
     {
-        for (int i = 0; i < waiting.Count;)
+        for (var i = 0; i < waiting.Count;)
         {
             var request = waiting[i];
             if (!request.Answer.IsCompleted)

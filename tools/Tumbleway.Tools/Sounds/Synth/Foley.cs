@@ -70,7 +70,7 @@ public static class Foley
         var random = new Random(count);
         return Wave.Sum(Enumerable.Range(0, count).Select(i =>
         {
-            double progress = i == 0 ? 0 : (i + 0.7 * random.NextDouble() - 0.35) / count;
+            var progress = i == 0 ? 0 : (i + 0.7 * random.NextDouble() - 0.35) / count;
             return (grain(progress, random) * (1 - 0.65 * progress)).After(progress * seconds);
         })).Normalized();
     }

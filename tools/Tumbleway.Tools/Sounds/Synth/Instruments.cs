@@ -8,7 +8,7 @@ public static class Instruments
 {
     public static Wave Marimba(double hertz, double seconds)
     {
-        double ring = 0.2 * Math.Sqrt(520 / hertz);
+        var ring = 0.2 * Math.Sqrt(520 / hertz);
         var bar = Wave.Struck(hertz, 0.002, (1, 0.85, ring), (4, 0.22, ring / 4), (9.9, 0.05, ring / 12));
         return bar + Wave.Noise(0.03).LowPass(1800).Decay(0.004, 0.001) * 0.3;
     }
@@ -33,7 +33,7 @@ public static class Instruments
 
     public static Wave Flute(double hertz, double seconds)
     {
-        double length = seconds + 0.06;
+        var length = seconds + 0.06;
         var breath = Wave.Noise(length).BandPass(_ => hertz * 2, 5) * 0.1;
         var tone = Wave.Tone(length, Sung(hertz, length), 0.6, 0.15, 0.07, 0.015);
         return (tone + breath).Shape(time => 0.7 + 0.3 * Math.Exp(-time / 0.35)).Fade(0.035, 0.11);
@@ -41,14 +41,14 @@ public static class Instruments
 
     public static Wave Horn(double hertz, double seconds)
     {
-        double length = seconds + 0.07;
+        var length = seconds + 0.07;
         var tone = Wave.Tone(length, Sung(hertz, length), 0.5, 0.36, 0.26, 0.17, 0.1, 0.06, 0.03);
         return tone.LowPass(Pitch.Glide(hertz * 2, hertz * 4, hertz * 3, hertz * 2.4, hertz * 1.6)).Fade(0.025, 0.1);
     }
 
     public static Wave Strings(double hertz, double seconds)
     {
-        double length = seconds + 0.35;
+        var length = seconds + 0.35;
         Wave Player(double tuning, double vibrato) =>
             Wave.Tone(length, Pitch.Glide(hertz * tuning).Wobble(vibrato * length, 0.002), 0.3, 0.13, 0.07, 0.035, 0.02);
         return (Player(0.997, 4.3) + Player(1.003, 5.1)).Fade(0.3, 0.45);
@@ -72,7 +72,7 @@ public static class Instruments
     /// <summary>Plays notes such as "C5 E5 . G5+C6" one after another; a dot is a rest and a plus joins a chord.</summary>
     public static Wave Run(Instrument instrument, string notes, double gap, double lastNote = 0.4)
     {
-        string[] steps = Pitch.Split(notes);
+        var steps = Pitch.Split(notes);
         return Wave.Sum(
             from step in steps.Index()
             where step.Item != "."
@@ -92,8 +92,8 @@ public static class Instruments
     // A player slides up into a note and lets vibrato come only once it is held.
     private static Curve Sung(double hertz, double length) => progress =>
     {
-        double time = progress * length;
-        double vibrato = 0.005 * Math.Clamp((time - 0.18) / 0.3, 0, 1) * Math.Sin(Math.Tau * 5.2 * time);
+        var time = progress * length;
+        var vibrato = 0.005 * Math.Clamp((time - 0.18) / 0.3, 0, 1) * Math.Sin(Math.Tau * 5.2 * time);
         return hertz * (1 + vibrato - 0.015 * Math.Exp(-time / 0.02));
     };
 }

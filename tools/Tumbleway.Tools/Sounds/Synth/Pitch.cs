@@ -16,7 +16,7 @@ public static class Pitch
     /// <summary>How many semitones above C the note or chord of that name lies.</summary>
     public static int Class(string name)
     {
-        int natural = Naturals.IndexOf(name[0]);
+        var natural = Naturals.IndexOf(name[0]);
         if (natural < 0)
             throw new FormatException($"\"{name}\" is not a note.");
         return name.Contains('#') ? natural + 1 : natural;
@@ -31,9 +31,9 @@ public static class Pitch
     /// <summary>Passes through evenly spaced frequencies, at a pace that is even to the ear.</summary>
     public static Curve Glide(params double[] hertz) => progress =>
     {
-        double place = progress * (hertz.Length - 1);
-        int from = (int)place;
-        int to = Math.Min(from + 1, hertz.Length - 1);
+        var place = progress * (hertz.Length - 1);
+        var from = (int)place;
+        var to = Math.Min(from + 1, hertz.Length - 1);
         return hertz[from] * Math.Pow(hertz[to] / hertz[from], place - from);
     };
 

@@ -31,15 +31,15 @@ public sealed record Recording(Wave Left, Wave Right)
 
     public Recording Trimmed()
     {
-        double floor = Peak * Silence;
-        double end = (double)Array.FindLastIndex(Left.Samples, sample => Math.Abs(sample) > floor) / Wave.Rate;
+        var floor = Peak * Silence;
+        var end = (double)Array.FindLastIndex(Left.Samples, sample => Math.Abs(sample) > floor) / Wave.Rate;
         return new Recording(Left.Cut(end, 0.04), Right.Cut(end, 0.04));
     }
 
     /// <summary>Sets the loudness of the loudest stretch of the given length, as far as the peaks allow.</summary>
     public Recording AtLoudness(double decibels, double window)
     {
-        double gain = Math.Min(Math.Pow(10, (decibels - Loudness(window)) / 20), HighestPeak / Peak);
+        var gain = Math.Min(Math.Pow(10, (decibels - Loudness(window)) / 20), HighestPeak / Peak);
         return this with { Left = Left * gain, Right = Right * gain };
     }
 
@@ -47,11 +47,11 @@ public sealed record Recording(Wave Left, Wave Right)
     {
         // The ear makes little of the bass and much of the treble.
         var middle = ((Left + Right) * 0.5).HighPass(90);
-        float[] heard = (middle + middle.BandPass(_ => 3500, 0.6) * 0.7).Samples;
-        int span = Wave.Count(window);
+        var heard = (middle + middle.BandPass(_ => 3500, 0.6) * 0.7).Samples;
+        var span = Wave.Count(window);
         double energy = 0;
         double most = 0;
-        for (int i = 0; i < heard.Length; i++)
+        for (var i = 0; i < heard.Length; i++)
         {
             energy += heard[i] * heard[i] - (i < span ? 0 : heard[i - span] * heard[i - span]);
             most = Math.Max(most, energy);

@@ -13,22 +13,22 @@ public static class Reverb
     /// <summary>The echoes alone, as long as the input; they fall by 60 dB in the given time.</summary>
     public static (Wave Left, Wave Right) Echoes(Wave dry, double seconds)
     {
-        float[] input = DiffuserLengths.Aggregate(dry.HighPass(220).LowPass(6000).Samples, Diffuse);
+        var input = DiffuserLengths.Aggregate(dry.HighPass(220).LowPass(6000).Samples, Diffuse);
         float[][] lines = [.. LineLengths.Select(length => new float[length])];
         float[] losses = [.. LineLengths.Select(length => (float)Math.Pow(0.001, length / (seconds * Wave.Rate)))];
-        float[] taps = new float[lines.Length];
+        var taps = new float[lines.Length];
         float[][] sides = [new float[input.Length], new float[input.Length]];
-        for (int i = 0; i < input.Length; i++)
+        for (var i = 0; i < input.Length; i++)
         {
             float sum = 0;
-            for (int n = 0; n < lines.Length; n++)
+            for (var n = 0; n < lines.Length; n++)
             {
                 taps[n] += Brightness * (lines[n][i % lines[n].Length] - taps[n]);
                 sum += taps[n];
                 sides[n % 2][i] += taps[n] * (n % 4 < 2 ? 0.35f : -0.35f);
             }
 
-            for (int n = 0; n < lines.Length; n++)
+            for (var n = 0; n < lines.Length; n++)
                 lines[n][i % lines[n].Length] = input[i] + losses[n] * (taps[n] - sum * 2 / lines.Length);
         }
 
@@ -37,8 +37,8 @@ public static class Reverb
 
     private static float[] Diffuse(float[] input, int delay)
     {
-        float[] output = new float[input.Length];
-        for (int i = 0; i < input.Length; i++)
+        var output = new float[input.Length];
+        for (var i = 0; i < input.Length; i++)
             output[i] = -Diffusion * input[i] + (i < delay ? 0 : input[i - delay] + Diffusion * output[i - delay]);
         return output;
     }

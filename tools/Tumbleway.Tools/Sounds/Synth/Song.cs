@@ -39,16 +39,16 @@ public sealed class Song(double beatsPerMinute, int beatsPerBar = 4, double swin
     /// <summary>Appends a theme as these lines play it.</summary>
     public Song Then(Theme theme, params Line[] band)
     {
-        string[] chords = Pitch.Split(theme.Chords);
+        var chords = Pitch.Split(theme.Chords);
         foreach (var line in band)
         {
-            string[] steps = line switch
+            var steps = line switch
             {
                 Backing backing => Bars(Enumerable.Repeat(backing.Pattern, chords.Length), chords.Length),
                 Beat beat => Bars(Enumerable.Repeat(beat.Pattern, chords.Length), chords.Length),
                 _ => Bars(theme.Melody.Split('|'), chords.Length),
             };
-            for (int step = 0; step < steps.Length; step++)
+            for (var step = 0; step < steps.Length; step++)
             {
                 if (steps[step] is not ("." or "-"))
                     AddStrokes(line, steps, step, chords[step / StepsPerBar].Split('/'));
@@ -61,8 +61,8 @@ public sealed class Song(double beatsPerMinute, int beatsPerBar = 4, double swin
 
     public Recording Render()
     {
-        float[] left = new float[Wave.Count(TimeOf(length) + LongestRing)];
-        float[] right = new float[left.Length];
+        var left = new float[Wave.Count(TimeOf(length) + LongestRing)];
+        var right = new float[left.Length];
         var random = new Random(length);
         foreach (var alike in strokes.GroupBy(stroke => (stroke.Line.Instrument, stroke.Note, stroke.Steps)))
         {
@@ -70,8 +70,8 @@ public sealed class Song(double beatsPerMinute, int beatsPerBar = 4, double swin
             foreach (var stroke in alike)
             {
                 // No hand plays two notes quite alike.
-                int start = Wave.Count(stroke.Time + 0.005 * random.NextDouble());
-                double gain = stroke.Gain * (0.9 + 0.2 * random.NextDouble());
+                var start = Wave.Count(stroke.Time + 0.005 * random.NextDouble());
+                var gain = stroke.Gain * (0.9 + 0.2 * random.NextDouble());
                 var (toRight, toLeft) = Math.SinCos((stroke.Line.Pan + 1) * Math.PI / 4);
                 wave.AddTo(left, start, gain * toLeft);
                 wave.AddTo(right, start, gain * toRight);
@@ -89,23 +89,23 @@ public sealed class Song(double beatsPerMinute, int beatsPerBar = 4, double swin
         if (line is not Backing backing)
             return [line is Lead lead ? Pitch.Number(token) + lead.Octaves * Pitch.Octave : Pitch.Number(((Beat)line).Note)];
 
-        int lowest = Pitch.Number(backing.Lowest);
+        var lowest = Pitch.Number(backing.Lowest);
         int Above(int note) => lowest + (note - lowest + 10 * Pitch.Octave) % Pitch.Octave;
-        int root = Above(Pitch.Class(chord));
+        var root = Above(Pitch.Class(chord));
         int[] triad = [0, chord.Contains('m') ? 3 : 4, 7];
 
         // Every chord is folded into the same octave, so that its notes move by small steps from one to the next.
         if (token == "x")
             return [.. (chord.EndsWith('7') ? [.. triad[1..], 10] : triad).Select(interval => Above(root + interval)).Order()];
-        int degree = int.Parse(token);
+        var degree = int.Parse(token);
         return [root + triad[degree % 3] + degree / 3 * Pitch.Octave];
     }
 
     private void AddStrokes(Line line, string[] steps, int step, string[] chordsOfBar)
     {
-        string chord = chordsOfBar[step % StepsPerBar * chordsOfBar.Length / StepsPerBar];
-        int held = 1 + steps.Skip(step + 1).TakeWhile(token => token == "-").Count();
-        double stress = line is Beat ? (steps[step] == "X" ? 1 : 0.5) : (step % 2 == 0 ? 1 : 0.82);
+        var chord = chordsOfBar[step % StepsPerBar * chordsOfBar.Length / StepsPerBar];
+        var held = 1 + steps.Skip(step + 1).TakeWhile(token => token == "-").Count();
+        var stress = line is Beat ? (steps[step] == "X" ? 1 : 0.5) : (step % 2 == 0 ? 1 : 0.82);
         foreach (var (order, note) in NotesOf(line, steps[step], chord).Index())
             strokes.Add(new Stroke(line, note, TimeOf(length + step) + order * StrumDelay, held, line.Gain * stress));
     }

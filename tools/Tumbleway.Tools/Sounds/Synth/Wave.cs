@@ -28,13 +28,13 @@ public sealed class Wave(float[] samples)
     /// <summary>A tone whose harmonics have the given strengths, the fundamental first; a pure one when none are given.</summary>
     public static Wave Tone(double seconds, Curve pitch, params double[] harmonics)
     {
-        double[] strengths = harmonics.Length > 0 ? harmonics : [1];
-        float[] result = new float[Count(seconds)];
+        var strengths = harmonics.Length > 0 ? harmonics : [1];
+        var result = new float[Count(seconds)];
         double phase = 0;
-        for (int i = 0; i < result.Length; i++)
+        for (var i = 0; i < result.Length; i++)
         {
-            double hertz = pitch((double)i / result.Length);
-            for (int h = 1; h <= strengths.Length && h * hertz < HighestOvertone; h++)
+            var hertz = pitch((double)i / result.Length);
+            for (var h = 1; h <= strengths.Length && h * hertz < HighestOvertone; h++)
                 result[i] += (float)(strengths[h - 1] * Math.Sin(h * phase));
             phase += Math.Tau * hertz / Rate;
         }
@@ -57,7 +57,7 @@ public sealed class Wave(float[] samples)
     public static Wave Sum(IEnumerable<Wave> waves)
     {
         var all = waves.ToList();
-        float[] result = new float[all.Max(wave => wave.Samples.Length)];
+        var result = new float[all.Max(wave => wave.Samples.Length)];
         foreach (var wave in all)
             wave.AddTo(result, 0, 1);
         return new Wave(result);
@@ -65,7 +65,7 @@ public sealed class Wave(float[] samples)
 
     public void AddTo(float[] target, int start, double gain)
     {
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
             target[start + i] += (float)(samples[i] * gain);
     }
 
@@ -107,16 +107,16 @@ public sealed class Wave(float[] samples)
     // A state-variable filter with trapezoidal integration, which stays stable while its frequency sweeps.
     private Wave Filter(Pass pass, Curve frequency, double resonance)
     {
-        float[] result = new float[samples.Length];
-        double damping = 1 / resonance;
+        var result = new float[samples.Length];
+        var damping = 1 / resonance;
         double bandState = 0;
         double lowState = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            double g = Math.Tan(Math.PI * frequency((double)i / samples.Length) / Rate);
-            double high = (samples[i] - (damping + g) * bandState - lowState) / (1 + g * (damping + g));
-            double band = g * high + bandState;
-            double low = g * band + lowState;
+            var g = Math.Tan(Math.PI * frequency((double)i / samples.Length) / Rate);
+            var high = (samples[i] - (damping + g) * bandState - lowState) / (1 + g * (damping + g));
+            var band = g * high + bandState;
+            var low = g * band + lowState;
             bandState = g * high + band;
             lowState = g * band + low;
             result[i] = (float)(pass == Pass.Low ? low : pass == Pass.Band ? band * damping : high);
