@@ -13,7 +13,8 @@ public readonly record struct HelpStep(Node Picture, string Key)
 public class HelpPage : Node
 {
     private const float Span = 1320;
-    private const float StepDelay = 0.12f;
+    private const float StepDelay = 0.15f;
+    private const float RevealSeconds = 0.55f;
 
     private readonly List<Node> cards = [];
 
@@ -48,7 +49,12 @@ public class HelpPage : Node
 
     protected override void OnEnabled()
     {
-        for (var i = 0; i < cards.Count; i++)
-            cards[i].PopIn(i * StepDelay);
+        foreach (var (i, card) in cards.Index())
+        {
+            card.StopTweens();
+            (card.Alpha, card.UniformScale) = (0, 0.8f);
+            card.ScaleTo(1, RevealSeconds, Ease.OutBack).Delay(i * StepDelay);
+            card.FadeTo(1, RevealSeconds).Delay(i * StepDelay);
+        }
     }
 }

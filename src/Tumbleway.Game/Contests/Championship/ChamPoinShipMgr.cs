@@ -1,7 +1,7 @@
 namespace Tumbleway.Game;
 
 /// <summary>The championship: a personal sequence of main levels played again, a crown for each win.</summary>
-public sealed partial class ChamPoinShipMgr : BaseActivityMgr
+public sealed partial class ChamPoinShipMgr : BaseActivityMgr, IRankContest
 {
     private const string KINGCOUNTKEY = "KINGCOUNTKEY";
     private const string SUCCESSMEDALRANKREWARD = "SUCCESSMEDALRANKREWARDKEY";
@@ -12,6 +12,8 @@ public sealed partial class ChamPoinShipMgr : BaseActivityMgr
     private ChampionShipJson json = null!;
 
     public static ChamPoinShipMgr I => PerGame<ChamPoinShipMgr>.Value;
+
+    int IRankContest.Score => GetKingCount();
 
     public override string GetActivityKey() => nameof(SysOpenType.ChampoinShip);
 
@@ -70,6 +72,8 @@ public sealed partial class ChamPoinShipMgr : BaseActivityMgr
     public ChampionShipTaskConfig[] GetTaskConfigs() => taskJson.configs;
 
     public ChampionShipConfig GetRankRewardByRank(int rank) => json.ForRank(rank);
+
+    ChestRow IRankContest.GetRankRewardByRank(int rank) => GetRankRewardByRank(rank);
 
     public ChampionShipConfig GetConfigsByRank(int rank) => Array.Find(json.configs, row => row.Id == rank) ?? json.configs[0];
 

@@ -5,7 +5,7 @@ public sealed record ContestKeys(string Activity, string Record, string Score, s
 
 /// <summary>A timed contest that ranks a score against other players and ten robots, and pays by rank at its end.</summary>
 public abstract partial class RobotContestMgr<TSelf, TReward>(NetActivityType type, SysOpenType gate, ContestKeys keys)
-    : Single<TSelf>, IRankContest
+    : Single<TSelf>, IRobotContest
     where TSelf : RobotContestMgr<TSelf, TReward>, new()
     where TReward : ChestRow
 {

@@ -10,6 +10,7 @@ public sealed class PopExecute
 
     private readonly Queue<PopStep> pops = [];
     private readonly HashSet<UIFromEnum> popDialogRes = [];
+    private bool skipsEndCall;
 
     /// <summary>Queues the step if it wants to show. A full queue does not even ask it.</summary>
     public void Add(PopStep pop)
@@ -30,7 +31,11 @@ public sealed class PopExecute
 
         if (!pops.TryDequeue(out var step))
         {
-            popEndCall?.Invoke();
+            if (!skipsEndCall)
+            {
+                popEndCall?.Invoke();
+            }
+
             return false;
         }
 
@@ -39,8 +44,12 @@ public sealed class PopExecute
         return true;
     }
 
+    /// <summary>Lets the steps queued now end without <see cref="popEndCall"/>. It runs again after <see cref="Clear"/>.</summary>
+    public void SkipEndCall() => skipsEndCall = true;
+
     public void Clear()
     {
+        skipsEndCall = false;
         pops.Clear();
         popDialogRes.Clear();
     }

@@ -202,6 +202,17 @@ public abstract class GuiForm : Form
         };
     }
 
+    /// <summary>The same for a callback that is given a value, such as a server's answer.</summary>
+    protected Action<T> WhileOpen<T>(Action<T> action)
+    {
+        var opening = SerialId;
+        return value =>
+        {
+            if (IsOpen && SerialId == opening)
+                action(value);
+        };
+    }
+
     /// <summary>The open effect has finished.</summary>
     protected virtual void OpenUIDoneCall()
     {

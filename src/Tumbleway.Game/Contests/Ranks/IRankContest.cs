@@ -1,6 +1,6 @@
 namespace Tumbleway.Game;
 
-/// <summary>What the screens of the candy and medal contests need of their manager.</summary>
+/// <summary>A timed contest that pays by rank at its end, as its screens see it.</summary>
 public interface IRankContest : IActivityBaseMgr
 {
     int Score { get; }
@@ -16,10 +16,6 @@ public interface IRankContest : IActivityBaseMgr
     List<LoopListItemModel>? GetRankList();
 
     void GetRankListCache(Action? endCall = null);
-
-    bool IsFristOpenRank();
-
-    void SetFristOpenRank();
 
     void SuccessRankReward();
 }

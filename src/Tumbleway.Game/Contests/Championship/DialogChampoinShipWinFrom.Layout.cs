@@ -1,0 +1,75 @@
+namespace Tumbleway.Game;
+
+public sealed partial class DialogChampoinShipWinFrom
+{
+    private readonly Label scoreLabel;
+    private readonly Node trophy;
+    private readonly Grid box;
+    private readonly Particles confetti;
+
+    public DialogChampoinShipWinFrom()
+    {
+        Add(new Backdrop());
+        Add(new Node
+        {
+            Y = 610,
+            Children = { Sparkle.Rays(1100), (trophy = new Image("Textures/Contests/Championship/Trophy.svg")), Sparkle.Twinkles(new(640, 480)) },
+        });
+        var panel = Add(new DialogPanel(Palette.Hard, new(940, 1120), "Championship.Win.Title", close: null, DialogPanel.ButtonFooter)
+        {
+            Y = -280,
+            Children =
+            {
+                new BodyText("Championship.Win.Score") { Y = 394, Size = new(600, 60) },
+                (scoreLabel = new NumberText { Y = 306, Size = new(760, 130), FontSize = 104, Color = Palette.Sunlight }),
+                new Well { Name = "rewardBox", Y = -36, Size = new(800, 508), Children = { (box = new Grid(3, default) { Name = "box" }) } },
+            },
+        });
+        panel.Children.Add(
+        [
+            new SlabButton(Palette.Sky, "Championship.Win.Home")
+            {
+                Name = "btnHome",
+                Position = new(-232, panel.FooterY),
+                Size = new(300, 146),
+                TextShare = 0.4f,
+                Click = OnClickHome,
+            },
+            new SlabButton(Palette.Go, "Championship.Win.Next")
+            {
+                Name = "btnNext",
+                Position = new(164, panel.FooterY),
+                Size = new(436, 146),
+                Click = OnClickNext,
+            },
+        ]);
+        confetti = Add(Sparkle.Confetti());
+    }
+
+    private void Celebrate()
+    {
+        trophy.PopIn();
+        confetti.Play();
+    }
+
+    private List<Node> PlaceBadges(List<Earning> earnings)
+    {
+        box.DestroyChildren();
+        box.Columns = earnings.Count == 4 ? 2 : 3;
+        box.Pitch = new(earnings.Count == 2 ? 374 : 250, 240);
+        box.Children.Add(earnings.Select(earning => new Slab(Palette.Cream)
+        {
+            Name = earning.Name,
+            Size = new(210, 204),
+            Lip = 8,
+            Gloss = false,
+            Children =
+            {
+                new Image(earning.Icon) { Y = 22, Size = new(146) },
+                new NumberText($"{earning.Amount}") { Name = "Text", Y = -62, Size = new(180, 70), FontSize = 56 },
+            },
+        }));
+        box.Arrange();
+        return [.. box.Children];
+    }
+}

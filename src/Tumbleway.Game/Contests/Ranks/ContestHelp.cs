@@ -1,0 +1,23 @@
+namespace Tumbleway.Game;
+
+/// <summary>The help page of a contest that is played in the main levels. Its button leads to the next of them.</summary>
+public abstract class ContestHelp : GuiForm
+{
+    protected ContestHelp(ContestLook look, params HelpStep[] steps)
+    {
+        var page = Add(new HelpPage(look.TitleKey, look.Accent, Close, steps));
+        page.All<TapHint>().ForEach(hint => hint.Destroy());
+        Add(new SlabButton(Palette.Go, "Contest.Play") { Name = "btnContinue", Y = -810, Click = OnClickBtnContinueEvent });
+        Add(new CloseButton(Close) { Position = new(464, 926) });
+    }
+
+    public void OnClickBtnContinueEvent() => GoToMgr.Goto(GoToType.DialogStartLevel);
+
+    protected override UIFromAnim GetOpenEffect() => UIFromAnim.None;
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        PlayUISound("medalPop");
+    }
+}
