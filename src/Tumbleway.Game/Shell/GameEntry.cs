@@ -61,6 +61,7 @@ public static class GameEntry
         ];
         foreach (var (group, depth) in depths)
             UI.AddGroup(group.ToString(), depth).Root.Order = depth * GuiForm.GroupDepthFactor;
+        UI.AddGroup(nameof(ShooterInput), 0);
     }
 
     private static void InitCamera()

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Tumbleway.Game;
-
 namespace Tumbleway.Tools;
 
 /// <summary>A level of a <see cref="TestGame"/> whose first road can be laid with chosen balls.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Tumbleway.Game;
-using Tumbleway.Runtime;
 using static Tumbleway.Tools.TestBoard;
 
 namespace Tumbleway.Tools;
