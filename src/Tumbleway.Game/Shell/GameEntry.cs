@@ -45,6 +45,7 @@ public static class GameEntry
 
         SDKOrbix.I.Start(new DesktopNativeLayer(options.FullScreenAds));
         Procedure.Start(ProcedureBase.CreateAll());
+        Canvas.Add(TestInputSelectLevel.I);
     }
 
     private static void InitBuiltinComponents()

@@ -34,6 +34,11 @@ public sealed partial class TreasureHuntMgr : BaseActivityMgr
             json = Tables.Parse<TreasureHuntJson>(configName, txt);
     }
 
+    /// <summary>A hunt without its levels cannot be played, so such a record must not wipe the running one.</summary>
+    public override bool CanRead(string netRes) =>
+        NetBaseActivityData.TryParse(netRes, out var record)
+        && Json.TryParse<GameNetLevelConfig>(record.custom_data, out var delivered) && delivered.net_levels != null;
+
     public override void LoadActivityDataDone()
     {
         if (Json.TryParse<GameNetLevelConfig>(activityData.custom_data, out var delivered) && delivered.net_levels != null)

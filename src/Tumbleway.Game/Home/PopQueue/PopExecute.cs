@@ -16,18 +16,14 @@ public sealed class PopExecute
     public void Add(PopStep pop)
     {
         if (pops.Count < maxPop && pop.IsNeedPop())
-        {
             pops.Enqueue(pop);
-        }
     }
 
     /// <summary>Shows the next step; false when there was none.</summary>
     public bool Pop()
     {
         if (GameHost.Current.IsShuttingDown)
-        {
             return false;
-        }
 
         if (!pops.TryDequeue(out var step))
         {

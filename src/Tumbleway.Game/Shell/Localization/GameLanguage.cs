@@ -13,9 +13,7 @@ public static class GameLanguage
     {
         var language = GameEntry.Localization.Language;
         if (Enum.TryParse<Language>(GameEntry.Setting.GetString(SettingKey), out var stored))
-        {
             language = stored;
-        }
 
         if (!IsSupported(language))
         {
@@ -32,9 +30,7 @@ public static class GameLanguage
     {
         var asset = ResUtils.GetDictionaryAsset("Default", fromBytes: false);
         if (!GameEntry.Localization.ParseData(GameEntry.Resource.Text(asset)))
-        {
             throw new AssetException(asset[AssetStore.Root.Length..], "not a dictionary, or it repeats a key");
-        }
     }
 
     /// <summary>Switches, stores the choice and has everything on screen translated again.</summary>

@@ -45,17 +45,13 @@ public abstract class BaseActivityMgr : IActivityBaseMgr
     public virtual void ParseNetData(string netRes)
     {
         if (!TryRead(netRes, out var record))
-        {
             return;
-        }
 
         SaveU.SetBool(OpenHintKey, false);
         ResetActivityData();
         activityData = record;
         if (ActivityIsEnd())
-        {
             return;
-        }
 
         SaveU.SetString(CacheKey, netRes);
         isHaveData = true;
@@ -97,9 +93,7 @@ public abstract class BaseActivityMgr : IActivityBaseMgr
     {
         var count = SaveU.GetInt(WinRewardKey);
         if (isClear)
-        {
             SaveU.SetInt(WinRewardKey, 0);
-        }
 
         return count;
     }

@@ -12,9 +12,7 @@ public sealed class CustGameConfigMgr : Single<CustGameConfigMgr>
     public void ParseConfig(string configName, string txt)
     {
         if (configName == "CustBallConfig")
-        {
             custBallJson = Tables.Parse<CustBallConfigJson>(configName, txt);
-        }
     }
 
     public List<int> GetCustBallByLevelId(int levelId) => Digits(Row(levelId)?.ball);

@@ -37,9 +37,7 @@ public sealed partial class NetMgr
         WhenOpen(SysOpenType.CandyChallenge, CandyContestMgr.I.LoadLocalActivityData);
         GameVerMgr.I.LoadLocalActivityData();
         foreach (var activity in OpenActivities)
-        {
             activity.LoadLocalActivityData();
-        }
 
         WhenSecondTimeBoxIsDue(TimeBoxMgr.I.NetLoadLocalActivityData);
     }
@@ -55,9 +53,7 @@ public sealed partial class NetMgr
         WhenOpen(SysOpenType.CandyChallenge, () => GetNetCandyContestActivity(CandyContestMgr.I.ParseNetData));
         WhenSecondTimeBoxIsDue(() => GetNetTimeBoxActivity(TimeBoxMgr.I.ParseNetData));
         foreach (var activity in OpenActivities)
-        {
             GetNetActivity(activity.GetNetActivityKey().ToString(), activity, activity.ParseNetData);
-        }
     }
 
     public void GetNetActivity(string netActivityKey, IActivityBaseMgr activityKeyInterFace, Action<string>? actionCall) =>
@@ -101,17 +97,13 @@ public sealed partial class NetMgr
     private static void WhenOpen(SysOpenType gate, Action action)
     {
         if (IsOpen(gate))
-        {
             action();
-        }
     }
 
     private static void WhenSecondTimeBoxIsDue(Action action)
     {
         if (IsOpen(SysOpenType.TimeBox2) && !TimeBoxMgr.I.ActivityIsValid())
-        {
             action();
-        }
     }
 
     private void FetchNamed(string netActivityKey, string md5Key, Func<string, bool> canRead, Action<string>? actionCall) =>

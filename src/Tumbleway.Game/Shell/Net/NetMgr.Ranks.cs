@@ -36,9 +36,7 @@ public sealed partial class NetMgr
     public void UploadNetRankList()
     {
         if (!GameEntry.Options.Debug)
-        {
             Post("/uploadGameRankList", PlayerForm().AddField("score", LevelsWon));
-        }
     }
 
     /// <summary>Asks for a room. The answer is its id.</summary>

@@ -68,9 +68,7 @@ public sealed partial class NetMgr : Single<NetMgr>
     public void LoadLocalGameCustomConfig()
     {
         if (Json.TryParse<GameCustConfig>(SaveU.GetString(GAMECUSTOMCONFIGKEY), out var config))
-        {
             CustGameConfigMgr.I.ParseGameCustomConfig(config);
-        }
     }
 
     public void GetNetGameCustConfig(Action<string> actionCall) =>
@@ -89,9 +87,7 @@ public sealed partial class NetMgr : Single<NetMgr>
     public void LoadLocalNetLevels()
     {
         if (ReadLevels(SaveU.GetString(GAMENETLEVELCONFIGKEY)) is { } levels)
-        {
             NetLevelMgr.I.ParseGameNetLevelConfig(levels);
-        }
     }
 
     public void GetNetLevelConfig(Action<string> actionCall) =>
@@ -128,13 +124,9 @@ public sealed partial class NetMgr : Single<NetMgr>
         GameEntry.WebRequest.Post(url, form, answer =>
         {
             if (Open(answer, out var envelope) is { } failure)
-            {
                 onFailure?.Invoke(failure);
-            }
             else
-            {
                 onSuccess(envelope);
-            }
         });
 
     /// <summary>Reads an answer and sets the clock from it. Returns why it is a failure, or null for a success.</summary>
@@ -142,19 +134,13 @@ public sealed partial class NetMgr : Single<NetMgr>
     {
         envelope = default;
         if (!answer.Succeeded)
-        {
             return answer.Error;
-        }
 
         if (answer.Text.Length == 0)
-        {
             return "fail data Empty";
-        }
 
         if (!Json.TryParse(answer.Text, out envelope))
-        {
             return Unreadable;
-        }
 
         TimeUtil.IsNetTimeOk |= envelope.now > 0;
         TimeUtil.SetServerTime(envelope.now);

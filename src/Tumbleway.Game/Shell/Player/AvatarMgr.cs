@@ -18,9 +18,7 @@ public sealed class AvatarMgr : Single<AvatarMgr>
     public static void UnLockAvatarById(int id)
     {
         if (id == FirstLockedAvatar)
-        {
             SaveU.SetBool(GAME_AVATAR_AVATAR, true);
-        }
 
         SaveU.SetBool(GAME_AVATAR_AVATAR + id, true);
     }
@@ -33,9 +31,7 @@ public sealed class AvatarMgr : Single<AvatarMgr>
     public void OnClickBtnNewAvatarModify(int id)
     {
         if (id > FirstLockedAvatar)
-        {
             SaveU.SetBool(ISUNLOCKNEWAVATARREDDOTSHOWTIP + id, true);
-        }
     }
 
     public bool IsUnLockNewAvatarReddotShow() =>

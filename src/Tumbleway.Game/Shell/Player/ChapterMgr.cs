@@ -11,9 +11,7 @@ public sealed class ChapterMgr : Single<ChapterMgr>
     public void ParseConfig(string configName, string txt)
     {
         if (configName == "ChapterRewardConfig")
-        {
             json = Tables.Parse<ChapterRewardConfigJson>(configName, txt);
-        }
     }
 
     /// <summary>The chapter to show: the first that is unclaimed or holds the current level.</summary>

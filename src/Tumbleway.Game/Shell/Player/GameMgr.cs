@@ -76,9 +76,7 @@ public sealed class GameMgr : Single<GameMgr>
     public void ParseConfig(string configName, string txt)
     {
         if (configName == "AllSKUConfig")
-        {
             skuJson = Tables.Parse<SkusConfigJson>(configName, txt);
-        }
     }
 
     /// <summary>A product's reward; the first row's for a product without a row.</summary>

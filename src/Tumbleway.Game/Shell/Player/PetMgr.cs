@@ -22,13 +22,9 @@ public sealed class PetMgr : Single<PetMgr>
     public void ParseConfig(string configName, string txt)
     {
         if (configName == "PetLevelConfig")
-        {
             ParsePetLevelConfig(Tables.Parse<PetLevelConfigJson>(configName, txt));
-        }
         else if (configName == "PetSkillConfig")
-        {
             ParsePetSkillConfig(Tables.Parse<PetSkillConfigJson>(configName, txt));
-        }
     }
 
     public void ParsePetLevelConfig(PetLevelConfigJson table) => json = table;
@@ -96,14 +92,10 @@ public sealed class PetMgr : Single<PetMgr>
         var row = rewardJson.configs.FirstOrDefault(row => row.Leveltype == levelType) ?? rewardJson.configs[0];
         var drops = new List<PropConfig>();
         if (row.Maxnum1 > 0)
-        {
             drops.Add(new PropConfig(row.Item1, star * DropsPerStar));
-        }
 
         if (row.Maxnum2 > 0)
-        {
             drops.Add(new PropConfig(row.Item2, RandomUtils.RanInt(row.Mininum2, row.Maxnum2)));
-        }
 
         return drops.Count > 0 ? [.. drops] : [default];
     }

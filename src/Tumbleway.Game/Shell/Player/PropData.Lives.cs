@@ -40,19 +40,13 @@ public static partial class PropData
     public static void CostLife()
     {
         if (IsUnLimitLife())
-        {
             return;
-        }
 
         if (IsMaxLife())
-        {
             SetLifeUseTime();
-        }
 
         if (GetLife() == 1 && LevelManager.GetCurLevel() < FirstLevelThatTakesTheLastLife)
-        {
             return;
-        }
 
         AddPropNum(PropItem.Life, -1);
     }

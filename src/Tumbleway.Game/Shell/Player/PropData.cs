@@ -57,9 +57,7 @@ public static partial class PropData
                 break;
             default:
                 if (data.id == (int)PropItem.Coin)
-                {
                     EventMgr.DispatchEvent(new GameCoinChangeEventArys());
-                }
 
                 SaveU.SetInt(CountKey(data.id), GetPropNum(data.id) + num);
                 break;

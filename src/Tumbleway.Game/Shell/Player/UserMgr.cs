@@ -14,9 +14,7 @@ public static class UserMgr
     public static string GetUuid()
     {
         if (SaveU.GetString(USERUUIDKEY).Length == 0)
-        {
             TestRandomUUID();
-        }
 
         return SaveU.GetString(USERUUIDKEY);
     }
@@ -31,9 +29,7 @@ public static class UserMgr
     public static int GetAvatarId()
     {
         if (SaveU.GetInt(USERAVATAR, -1) < 0)
-        {
             SetAvatarId(RandomUtils.RanInt(1, StartingAvatars));
-        }
 
         return SaveU.GetInt(USERAVATAR);
     }

@@ -69,11 +69,17 @@ public sealed class ProcedurePreload : ProcedureBase
         }
     }
 
-    // A level that is missing or refused does not stop the game: it is reported when the player starts it.
-    private static bool IsCurrentLevelAwaited() =>
-        !GameMgr.IsMaxLevel()
-        && !LevelManager.Instance.LevelIsLoaded(LevelManager.GetCurLevel())
-        && LevelManager.Instance.GetLoadError(LevelManager.GetCurLevel()) is null;
+    private static bool IsCurrentLevelAwaited()
+    {
+        var level = LevelManager.GetCurLevel();
+        if (LevelManager.Instance.GetLoadError(level) is { } problem)
+        {
+            //@LevelsCommand FailToStart(problem);
+            return false;
+        }
+
+        return !GameMgr.IsMaxLevel() && !LevelManager.Instance.LevelIsLoaded(level);
+    }
 
     private static void RequestServerData()
     {

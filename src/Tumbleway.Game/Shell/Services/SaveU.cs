@@ -32,9 +32,7 @@ public static class SaveU
         foreach (var piece in GetString(key).Split(','))
         {
             if (!int.TryParse(piece, CultureInfo.InvariantCulture, out var value))
-            {
                 return [];
-            }
 
             values.Add(value);
         }

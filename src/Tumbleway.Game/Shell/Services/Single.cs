@@ -11,9 +11,7 @@ public class Single<T> where T : class, new()
     public void Init()
     {
         if (isInit)
-        {
             return;
-        }
 
         isInit = true;
         OnInit();

@@ -29,9 +29,7 @@ public static class SoundExtension
     public static void StopSound(this SoundSystem sound, int? serialId)
     {
         if (serialId is { } playing)
-        {
             sound.Stop(playing, SoundFadeDuration);
-        }
     }
 
     public static int PlayUISound(this SoundSystem sound, string name, string groupName) =>
@@ -46,9 +44,7 @@ public static class SoundExtension
     public static void Mute(this SoundSystem sound, string groupName, bool mute)
     {
         if (sound.GetGroup(groupName) is not { } group)
-        {
             return;
-        }
 
         if (groupName == "Sound")
         {

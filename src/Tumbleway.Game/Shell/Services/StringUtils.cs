@@ -17,9 +17,7 @@ public static class StringUtils
     public static string GetPropNumShow(int propId, int propNum)
     {
         if (PropData.CheckIsUnLimitedTypeProp(propId))
-        {
             return TimeUtil.TimeStringToDHM(propNum);
-        }
 
         return propId == (int)PropItem.Coin ? $"{propNum}" : $"x{propNum}";
     }

@@ -27,9 +27,7 @@ public static class TimeUtil
     public static void SetServerTime(long time)
     {
         if (time < 1)
-        {
             return;
-        }
 
         S.serverTime = time;
         S.c1 = GetSDKTimetamp();

@@ -1,0 +1,178 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Tumbleway.Game.Tests;
+
+public sealed class NetMgrTests
+{
+    private readonly Dictionary<string, string> answers = [];
+    private readonly List<WebRequest> requests = [];
+
+    [Theory]
+    [InlineData("""{ "code": 0, "now": 1700000000000, "data": "да" }""", "ok да", true)]
+    [InlineData("""{ "code": 3, "now": 1700000000000, "msg": "x" }""", "failed x", true)]
+    [InlineData("", "failed fail data Empty", false)]
+    [InlineData("<html>Bad gateway", "failed fail data Unreadable", false)]
+    [InlineData("slow", "failed The server did not answer in time.", false)]
+    [InlineData("refused", "failed ", false)]
+    public void ARealPostEndsInExactlyOneCallbackWhateverComesBack(string body, string outcome, bool setsClock)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        using var http = new HttpTransport(TimeSpan.FromSeconds(body == "slow" ? 0.2 : 30));
+
+        // No frame is played, so the start-up's own requests are never sent.
+        var client = TestGame.Launch(new() { Transport = _ => http, Options = new() { ServerUrl = $"http://{server.LocalEndpoint}/" } }).Host;
+        if (body == "refused")
+            server.Stop();
+
+        var heard = new List<string>();
+        NetMgr.I.UploadActivityRankPlayerData(7, 42, data => heard.Add("ok " + data), message => heard.Add("failed " + message));
+        if (body is not ("slow" or "refused"))
+        {
+            var request = Serve(server, body, "activityId=7");
+            Assert.StartsWith("POST /uploadGameActivityRankPlayerData ", request);
+            Assert.Matches(@"\r\n\r\nversion=\d+&uuid=[0-9a-f]{32}&debug=False&score=42&activityId=7$", request);
+        }
+
+        SpinWait.SpinUntil(() =>
+        {
+            client.Web.Update();
+            return client.Web.PendingCount == 0;
+        }, TimeSpan.FromSeconds(30));
+        Assert.StartsWith(outcome, Assert.Single(heard));
+        Assert.Equal(setsClock, TimeUtil.IsNetTimeOk);
+        Assert.Equal(setsClock ? 1_700_000_000_000 : TimeUtil.GetNow(), TimeUtil.Now());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"id\": 2, \"end_ti")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    public void UnreadableDataChangesNothingAndItsMd5IsNotKept(string data)
+    {
+        Answer("StarFall", Record(1), "good");
+        Answer("/getGameCustConfig", """{ "reviveAdsCd": 60 }""", "good");
+        Answer("/getNetLevel", Levels((200, LevelBuilder.Clear().ToText())), "good");
+        var game = Start();
+        StarFallMgr.I.SetOpenHint();
+
+        string[] kinds = [.. answers.Keys];
+        foreach (var kind in kinds)
+            Answer(kind, data, "bad");
+        game.Restart();
+        game.Restart();
+
+        Assert.True(StarFallMgr.I.ActivityIsValid() && StarFallMgr.I.GetIsOpenHint());
+        Assert.Equal(60, CustGameConfigMgr.I.GetNetReviveAdsCd());
+        Assert.True(NetLevelMgr.I.IsNetLevelByLevelId(200));
+        Assert.All(kinds, kind => Assert.Equal("good", requests.Last(request => KindOf(request) == kind)["md5"]));
+    }
+
+    [Fact]
+    public void ARecordRunsOfflineUntilItEndsAndANewOneStartsAfresh()
+    {
+        Answer("PigBank", Record(1), "one");
+        var game = Start();
+        var activity = () => (BaseActivityMgr)PigBankMgr.I;
+        activity().SetOpenHint();
+
+        answers.Clear();
+        game.Restart(away: TimeSpan.FromHours(23));
+        Assert.True(activity().ActivityIsValid() && activity().GetIsOpenHint());
+        game.Restart(away: TimeSpan.FromHours(2));
+        Assert.Equal((false, "End"), (activity().ActivityIsValid(), activity().GetActivityTimeLabel()));
+
+        Answer("PigBank", Record(2, days: 5), "two");
+        game.Restart();
+        Assert.Equal((2, true, false), (activity().GetActivityId(), activity().ActivityIsValid(), activity().GetIsOpenHint()));
+    }
+
+    [Fact]
+    public void AnUnreadableCacheCountsAsAbsent()
+    {
+        Start(save =>
+        {
+            save.SetString(NetMgr.GAMECUSTOMCONFIGKEY, "{ \"revive");
+            save.SetString(NetMgr.GAMENETLEVELCONFIGKEY, "<html>");
+        });
+        SaveU.SetString(LavaMgr.I.GetActivityKey() + LavaMgr.I.GetLocalActivityCacheKey(), "{ \"id\"");
+
+        NetMgr.I.LoadLocalActivityData();
+
+        Assert.False(LavaMgr.I.isHaveData || CustGameConfigMgr.I.custConfigOk);
+    }
+
+    [Fact]
+    public void ServerLevelsReplacePackagedOnesUntilWithdrawnAndBadOnesAreSkipped()
+    {
+        Answer("/getNetLevel", Levels((3, "{"), (4, Supply(71)), (4, Supply(72)), (5, "{}")), "one");
+        var game = Start();
+        Assert.Equal([false, true, false], ((int[])[3, 4, 5]).Select(NetLevelMgr.I.IsNetLevelByLevelId));
+        Assert.Equal(71, LevelManager.Instance.Level(4).num);
+
+        Answer("/getNetLevel", Levels(), "two");
+        game.Restart();
+        Assert.False(NetLevelMgr.I.IsNetLevelByLevelId(4));
+
+        static string Supply(int balls) => LevelBuilder.Clear(balls).ToText();
+    }
+
+    [Fact]
+    public void OnlyOpenActivitiesAreAskedFor()
+    {
+        var game = Start();
+        LevelManager.SetCurLevel(SysOpenMgr.GetOpenLevelBySysType(SysOpenType.PiggyBank));
+        requests.Clear();
+
+        NetMgr.I.GetAllActivity();
+        game.Frame();
+
+        Assert.Equal(["PigBank"], requests.Select(KindOf));
+    }
+
+    private static string KindOf(WebRequest request) => request["activityKey"] ?? new Uri(request.Url).AbsolutePath;
+
+    private static string Record(int id, int days = 1) => Json.Write(new NetBaseActivityData
+    {
+        id = id,
+        open_time = GameSetup.DefaultNow.AddHours(-1).ToUnixTimeMilliseconds(),
+        end_time = GameSetup.DefaultNow.AddDays(days).ToUnixTimeMilliseconds(),
+    });
+
+    private static string Levels(params (int Id, string Text)[] levels) => Json.Write(new GameNetLevelConfig
+    {
+        net_levels = [.. levels.Select(level => new NetLevelConfig { levelId = level.Id, levelJson = level.Text })],
+    });
+
+    /// <summary>Reads one request up to its known end, answers it, and tells what it was.</summary>
+    private static string Serve(TcpListener server, string body, string lastField)
+    {
+        using var connection = server.AcceptSocket();
+        var request = "";
+        var buffer = new byte[1024];
+        connection.ReceiveTimeout = 30_000;
+        while (!request.EndsWith(lastField) && connection.Receive(buffer) is > 0 and var count)
+            request += Encoding.ASCII.GetString(buffer, 0, count);
+        connection.Send(Encoding.UTF8.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}"));
+        return request;
+    }
+
+    private void Answer(string kind, string data, string md5) => answers[kind] = Json.Write(new NetBaseRes { data = data, md5 = md5 });
+
+    /// <summary>A player with every feature open, and a server that sends each answer until the client has its md5.</summary>
+    private TestGame Start(Action<SettingsStore>? save = null) => TestGame.Start(new()
+    {
+        Level = 120,
+        Save = save,
+        Transport = _ => new InProcessTransport(request =>
+        {
+            requests.Add(request);
+            return answers.TryGetValue(KindOf(request), out var answer) && Json.Parse<NetBaseRes>(answer).md5 != request["md5"]
+                ? WebAnswer.Success(answer)
+                : WebAnswer.Success("""{ "code": 1, "msg": "nothing new" }""");
+        }),
+    });
+}

@@ -1,0 +1,146 @@
+namespace Tumbleway.Game.Tests;
+
+public sealed class PlayerDataTests
+{
+    [Fact]
+    public void LivesComeBackOneEveryHalfHourAcrossRestarts()
+    {
+        var game = TestGame.Start();
+        for (var i = 0; i < 4; i++)
+            PropData.CostLife();
+        Assert.Equal(1, PropData.GetLife());
+
+        game.Restart(away: TimeSpan.FromMinutes(70));
+        Assert.Equal(3, PropData.GetLife());
+        Assert.InRange(PropData.GetLifeResumeTime(), 19 * TimeUtil.MIN_TIME, 20 * TimeUtil.MIN_TIME);
+
+        // Time spent at full lives is not banked.
+        game.Restart(away: TimeSpan.FromDays(3));
+        PropData.CostLife();
+        Assert.Equal((4, PropData.LIFECODING), (PropData.GetLife(), PropData.GetLifeResumeTime()));
+    }
+
+    [Theory]
+    [InlineData(5, 0, 1)]
+    [InlineData(6, 0, 0)]
+    [InlineData(6, 30, 5)]
+    public void ABeginnerKeepsTheLastLifeAndUnlimitedLifeKeepsAll(int level, int unlimitedMinutes, int left)
+    {
+        TestGame.Start(new() { Level = level });
+        PropData.AddPropNum(PropItem.UnLimitLife, unlimitedMinutes);
+
+        for (var i = 0; i < 5; i++)
+            PropData.CostLife();
+
+        Assert.Equal(left, PropData.GetLife());
+    }
+
+    [Fact]
+    public void AnAmountIsCountedTimedOrUnlockedByItsTypeAndAnUnknownIdIsNotLost()
+    {
+        var game = TestGame.Start();
+        foreach (var (id, amount) in ((int, int)[])[(1, -50), (4, 3), (77, 6), (10, 60), (10, 30), (28, 1), (30, 1)])
+            PropData.AddPropNum(id, amount);
+        var expiry = TimeUtil.Now() + 90 * TimeUtil.MIN_TIME;
+
+        game.Restart();
+
+        Assert.Equal([950, 5, 6, 0, 0], ((int[])[1, 4, 77, 0, 10]).Select(PropData.GetPropNum));
+        Assert.Equal(expiry, SaveU.GetLong("GAMEPEOPCOUT__GAMEPEOPLIMIT_10"));
+        Assert.Equal([true, false, true], ((int[])[1001, 1002, 1003]).Select(AvatarMgr.IsUnLockAvatarById));
+        Assert.True(AvatarMgr.I.IsUnLockNewAvatarReddotShow());
+        AvatarMgr.I.OnClickBtnNewAvatarModify(1003);
+        Assert.False(AvatarMgr.I.IsUnLockNewAvatarReddotShow());
+    }
+
+    [Fact]
+    public void StoredTextThatDoesNotParseReadsAsTheDefault()
+    {
+        TestGame.Launch();
+        SaveU.SetIntArray("good", [3, -10, 7]);
+        SaveU.SetString("bad", "3,x");
+
+        Assert.Equal([3, -10, 7], SaveU.GetIntArray("good"));
+        Assert.Empty(SaveU.GetIntArray("bad"));
+        Assert.Equal(-12, SaveU.GetLong("bad", -12));
+    }
+
+    [Fact]
+    public void TheDayTurnsWhenTheMidnightCountdownEndsAlsoInSummerTime()
+    {
+        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            new DateTime(2000, 1, 1), new DateTime(2099, 12, 31), TimeSpan.FromHours(1),
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(DateTime.MinValue.AddHours(2), 3, 28),
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(DateTime.MinValue.AddHours(3), 10, 28));
+        var zone = TimeZoneInfo.CreateCustomTimeZone("Garden", TimeSpan.FromHours(1), "Garden", "Winter", "Summer", [summer]);
+        var game = TestGame.Launch(new() { Zone = zone, Now = new(2027, 7, 1, 23, 59, 0, TimeSpan.FromHours(2)) });
+        GameMgr.TodayAddUpPrice(299);
+        Assert.Equal(TimeUtil.MIN_TIME, TimeUtil.GetNextDayTimeOffset());
+
+        game.Clock.Advance(TimeSpan.FromSeconds(59));
+        Assert.Equal(299, GameMgr.GetTodayAddUpPrice());
+        game.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(0, GameMgr.GetTodayAddUpPrice());
+    }
+
+    [Theory]
+    [InlineData(59_999, "00:59", "0M:59s")]
+    [InlineData(3_660_000, "01:01:00", "1H:1M")]
+    [InlineData(36_000_000, "10:00:00", "10H:0M")]
+    [InlineData(90_000_000, "1D:1H", "1D:1H")]
+    public void CountdownsChangeTheirUnitsAtTheHourAndTheDay(long milliseconds, string clock, string units) =>
+        Assert.Equal((clock, units), (TimeUtil.TimeStringDHMS_3(milliseconds), TimeUtil.TimeStringDHMS_2(milliseconds)));
+
+    [Fact]
+    public void ThePetsSkillGrowsExactlyAtTheLevelsThatCostCrystals()
+    {
+        TestGame.Start();
+        var pets = PetMgr.I;
+        var grewAt = new List<int>();
+        while (!pets.CurPetMaxLevel(1))
+        {
+            var (cost, attack, positions) = (pets.GetNextLevelUpgradeProps(1), pets.GetPetCurLevelAttackById(1), pets.GetPetSkillCountByPetId(1));
+            pets.AddPetLevelById(1);
+            Assert.True(pets.GetPetCurLevelAttackById(1) > attack);
+            Assert.Equal(positions + cost.Length - 1, pets.GetPetSkillCountByPetId(1));
+            if (cost.Length == 2)
+                grewAt.Add(pets.GetPetLevelById(1));
+        }
+
+        Assert.Equal(grewAt, pets.GetPetSkillLevelsByPetId(1));
+        Assert.Equal(5, pets.GetPetSkillLevel(1));
+    }
+
+    [Fact]
+    public void ChaptersCoverEveryLevelAndAnUnclaimedOneComesFirst()
+    {
+        TestGame.Start(new() { Level = 25 });
+        var chapters = ChapterMgr.I;
+        var levels = chapters.json.configs.SelectMany(row => Enumerable.Range(row.start, row.End - row.start + 1));
+        Assert.Equal(Enumerable.Range(1, GameMgr.MAXLEVEL), levels);
+
+        var shown = new List<int>();
+        for (var i = 0; i < 3; i++)
+        {
+            shown.Add(chapters.GetCurConfig().ID);
+            chapters.ClaimByConfigId(shown[^1]);
+        }
+
+        Assert.Equal([1, 2, 2], shown);
+    }
+
+    [Fact]
+    public void EveryFeatureOpensOnItsLevelAndNotBefore()
+    {
+        TestGame.Start();
+        foreach (var feature in Enum.GetValues<SysOpenType>().Skip(1))
+        {
+            var level = SysOpenMgr.GetOpenLevelBySysType(feature);
+            Assert.InRange(level, 1, 110);
+            LevelManager.SetCurLevel(level - 1);
+            Assert.False(SysOpenMgr.IsOpenBySysType(feature));
+            LevelManager.SetCurLevel(level);
+            Assert.True(SysOpenMgr.IsOpenBySysType(feature) && SysOpenMgr.IsShowBySysType(feature));
+        }
+    }
+}

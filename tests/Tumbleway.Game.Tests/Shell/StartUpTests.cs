@@ -1,0 +1,104 @@
+namespace Tumbleway.Game.Tests;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void TheLogoFadesAndTheMenuOpensTwoSecondsAfterLoadingThoughNoServerAnswers()
+    {
+        var game = TestGame.Launch(new() { Transport = _ => InProcessTransport.Offline });
+        Assert.IsType<ProcedureLaunch>(game.Procedure);
+
+        game.RunUntil(() => game.Texts(GameUI.I).Contains("100%"));
+        game.Run(1.9f);
+        Assert.IsType<ProcedurePreload>(game.Procedure);
+        game.Run(0.2f);
+
+        Assert.IsType<ProcedureMenu>(game.Procedure);
+        Assert.False(GameUI.I.IsLogoShown);
+        Assert.Null(game.Host.FatalError);
+    }
+
+    [Theory]
+    [InlineData("DataTables/Item.json", null, "missing")]
+    [InlineData("DataTables/SysOpen.json", "{ \"configs\": [", "not a table")]
+    [InlineData("DataTables/ChapterRewardConfig.json", """{ "configs": [{ "start": 9, "End": 2 }] }""", "row 1, field End")]
+    [InlineData("Localization/German/Dictionaries/Default.json", null, "nicht starten")]
+    [InlineData("Localization/German/Dictionaries/Default.json", "<html>", "not a dictionary")]
+    [InlineData("Textures/Prop/prop31.svg", "<svg", "SVG")]
+    public void ABadFileEndsTheStartAndIsNamed(string file, string? text, string problem)
+    {
+        var game = TestGame.Launch(new() { Language = Language.German, Assets = store => store.With(file, text) });
+
+        game.Run(3);
+
+        Assert.Contains(file, game.Host.FatalError);
+        Assert.Contains(problem, game.Host.FatalError);
+        Assert.IsNotType<ProcedureMenu>(game.Procedure);
+    }
+
+    [Fact]
+    public void AMissingBackgroundIsNamedAndLeadsBackToAMenuThatWorks()
+    {
+        const string Background = "Textures/Game/GameBg/Map1.svg";
+        var game = TestGame.Start(new() { Assets = store => store.With(Background, null), ExpectsBadAssets = true });
+
+        EventMgr.DispatchEvent(new GameClickStartEvent(9, TypeLevel.MainLevel));
+        game.Run(1);
+        Assert.IsType<ProcedureLoadGameRes>(game.Procedure);
+        Assert.True(GameUI.I.IsLoadingShown);
+
+        game.RunUntil(() => game.Texts().Exists(text => text.Contains(Background)));
+        Assert.IsType<ProcedureMenu>(game.Procedure);
+        game.RunUntil(() => !GameUI.I.IsLoadingShown && !InputMgr.IsBlocked);
+    }
+
+    [Theory]
+    [InlineData(Language.French, "", Language.English, "English")]
+    [InlineData(Language.German, "", Language.German, "")]
+    [InlineData(Language.English, "Russian", Language.Russian, "Russian")]
+    [InlineData(Language.Spanish, "Klingon", Language.Spanish, "Klingon")]
+    [InlineData(Language.Spanish, "Korean", Language.English, "English")]
+    public void TheLanguageIsTheStoredOneElseTheMachinesElseEnglish(Language machine, string stored, Language used, string storedAfter)
+    {
+        TestGame.Launch(new() { Language = machine, Save = save => save.SetString(GameLanguage.SettingKey, stored) });
+
+        Assert.Equal(used, GameEntry.Localization.Language);
+        Assert.Equal(storedAfter, SaveU.GetString(GameLanguage.SettingKey));
+    }
+
+    [Fact]
+    public void ANewLanguageTranslatesAnOpenFormAndStaysButABrokenOneChangesNothing()
+    {
+        var game = TestGame.Start(new() { Assets = store => store.With("Localization/Spanish/Dictionaries/Default.json", "{") });
+        UIMgr.ShowReward([new PropConfig(1, 5)]);
+        var dialog = game.WaitFor<DialogRewardShowFrom>();
+        game.Run(2);
+        var english = StringUtils.FormatLocalization("Reward.Title");
+        Assert.Contains(english, game.Texts(dialog));
+
+        GameLanguage.Change(Language.Russian);
+        game.Frame();
+        var russian = StringUtils.FormatLocalization("Reward.Title");
+        Assert.NotEqual(english, russian);
+        Assert.Contains(russian, game.Texts(dialog));
+
+        Assert.Throws<AssetException>(() => GameLanguage.Change(Language.Spanish));
+        Assert.Equal(russian, StringUtils.FormatLocalization("Reward.Title"));
+        game.Restart();
+        Assert.Equal(Language.Russian, GameEntry.Localization.Language);
+    }
+
+    [Fact]
+    public void TheSoundSwitchCoversEverythingButMusicAcrossARestart()
+    {
+        var game = TestGame.Start();
+        GameEntry.Sound.Mute("Sound", true);
+        GameEntry.Sound.Mute("UISound", false);
+        GameEntry.Sound.SetVolume("UISound", 0.4f);
+
+        game.Restart();
+
+        Assert.Equal([false, true, true, true], ((string[])["Music", "Sound", "UISound", "Effect"]).Select(GameEntry.Sound.IsMuted));
+        Assert.Equal(0.4f, GameEntry.Sound.GetVolume("Effect"));
+    }
+}
