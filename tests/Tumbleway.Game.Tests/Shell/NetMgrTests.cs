@@ -1,6 +1,6 @@
-using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using IPAddress = System.Net.IPAddress;
 
 namespace Tumbleway.Game.Tests;
 

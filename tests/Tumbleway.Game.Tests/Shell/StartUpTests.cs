@@ -37,6 +37,33 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void ANewPlayerGoesStraightIntoLevelOneWithoutTheCurtain()
+    {
+        var game = TestGame.Launch(new() { Level = null });
+
+        game.RunUntil(() => game.Procedure is ProcedureGame or ProcedureMenu || GameUI.I.IsLoadingShown, limitSeconds: 2.5f);
+
+        Assert.IsType<ProcedureGame>(game.Procedure);
+        Assert.Equal((1, TypeLevel.MainLevel), (GameMgr.CurLevel, GameMgr.curTypeLevel));
+    }
+
+    [Fact]
+    public void StartingALevelClosesTheFormsPaysTheirRewardAndHoldsTheCurtainForAMoment()
+    {
+        var game = TestGame.Start();
+        UIMgr.ShowReward([new PropConfig(1, 5)]);
+
+        EventMgr.DispatchEvent(new GameClickStartEvent(9, TypeLevel.MainLevel));
+        game.Run(1.4f);
+        Assert.IsType<ProcedureLoadGameRes>(game.Procedure);
+        Assert.False(game.IsOpen<DialogRewardShowFrom>());
+        Assert.Equal(1005, PropData.GetCoin());
+
+        game.Run(0.2f);
+        Assert.IsType<ProcedureGame>(game.Procedure);
+    }
+
+    [Fact]
     public void AMissingBackgroundIsNamedAndLeadsBackToAMenuThatWorks()
     {
         const string Background = "Textures/Game/GameBg/Map1.svg";

@@ -20,5 +20,21 @@ public sealed class PoolMgr : Single<PoolMgr>
         return record;
     }
 
+    /// <summary>Plays a colour's burst, on a kept entity where there is one.</summary>
+    public void ShowBurst(int colorId, Vector3 position)
+    {
+        var name = RollBallData.GetBaseColorTypeOfId(colorId) switch
+        {
+            BaseColorType.Blue => "Common_Hit_Bule",
+            var color => $"Common_Hit_{color}",
+        };
+        var burst = GetEffectBallEntity(name);
+        burst.Position = position;
+        if (GameEntry.Entity.Get(burst.Id) is EffectBaseBallEntity shown)
+            shown.ResetEffectAnimation();
+        else
+            EntityExtension.ShowEffectBaseBallColor(name, burst);
+    }
+
     public void Clear() => baseColorEffectPool.Clear();
 }

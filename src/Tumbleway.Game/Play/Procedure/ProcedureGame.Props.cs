@@ -54,20 +54,6 @@ public sealed partial class ProcedureGame
     {
         levelData.EliminateBaseColorBall(colorTypeParam);
         //@GameFrom gameFrom?.ElimitedBaseColor(pos);
-        var name = RollBallData.GetBaseColorTypeOfId(colorTypeParam) switch
-        {
-            BaseColorType.Blue => "Common_Hit_Bule",
-            var color => $"Common_Hit_{color}",
-        };
-        var burst = PoolMgr.I.GetEffectBallEntity(name);
-        burst.Position = pos;
-        if (GameEntry.Entity.Get(burst.Id) is EffectBaseBallEntity shown)
-        {
-            shown.ResetEffectAnimation();
-        }
-        else
-        {
-            EntityExtension.ShowEffectBaseBallColor(name, burst);
-        }
+        PoolMgr.I.ShowBurst(colorTypeParam, pos);
     }
 }

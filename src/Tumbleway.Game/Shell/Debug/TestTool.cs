@@ -11,6 +11,6 @@ public sealed class TestTool
     {
         SM.PlaySound("ball_eliminate");
         PerGame<TestTool>.Value.lastPosition = position;
-        //@PoolMgr BURST
+        PoolMgr.I.ShowBurst(colorId, position);
     }
 }
