@@ -65,7 +65,7 @@ public sealed class NetMgrTests
         game.Restart();
         game.Restart();
 
-        Assert.True(StarFallMgr.I.ActivityIsValid() && StarFallMgr.I.GetIsOpenHint());
+        Assert.True(StarFallMgr.I.ActivityIsValid() && StarFallMgr.I.IsOpenHint());
         Assert.Equal(60, CustGameConfigMgr.I.GetNetReviveAdsCd());
         Assert.True(NetLevelMgr.I.IsNetLevelByLevelId(200));
         Assert.All(kinds, kind => Assert.Equal("good", requests.Last(request => KindOf(request) == kind)["md5"]));
