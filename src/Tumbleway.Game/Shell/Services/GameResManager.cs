@@ -49,6 +49,17 @@ public static class GameResManager
 
     public static Picture GetRollBallBaseMaskTextureByBallType(int colour) => rollBallMaskDir[GetBallMaskTextureResPathByBallType(colour)];
 
+    /// <summary>Puts a picture on an image, loading it first if need be. A failed load changes nothing.</summary>
+    public static void SetImgSprite(Image image, string asset)
+    {
+        if (dynamicResDir.TryGetValue(asset, out var cached))
+            image.Picture = cached;
+        else
+            GameEntry.Resource.LoadPicture(asset, picture => image.Picture = dynamicResDir[asset] = picture, LogU.Error);
+    }
+
+    public static void Dispose() => ballTextureDir.Clear();
+
     /// <summary>Forgets the pictures that were loaded for one level.</summary>
     public static void ClearLevelPictures()
     {
