@@ -160,7 +160,8 @@ public sealed class NetMgrTests
         return request;
     }
 
-    private void Answer(string kind, string data, string md5) => answers[kind] = Json.Write(new NetBaseRes { data = data, md5 = md5 });
+    private void Answer(string kind, string data, string md5) =>
+        answers[kind] = Json.Write(new NetBaseRes { data = data, md5 = md5 });
 
     /// <summary>A player with every feature open, and a server that sends each answer until the client has its md5.</summary>
     private TestGame Start(Action<SettingsStore>? save = null) => TestGame.Start(new()

@@ -54,6 +54,18 @@ public sealed class PlayerDataTests
     }
 
     [Fact]
+    public void ATappedRewardIsInTheSaveEvenAfterACrash()
+    {
+        var game = TestGame.Start();
+        UIMgr.ShowReward([new PropConfig(1, 250), new PropConfig(9, 2)]);
+        game.TakeReward();
+
+        game.Restart(crash: true);
+
+        Assert.Equal((1250, 2), (PropData.GetCoin(), PropData.GetPropNum(9)));
+    }
+
+    [Fact]
     public void StoredTextThatDoesNotParseReadsAsTheDefault()
     {
         TestGame.Launch();
@@ -99,7 +111,8 @@ public sealed class PlayerDataTests
         var grewAt = new List<int>();
         while (!pets.CurPetMaxLevel(1))
         {
-            var (cost, attack, positions) = (pets.GetNextLevelUpgradeProps(1), pets.GetPetCurLevelAttackById(1), pets.GetPetSkillCountByPetId(1));
+            var (cost, attack, positions) =
+                (pets.GetNextLevelUpgradeProps(1), pets.GetPetCurLevelAttackById(1), pets.GetPetSkillCountByPetId(1));
             pets.AddPetLevelById(1);
             Assert.True(pets.GetPetCurLevelAttackById(1) > attack);
             Assert.Equal(positions + cost.Length - 1, pets.GetPetSkillCountByPetId(1));

@@ -101,7 +101,8 @@ public abstract class BaseActivityMgr : IActivityBaseMgr
     /// <summary>Adds to the rewards waiting to be shown.</summary>
     public void SetWinCacheRewardCount(int count) => SaveU.SetInt(WinRewardKey, SaveU.GetInt(WinRewardKey) + count);
 
-    private bool TryRead(string text, out NetBaseActivityData record) => NetBaseActivityData.TryParse(text, out record) && CanRead(text);
+    private bool TryRead(string text, out NetBaseActivityData record) =>
+        NetBaseActivityData.TryParse(text, out record) && CanRead(text);
 
     private long TimeLeft()
     {

@@ -10,7 +10,8 @@ public sealed partial class NetMgr
         Post("/getGameActivityRankList", wf, actionCall, actionFailCall);
     }
 
-    public void UploadActivityRankPlayerData(int activityId, int score, Action<string>? actionCall, Action<string>? actionFailCall = null)
+    public void UploadActivityRankPlayerData(
+        int activityId, int score, Action<string>? actionCall, Action<string>? actionFailCall = null)
     {
         wf = PlayerForm().AddField("score", score).AddField("activityId", activityId);
         Post("/uploadGameActivityRankPlayerData", wf, actionCall, actionFailCall);

@@ -72,7 +72,8 @@ public sealed partial class NetMgr : Single<NetMgr>
     }
 
     public void GetNetGameCustConfig(Action<string> actionCall) =>
-        Fetch("/getGameCustConfig", PlayerForm(), GAMECUSTOMCONFIGMD5KEY, data => Json.TryParse<GameCustConfig>(data, out _), actionCall);
+        Fetch(
+            "/getGameCustConfig", PlayerForm(), GAMECUSTOMCONFIGMD5KEY, data => Json.TryParse<GameCustConfig>(data, out _), actionCall);
 
     public void GetGameNetLevels()
     {

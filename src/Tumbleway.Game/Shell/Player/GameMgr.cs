@@ -80,5 +80,6 @@ public sealed class GameMgr : Single<GameMgr>
     }
 
     /// <summary>A product's reward; the first row's for a product without a row.</summary>
-    public PropConfig[] GetSkuProps(string sku) => (skuJson.configs.FirstOrDefault(row => row.SKU == sku) ?? skuJson.configs[0]).props;
+    public PropConfig[] GetSkuProps(string sku) =>
+        (skuJson.configs.FirstOrDefault(row => row.SKU == sku) ?? skuJson.configs[0]).props;
 }

@@ -66,7 +66,8 @@ public sealed class GameTables
 
     /// <summary>Hands a table's text to the manager that keeps it. An unknown name changes nothing.</summary>
     /// <exception cref="AssetException">The table is malformed or breaks one of its rules.</exception>
-    public static void ParseGameConfig(string name, string text) => Array.Find(I.keepers, keeper => keeper.Table == name)?.Keep(name, text);
+    public static void ParseGameConfig(string name, string text) =>
+        Array.Find(I.keepers, keeper => keeper.Table == name)?.Keep(name, text);
 
     private static Keeper Parsed<T>(string table, Action<T> keep) where T : ITable =>
         new(table, (name, text) => keep(Tables.Parse<T>(name, text)));

@@ -26,7 +26,8 @@ public sealed class ProcedureLoadGameRes : ProcedureBase
         LoadBallLayer(GameResManager.GetBallTextureResPathByBallType, GameResManager.ballTextureDir);
         LoadBallLayer(GameResManager.GetBallTextureBaseResPathByBallType, GameResManager.ballBaseColorDir);
         LoadBallLayer(GameResManager.GetBallMaskTextureResPathByBallType, GameResManager.rollBallMaskDir);
-        Load(ResUtils.GetAssetPath($"Textures/Game/GameBg/Map{MapId()}.jpg"), GameResManager.dynamicResDir, GameResManager.GameBgTexture);
+        Load(
+            ResUtils.GetAssetPath($"Textures/Game/GameBg/Map{MapId()}.jpg"), GameResManager.dynamicResDir, GameResManager.GameBgTexture);
     }
 
     protected override void OnUpdate(float elapseSeconds)

@@ -45,9 +45,11 @@ public static class GameResManager
 
     public static Picture GetRollBallTextureByBallType(int colour) => ballTextureDir[GetBallTextureResPathByBallType(colour)];
 
-    public static Picture GetRollBallBaseTextureByBallType(int colour) => ballBaseColorDir[GetBallTextureBaseResPathByBallType(colour)];
+    public static Picture GetRollBallBaseTextureByBallType(int colour) =>
+        ballBaseColorDir[GetBallTextureBaseResPathByBallType(colour)];
 
-    public static Picture GetRollBallBaseMaskTextureByBallType(int colour) => rollBallMaskDir[GetBallMaskTextureResPathByBallType(colour)];
+    public static Picture GetRollBallBaseMaskTextureByBallType(int colour) =>
+        rollBallMaskDir[GetBallMaskTextureResPathByBallType(colour)];
 
     /// <summary>Puts a picture on an image, loading it first if need be. A failed load changes nothing.</summary>
     public static void SetImgSprite(Image image, string asset)
