@@ -32,4 +32,8 @@ public sealed record GameSetup
 
     /// <summary>Lets the game carry on past a bad asset, as it does for a player, instead of failing the run.</summary>
     public bool ExpectsBadAssets { get; init; }
+
+    /// <summary>The same, on the first day on which the built-in server runs all these activities.</summary>
+    public GameSetup During(params string[] activities) =>
+        this with { Now = BuiltInServer.ReadCalendar(new AssetStore(Repository.Data)).FirstDayWith(Now, activities) };
 }
