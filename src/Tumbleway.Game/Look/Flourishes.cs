@@ -11,6 +11,16 @@ public static class Flourishes
         return node.ScaleTo(scale, 0.35f, Ease.OutBack).Delay(delay);
     }
 
+    /// <summary>Fades in while it grows the last bit, as the parts of a page do one after another. Returns the fade.</summary>
+    public static Tween Reveal(this Node node, float delay, float? fadeDelay = null)
+    {
+        const float Seconds = 0.55f;
+        node.StopTweens();
+        (node.Alpha, node.UniformScale) = (0, 0.8f);
+        node.ScaleTo(1, Seconds, Ease.OutBack).Delay(delay);
+        return node.FadeTo(1, Seconds).Delay(fadeDelay ?? delay);
+    }
+
     /// <summary>Swells once and settles, as when a count changes.</summary>
     public static Tween Bump(this Node node, float swell = 1.2f, float rest = 1) =>
         Tween.Sequence(node).Append(node.ScaleTo(rest * swell, 0.1f)).Append(node.ScaleTo(rest, 0.15f));

@@ -14,7 +14,6 @@ public class HelpPage : Node
 {
     private const float Span = 1320;
     private const float StepDelay = 0.15f;
-    private const float RevealSeconds = 0.55f;
 
     private readonly List<Node> cards = [];
 
@@ -50,11 +49,6 @@ public class HelpPage : Node
     protected override void OnEnabled()
     {
         foreach (var (i, card) in cards.Index())
-        {
-            card.StopTweens();
-            (card.Alpha, card.UniformScale) = (0, 0.8f);
-            card.ScaleTo(1, RevealSeconds, Ease.OutBack).Delay(i * StepDelay);
-            card.FadeTo(1, RevealSeconds).Delay(i * StepDelay);
-        }
+            card.Reveal(i * StepDelay);
     }
 }

@@ -1,0 +1,18 @@
+namespace Tumbleway.Game;
+
+/// <summary>The rules of pearl collection.</summary>
+[FormAsset(UIFromEnum.DialogCollectPearlsHelp)]
+public sealed class DialogCollectPearlsHelp : GuiForm
+{
+    public DialogCollectPearlsHelp() => Add(new HelpPage(
+        "Pearls.Title",
+        DialogCollectPearls.Ocean,
+        OnClickCloseEvent,
+        new("Textures/Events/Shared/WinLevel.svg", "Pearls.Help1"),
+        new(DialogCollectPearls.Pictures + "helpClam.svg", "Pearls.Help2"),
+        new(DialogTreasureMap.Pictures + "helpChest.svg", "Pearls.Help3")));
+
+    public void OnClickCloseEvent() => Close();
+
+    protected override UIFromAnim GetOpenEffect() => UIFromAnim.None;
+}

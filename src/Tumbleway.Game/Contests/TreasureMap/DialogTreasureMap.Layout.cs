@@ -1,0 +1,32 @@
+namespace Tumbleway.Game;
+
+public sealed partial class DialogTreasureMap
+{
+    internal const string Pictures = "Textures/Contests/TreasureMap/";
+
+    private const int TreasureChest = 6;
+
+    private readonly TreasureMapPiece[] pieces = [.. TreasureMapMgr.PieceIds.Select(id => new TreasureMapPiece(id))];
+    private readonly TimerPill timer;
+    private readonly ProgressBar progress;
+    private readonly RewardBox box;
+
+    public DialogTreasureMap() => Children.Add(
+    [
+        new Backdrop(),
+        new DialogPanel(Palette.Wood, new(1000, 1560), "TreasureMap.Title", OnClickBtnCloseEvent, DialogPanel.ButtonFooter)
+        {
+            Children =
+            {
+                new HelpButton(OnClickBtnHelp) { Position = new(-464, 664) },
+                (timer = new TimerPill { Y = 605 }),
+                new Image(Pictures + "scroll.svg") { Y = 235, Children = { new Grid(3, new(260)) { Name = "Map", Children = { pieces } } } },
+                new BodyText("TreasureMap.Rule") { Position = new(-240, -215), Size = new(380, 240), FontSize = 42 },
+                new Image(Pictures + "helpHard.svg") { Position = new(230, -215), Size = new(260, 208) },
+                (progress = new ProgressBar { Position = new(-70, -430), Size = new(680, 72) }),
+                (box = new RewardBox(0.95f) { Position = new(320, -415) }),
+                new SlabButton(Palette.Go, "TreasureMap.Go") { Name = "btnGo", Y = -656, Click = OnClickBtnGoEvent },
+            },
+        },
+    ]);
+}
