@@ -1,8 +1,5 @@
-using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Tumbleway.Game;
-using Tumbleway.Runtime;
 
 namespace Tumbleway.Tools;
 

@@ -184,9 +184,10 @@ public sealed partial class ProcedureGame : ProcedureBase
     /// <summary>Takes the player home from a level whose file is missing or unsound, and says why.</summary>
     private void Refuse(int levelNum)
     {
+        var problem = LevelManager.Instance.GetLoadError(levelNum) ?? "";
+        GameEntry.Resource.Report(new AssetException(LevelManager.GetLevelAsset(levelNum), problem));
         ChangeScene(MenuScene);
-        GameUI.I.HideLoading(null);
-        U.TipMsg(StringUtils.FormatLocalization("Level.CannotPlay", levelNum, LevelManager.Instance.GetLoadError(levelNum) ?? ""));
+        GameUI.I.HideLoading(() => U.TipMsg(StringUtils.FormatLocalization("Level.CannotPlay", levelNum, problem)));
     }
 
     private void InitSets()

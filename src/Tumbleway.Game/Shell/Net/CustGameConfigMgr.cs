@@ -41,8 +41,19 @@ public sealed class CustGameConfigMgr : Single<CustGameConfigMgr>
     public bool IsOpenNetChristmasEffect() =>
         custConfig.netChristmasEffectOpenLevel > 0 && LevelManager.GetCurLevel() >= custConfig.netChristmasEffectOpenLevel;
 
-    public int GetCustAddLevelSpeed(int levelId) =>
-        custConfig.custAddLevelSpeedConfigs?.FirstOrDefault(range => range.minlevel <= levelId && levelId < range.maxlevel).speed ?? 0;
+    // Asked at every push of a chain, so it must not allocate.
+    public int GetCustAddLevelSpeed(int levelId)
+    {
+        foreach (var range in custConfig.custAddLevelSpeedConfigs ?? [])
+        {
+            if (range.minlevel <= levelId && levelId < range.maxlevel)
+            {
+                return range.speed;
+            }
+        }
+
+        return 0;
+    }
 
     private static List<int> Digits(string? text) => [.. (text ?? "").Select(digit => digit - '0')];
 

@@ -1,0 +1,112 @@
+namespace Tumbleway.Game.Tests;
+
+public class SpecialBallTests
+{
+    [Theory]
+    [InlineData("Bee", 1)]
+    [InlineData("Magic", 1)]
+    [InlineData("DogBall", 2)]
+    [InlineData("OctopusBall", 2)]
+    [InlineData("Owl", 2)]
+    [InlineData("Wood", 2)]
+    [InlineData("ButterflyBall", 3)]
+    [InlineData("LavaBall+clouds+clouds", 3)]
+    [InlineData("R+ice+ice", 3)]
+    [InlineData("R+ice+cover+vine+bubble", 5)]
+    public void ABallTakesSoManyBlasts(string word, int blasts)
+    {
+        using var board = new Board(word);
+        var ball = board.Balls[0];
+        for (var blast = 0; blast < blasts; blast++)
+        {
+            Assert.False(ball.isEliminated);
+            Assert.Equal(1, board.Play.EliminateCircleZone(ball.Centre.X, ball.Centre.Y, 0));
+        }
+
+        board.Game.Run(0.2f);
+        Assert.Equal("", board.Chain);
+    }
+
+    [Fact]
+    public void AShotRoadBombScoresBothBlastsButOneCaughtInABlastOnlyTheInner()
+    {
+        using var board = new Board("B 300 RoadBomb 300 Y");
+        board.Shoot("R", 1);
+        Assert.Equal(("", 10 + 30), (board.Chain, board.Level.score));
+
+        board.Lay("B 300 RoadBomb 300 Y");
+        board.Road.EliminateBallOnce(board.Balls[1], Engine.NoColor);
+        board.Game.Run(0.2f);
+        Assert.Equal("B Y", board.Chain);
+    }
+
+    [Fact]
+    public void ABombBehindTheRoadsStartCanStillGoOff()
+    {
+        using var board = new Board("RoadBomb");
+        board.Balls[0].MoveInPath(-Board.Rear - 500);
+        Assert.Equal(1, board.Road.BombBoom(board.Balls[0], 0));
+    }
+
+    [Fact]
+    public void ABurstCaskClearsBothRoadsAroundIt()
+    {
+        using var board = new Board("Wood", LevelBuilder.Time(900).TwoRoads());
+        var (cask, other) = (board.Balls[0], board.Play.engines[1]);
+        var nearest = other.road.roadPoints.Index().MinBy(point => Vector2.Distance(point.Item.Position, cask.Centre)).Index;
+        ChainScript.Lay(other, "R 5000 B", nearest);
+        board.Road.ClearBallCompletely(cask);
+        board.Game.Run(0.2f);
+        Assert.Equal("B", ChainScript.Read(other));
+    }
+
+    [Theory]
+    [InlineData("R+glowworm", 1)]
+    [InlineData("SplitBubble", 3)]
+    [InlineData("WinningStreakRoadRocketBomb", 3)]
+    public void ABallReleasesFlyersThatFindTheChain(string word, int flyers)
+    {
+        const string Rest = "B Y G P B Y G P B Y G P";
+        using var board = new Board($"{word} 2000 {Rest}");
+        board.Road.EliminateBallOnce(board.Balls[0], Engine.NoColor);
+        Assert.Equal(flyers, GameManager.I.gameFlyBombList.Count);
+        board.Game.Run(8);
+        Assert.NotEqual(Rest, board.Chain);
+        Assert.DoesNotContain(word, board.Chain);
+    }
+
+    [Fact]
+    public void AHitRocketBallFiresTwoRocketsApartAndTheyAreDroppedOffScreen()
+    {
+        using var board = new Board("WinningStreakRoadRocket");
+        board.Shoot("R", 0, settle: 0.05f);
+        Assert.Equal("", board.Chain);
+        Assert.True(GameManager.I.shootedBalls.Values.ToArray() is [var first, var second] && (first + second).Length() < 1e-5);
+        board.Game.Run(3);
+        Assert.Empty(GameManager.I.shootedBalls);
+    }
+
+    [Theory]
+    [InlineData("P R B Y G R B+ice+ice Y ButterflyBall StoneBall+ice", 8, "P R StoneBall")]
+    [InlineData("P R B Y G R B Y G StoneBall StoneBall", 8, "P StoneBall StoneBall")]
+    [InlineData("P 4000 R B", 3, "")]
+    [InlineData("P 3841 R B Y", 3, "P")]
+    public void TheHammerClearsUpToEightBallsBehindTheStones(string chain, int taken, string expected)
+    {
+        using var board = new Board(chain);
+        Assert.Equal(taken, board.Road.GamePropEffectHammer());
+        board.Step(5);
+        Assert.Equal(expected, board.Chain);
+    }
+
+    [Theory]
+    [InlineData("R Bee B R Bee", new[] { 1, 4 })]
+    [InlineData("R Bee R R Bee", new[] { 0, 2, 3 })]
+    [InlineData("StoneBall StoneBall StoneBall B R R B", new[] { 3, 6 })]
+    [InlineData("StoneBall", new int[0])]
+    public void TheRainbowChoosesTheCommonestAndSpecialBallsWinTies(string chain, int[] chosen)
+    {
+        using var board = new Board(chain);
+        Assert.Equal(chosen, board.Road.GamePropEffectRainbow().Select(ball => board.Balls.IndexOf(ball)));
+    }
+}
