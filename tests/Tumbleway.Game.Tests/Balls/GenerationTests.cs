@@ -4,7 +4,7 @@ public class GenerationTests
 {
     [Theory]
     [InlineData(10, new[] { 50, 50 }, new[] { 3, 3, 2, 2 })]
-    [InlineData(7, new[] { 40 }, new[] { 2, 2, 1, 1, 1 })]
+    [InlineData(8, new[] { 40 }, new[] { 2, 2, 1, 1, 1, 1 })]
     [InlineData(3, new int[0], new[] { 1, 1, 1 })]
     [InlineData(5, new[] { 0, 0, 200 }, new[] { 4, 1 })]
     public void CountsFallIntoRunsByTheirPercentages(int count, int[] percentages, int[] runs) =>
@@ -82,6 +82,7 @@ public class GenerationTests
     private static List<RollBallEntityData> WholeSupply(LevelBuilder file, int wins = 0, Action<LevelData>? prepare = null)
     {
         using var game = TestGame.Start(TestGame.SetupFor(file, new() { Level = 777, Transport = _ => InProcessTransport.Offline }));
+        LevelBufMgr.I.SetBuf(LevelBuf.None, -1);
         for (var win = 0; win < wins; win++)
             WinStreakMgr.LevelWin();
         var level = new LevelData(LevelManager.CurLevel) { remainingBallCount = file.Level.totalBallNum };

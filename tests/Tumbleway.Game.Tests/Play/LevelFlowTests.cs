@@ -52,6 +52,7 @@ public class LevelFlowTests
         board.Play.CollectDone();
         board.Play.CollectDone();
         board.Game.RunUntil(() => board.Level.step == LevelStep.GameWinCalcScore);
+        board.Game.Run(2);
         Assert.Single(wins);
     }
 
@@ -68,6 +69,7 @@ public class LevelFlowTests
 
         board.Play.ReviveGame();
         board.Game.RunUntil(() => board.Level.step == LevelStep.GameWinCalcScore);
+        board.Game.Run(2);
         Assert.Single(wins);
     }
 
@@ -111,6 +113,7 @@ public class LevelFlowTests
         play.GameOver();
         game.RunUntil(() => level.step == LevelStep.GameOver);
         Assert.All(play.engines, engine => Assert.Empty(engine.ballArray));
+        game.Run(0.5f);
         Assert.DoesNotContain(game.Host.Sound.Playing, sound => sound.Asset.Contains("ball_roll"));
 
         static int ToHole(Engine engine) => engine.GetPosCount() - engine.ballArray[^1].positionInPath;

@@ -58,6 +58,7 @@ public class LevelFileTests
         Assert.Equal((142, LevelMode.Clear, 1), (config.maxStarScore, config.GetLevelType(), config.GetRoadCount()));
 
         GameMgr.curTypeLevel = TypeLevel.MainLevel;
+        LevelBufMgr.I.SetBuf(LevelBuf.None, -1);
         CustGameConfigMgr.I.ParseGameCustomConfig(new() { custAddLevelSpeedConfigs = [new() { maxlevel = 99, speed = 5 }] });
         Assert.Equal(55, config.GetSpeed());
         LevelBufMgr.I.bufJson.configs = [new() { Buffid = 1, Parameters1 = 10 }];

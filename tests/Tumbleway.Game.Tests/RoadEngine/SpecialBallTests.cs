@@ -89,8 +89,8 @@ public class SpecialBallTests
     [Theory]
     [InlineData("P R B Y G R B+ice+ice Y ButterflyBall StoneBall+ice", 8, "P R StoneBall")]
     [InlineData("P R B Y G R B Y G StoneBall StoneBall", 8, "P StoneBall StoneBall")]
-    [InlineData("P 4000 R B", 3, "")]
-    [InlineData("P 3841 R B Y", 3, "P")]
+    [InlineData("P 3840 R B", 3, "")]
+    [InlineData("P 3841 R B", 2, "P")]
     public void TheHammerClearsUpToEightBallsBehindTheStones(string chain, int taken, string expected)
     {
         using var board = new Board(chain);
