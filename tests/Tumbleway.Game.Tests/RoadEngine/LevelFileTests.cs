@@ -40,7 +40,8 @@ public class LevelFileTests
     [InlineData("{}", "track1")]
     public void AMissingOrRefusedLevelIsReportedAndCostsNoAttempt(string? text, string named)
     {
-        using var game = TestGame.Start(new() { Level = 9, ExpectsBadAssets = true, Assets = store => store.With("levels/road9.txt", text) });
+        using var game = TestGame.Start(new() { Level = 8, ExpectsBadAssets = true, Assets = store => store.With("levels/road9.txt", text) });
+        LevelManager.SetCurLevel(9);
         EventMgr.DispatchEvent(new GameClickStartEvent(9, TypeLevel.MainLevel));
         game.RunUntil(() => game.Texts().Exists(shown => shown.Contains(named)));
         Assert.IsType<ProcedureMenu>(game.Procedure);

@@ -109,9 +109,9 @@ public class MovementTests
         board.Play.RoadStatusNormal();
         board.Step(5);
 
-        var (allocated, position) = (GC.GetAllocatedBytesForCurrentThread(), board.Balls[0].positionInPath);
+        var (play, position, allocated) = (board.Play, board.Balls[0].positionInPath, GC.GetAllocatedBytesForCurrentThread());
         for (var step = 0; step < 100; step++)
-            board.Play.OnProcedureUpdate(GameHost.FixedStepSeconds);
+            play.OnProcedureUpdate(GameHost.FixedStepSeconds);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
         Assert.Equal(position + 900, board.Balls[0].positionInPath);
     }

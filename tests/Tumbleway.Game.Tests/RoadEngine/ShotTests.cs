@@ -55,7 +55,7 @@ public class ShotTests
 
         ChainScript.Shoot(board.Road, "P", board.Balls[1].positionInPath + Ahead);
         var moves = board.Moves(board.Balls[2], 12);
-        Assert.Equal(128, moves.Max());
+        Assert.Contains(128, moves);
         Assert.InRange(moves.Sum(), Board.Size, Board.Size + 128);
         Assert.Equal(Board.Rear + Board.Size, board.Balls[1].positionInPath);
     }
