@@ -22,7 +22,8 @@ public sealed class MixTests
     public void EveryRecipeHasItsFileAndEveryFileItsRecipe()
     {
         string[] Files(string folder) =>
-            [.. Directory.GetFiles(Path.Combine(Repository.Data, folder)).Select(file => Path.GetFileNameWithoutExtension(file)).Order()];
+            [.. Directory.GetFiles(Path.Combine(Repository.Data, folder))
+                .Select(file => Path.GetFileNameWithoutExtension(file)).Order()];
 
         Assert.Equal(SoundRecipes.All.Select(sound => sound.Name).Order(), Files("Sounds"));
         Assert.Equal(MusicRecipes.All.Select(piece => piece.Name).Order(), Files("Music"));

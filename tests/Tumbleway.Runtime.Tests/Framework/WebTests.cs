@@ -36,7 +36,8 @@ public sealed class WebTests
     {
         using var server = Listen(out var url);
         using var transport = new HttpTransport();
-        var answer = transport.Send(new WebRequest(url + "/setPlayer", new WebForm().AddField("name", "a&b=é").AddField("z", 9).Fields));
+        var form = new WebForm().AddField("name", "a&b=é").AddField("z", 9);
+        var answer = transport.Send(new WebRequest(url + "/setPlayer", form.Fields));
 
         var request = "";
         using (var client = await server.AcceptSocketAsync())
