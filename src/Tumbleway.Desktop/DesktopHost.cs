@@ -21,7 +21,6 @@ internal sealed class DesktopHost(GameWindow window, QuitSignals signals, FileSa
         using var audio = AudioDevice.TryOpen();
         using var http = new HttpTransport();
         using var renderer = new Renderer();
-        renderer.Pictures.InBackground = true;
         var game = new GameHost(new HostOptions
         {
             Assets = assets,
@@ -90,6 +89,9 @@ internal sealed class DesktopHost(GameWindow window, QuitSignals signals, FileSa
                 renderer.Render(game, canvas, width, height);
                 banner.Draw(canvas, width, height);
             });
+
+            // Only the first frame waits for its pictures, so that the window never opens half drawn.
+            renderer.Pictures.InBackground = true;
         }
     }
 

@@ -39,7 +39,6 @@ internal sealed unsafe partial class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
-        SDL_ShowWindow(window);
     }
 
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
@@ -54,7 +53,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
-    /// <summary>Shows one frame. The painter is given the window's size in real pixels.</summary>
+    /// <summary>Shows one frame, and with the first the window. The painter is given the window's size in real pixels.</summary>
     public void Draw(Action<SKCanvas, int, int> paint)
     {
         int width, height;
@@ -64,6 +63,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
         var canvas = surface.Begin(width, height);
         using (new SKAutoCanvasRestore(canvas))
             paint(canvas, width, height);
+        if (SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN) && !IsMinimised)
+            SDL_ShowWindow(window);
         surface.Present();
     }
 
