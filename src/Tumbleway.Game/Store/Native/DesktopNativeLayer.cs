@@ -63,10 +63,7 @@ public sealed class DesktopNativeLayer(bool fullScreenAds) : INativeLayer
         }
     }
 
-    private void Buy(string sku)
-    {
-        //@PurchaseSheet PurchaseSheet.Show(SDKOrbix.GetSkuPrice(sku), confirmed => EndPurchase(sku, confirmed));
-    }
+    private void Buy(string sku) => new PurchaseSheet(SDKOrbix.GetSkuPrice(sku), confirmed => EndPurchase(sku, confirmed)).Show();
 
     private void EndPurchase(string sku, bool confirmed)
     {
@@ -76,10 +73,9 @@ public sealed class DesktopNativeLayer(bool fullScreenAds) : INativeLayer
             Send("CancelBuy", "");
     }
 
-    private void ShowAd(string callback, string placement, bool rewarded)
-    {
-        //@AdvertisementCard AdvertisementCard.Show(watched => Send(callback, $"{placement}|{(watched || !rewarded ? "true" : "false")}"));
-    }
+    // A full-screen advertisement counts as shown however soon it is closed.
+    private void ShowAd(string callback, string placement, bool rewarded) =>
+        new AdvertisementCard(rewarded, watched => Send(callback, placement + (watched || !rewarded ? "|true" : "|false"))).Show();
 
     // An answer never arrives inside the call that asked for it.
     private void Send(string callback, string text) => Host.Post(() => receiver?.Invoke(callback, text));
