@@ -7,15 +7,15 @@ public sealed partial class DialogLava
     /// <summary>Where the crowd stands on each stone of the board's picture, and how large it is drawn there.</summary>
     private static readonly IReadOnlyList<(Vector2 Centre, float Scale)> Stones =
     [
-        (new(0, -790), 1.5f), (new(-290, -535), 1.05f), (new(230, -410), 1.02f), (new(-230, -235), 1),
+        (new(0, -815), 1.35f), (new(-290, -535), 1.05f), (new(230, -410), 1.02f), (new(-230, -235), 1),
         (new(240, -95), 0.97f), (new(-240, 60), 0.94f), (new(250, 190), 0.92f), (new(-80, 320), 0.92f),
     ];
 
     /// <summary>The places in the crowd, front to back. The player has the first.</summary>
     private static readonly IReadOnlyList<Vector2> Places =
     [
-        new(0, 0), new(-88, 14), new(88, 14), new(-46, 70), new(46, 70),
-        new(-132, 76), new(132, 76), new(0, 126), new(-90, 130), new(90, 130),
+        new(0, 0), new(-94, 6), new(94, 6), new(-48, 66), new(48, 66),
+        new(-140, 56), new(140, 56), new(0, 112), new(-94, 110), new(94, 110),
     ];
 
     private readonly AvatarPrefab[] slots = [.. Places.Select((_, i) => LavaLook.Avatar(i == 0 ? AvatarSize * 1.2f : AvatarSize))];

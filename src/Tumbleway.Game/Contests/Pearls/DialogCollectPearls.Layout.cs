@@ -6,7 +6,7 @@ public sealed partial class DialogCollectPearls
 
     internal static readonly Accent Ocean = Accent.Hex(0x6fe6f0, 0x1f7fd0, 0x123c80);
 
-    private const float BarWidth = 690;
+    private const float BarWidth = 660;
 
     private readonly PearlChest[] chests = [.. Pearls.GetCollectPearlsConfigList().Select(row => new PearlChest(row))];
     private readonly TimerPill timer;
@@ -36,7 +36,7 @@ public sealed partial class DialogCollectPearls
                     (descTipLabel = new TitleText { Y = 135, Size = new(800, 120), FontSize = 42, Wrap = true, Outline = Ocean.Dark }),
                     (pro = new ProgressBar(Palette.Pink)
                     {
-                        Position = new(20, -125),
+                        Position = new(30, -125),
                         Size = new(BarWidth, 50),
                         Groove = Ocean.Dark,
                         Children = { chests },

@@ -31,7 +31,7 @@ public sealed class HuntStop : Node
             box = new Node
             {
                 Name = "box",
-                Position = new(MathF.CopySign(240, position.X), 30),
+                Position = new(MathF.CopySign(225, position.X), 30),
                 Children =
                 {
                     (light = Sparkle.Rays(320)),
@@ -44,7 +44,7 @@ public sealed class HuntStop : Node
                         Children =
                         {
                             (chest = new CBox { UniformScale = ChestScale }),
-                            (claimTipObj = new Badge("Common.Claim") { Y = -104, Size = new(210, 66) }.Bobbing(10, 0.6f)),
+                            (claimTipObj = new Badge("Common.Claim") { Y = -104, Size = new(200, 66) }.Bobbing(10, 0.6f)),
                         },
                     }),
                 },
