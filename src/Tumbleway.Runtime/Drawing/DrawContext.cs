@@ -87,6 +87,18 @@ public sealed class DrawContext : IDisposable
     /// <summary>The picture's pixels, at about so many to one of its units. Null while they are still being made.</summary>
     internal SKImage? Raster(Picture picture, float density) => pictures.Get(picture, density);
 
+    /// <summary>One picture of a series. The first that is needed starts on all the others, so that none is late.</summary>
+    internal Picture FrameOf(Picture[] series, int index)
+    {
+        if (!pictures.Has(series[index]))
+        {
+            for (var i = 0; i < series.Length; i++)
+                pictures.Warm(series[(index + i) % series.Length]);
+        }
+
+        return series[index];
+    }
+
     internal SKPaint PicturePaint(Color tint, bool additive)
     {
         Paint(Color.White.WithAlpha(tint.A), additive: additive);

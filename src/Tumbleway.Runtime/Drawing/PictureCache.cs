@@ -56,6 +56,8 @@ public sealed class PictureCache : IDisposable
             Evict();
     }
 
+    internal bool Has(Picture picture) => entries.ContainsKey(picture);
+
     internal SKImage? Get(Picture picture, float density)
     {
         if (!entries.TryGetValue(picture, out var entry))

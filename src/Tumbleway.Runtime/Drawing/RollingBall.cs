@@ -65,7 +65,11 @@ public sealed class RollingBall : Graphic
         var upright = new Matrix3x2(scale, 0, 0, -scale, turned.M31, turned.M32);
         Layer(Body, upright, Color);
         if (Emblem != null)
-            Layer(PhasesByEmblem.GetValue(Emblem, Wraps ? MakeSkins : MakeDecals)[(int)MathF.Floor(Roll * Phases + 0.5f) & (Phases - 1)], turned, Color);
+        {
+            var phases = PhasesByEmblem.GetValue(Emblem, Wraps ? MakeSkins : MakeDecals);
+            Layer(context.FrameOf(phases, (int)MathF.Floor(Roll * Phases + 0.5f) & (Phases - 1)), turned, Color);
+        }
+
         Layer(Gloss, upright, Color);
         if (Light > 0)
             Layer(Body, upright, Color.White.WithAlpha(Math.Min(Light, 1)), additive: true);

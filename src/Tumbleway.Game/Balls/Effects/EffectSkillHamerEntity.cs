@@ -14,6 +14,10 @@ public sealed class EffectSkillHamerEntity : EffectBaseEntity
             return;
 
         base.OnShow();
+
+        // It swings in from the side that has room on the screen.
+        if (X > 0)
+            (View.X, View.Scale) = (2 * StrikeOffset.X, new(-1, 1));
         ((Rig)View).Play("strike", loop: false);
         this.After(StrikeTime, () =>
         {

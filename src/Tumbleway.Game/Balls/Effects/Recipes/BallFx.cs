@@ -73,15 +73,15 @@ internal static class BallFx
         Bolts(delay: 0.2f),
         Sparkles(8, 1.1f, 0.6f, Gold, Color.White));
 
-    /// <summary>The octopus has the last word: ink hides the balls around it for a while.</summary>
+    /// <summary>The octopus has the last word: a puddle of ink, which stays under the balls for a while.</summary>
     [EffectAsset("ball/FXoctopus2")]
     private static Node Ink()
     {
-        var splash = new Node { UniformScale = 0.1f, Children = { Blot(0, 0, 1.1f, 0), Blot(0.85f, 0.5f, 0.5f, 70), Blot(-0.8f, -0.55f, 0.42f, 200) } };
+        var splash = Of(Blot(0, 0, 0.85f, 0), Blot(0.7f, 0.45f, 0.36f, 70), Blot(-0.65f, -0.5f, 0.3f, 200));
+        (splash.Z, splash.UniformScale) = (3.3f, 0.1f);
         splash.ScaleTo(1, 0.25f, Ease.OutBack);
         splash.FadeTo(0, 2.5f, Ease.InQuad).Delay(4.5f);
-        splash.MoveYTo(-0.3f, 7, Ease.InQuad);
-        return InFront(splash, Debris("puff", 12, 1.7f, 0.24f, 0.7f, Color.Hex(0x40287a)));
+        return Of(splash, Puffs(Color.Hex(0x6a4aa8), 7, 0.6f, 0.5f), Debris("puff", 12, 1.4f, 0.22f, 0.7f, Color.Hex(0x40287a)));
 
         static Sprite Blot(float x, float y, float scale, float angle) =>
             new(Shape("ink")) { Position = new(x, y), UniformScale = scale, Rotation = angle };
@@ -105,8 +105,8 @@ internal static class BallFx
         var burst = InFront(
             Swell(Shape("glow"), body, 1.5f, 0.3f),
             Ring(light, 0.62f, 0.35f),
-            Flash(light, 1, 0.2f),
-            Debris("shard", 8, 0.8f, 0.25f, 0.48f, body, body, light),
+            Flash(light, 0.9f, 0.15f),
+            Debris("shard", 9, 0.9f, 0.34f, 0.48f, body, body, light),
             Sparkles(4, 0.8f, 0.48f));
         burst.Name = "An";
         return burst;

@@ -87,7 +87,7 @@ internal static class BuffFx
     private static Sprite Edge(Color tint, float beatSeconds)
     {
         var view = Screen.Size / GameEntry.Camera.PixelsPerUnit;
-        return new Sprite(Shape("vignette")) { Size = view, KeepsAspect = false, Color = tint, Alpha = 0.3f }.Blinking(0.85f, beatSeconds);
+        return new Sprite(Shape("vignette")) { Size = view, KeepsAspect = false, Color = tint, Alpha = 0.3f }.Blinking(0.8f, beatSeconds);
     }
 
     private readonly record struct Style(string Name, Color Tint)

@@ -12,7 +12,7 @@ public static class Fx
     public static readonly Color Frost = Color.Hex(0xbfeaff);
     public static readonly Color Teal = Color.Hex(0x3fe8d0);
     public static readonly Color Dust = Color.Hex(0xecd9b5);
-    public static readonly Color Smoke = Color.Hex(0x8a7a80);
+    public static readonly Color Smoke = Color.Hex(0xcfc2c0);
 
     // With this drag, a particle has all but stopped by the time it fades.
     private const float Drag = 7;
@@ -152,12 +152,12 @@ public static class Fx
 
     /// <summary>An explosion whose ring stops at its reach.</summary>
     public static Node Blast(Color heat, float reach, Node pieces) => InFront(
-        Puffs(Smoke, 10, reach * 0.72f, reach * 0.5f, seconds: 0.95f, delay: 0.05f),
+        Puffs(Smoke, 10, reach * 0.72f, reach * 0.5f, seconds: 0.75f, delay: 0.05f),
         Ring(heat, reach * 1.05f, seconds: 0.55f),
         Puffs(heat, 9, reach * 0.55f, reach * 0.48f, seconds: 0.55f),
         Puffs(Color.Hex(0xffee8a), 6, reach * 0.28f, reach * 0.42f, seconds: 0.42f),
         Swell(Shape("flare"), Color.White, reach * 1.7f, seconds: 0.28f),
-        Flash(heat, reach * 2.4f, seconds: 0.35f),
+        Flash(heat, reach * 1.6f, seconds: 0.22f),
         Streaks(Color.Hex(0xfff3b0), 12, reach),
         pieces,
         Sparkles(10, reach * 1.1f, 0.9f, Gold, Color.White));
