@@ -4,7 +4,7 @@ namespace Tumbleway.Game;
 [FormAsset(UIFromEnum.DialogCandyContestHelp)]
 public sealed class DialogCandyContestHelp() : ContestHelp(
     ContestLook.Candy,
-    new(ContestArt.Help("CandyLevel"), "CandyContest.Help.Pop"),
-    new(ContestArt.Help("Candies"), "CandyContest.Help.Keep"),
-    new(ContestArt.Help("Podium"), "Contest.Help.Climb"),
-    new(ContestArt.Help("Prize"), "Contest.Help.Prize"));
+    ContestArt.HelpStep("CandyLevel", "CandyContest.Help.Pop"),
+    ContestArt.HelpStep("Candies", "CandyContest.Help.Keep"),
+    ContestArt.HelpStep("Podium", "Contest.Help.Climb"),
+    ContestArt.HelpStep("Prize", "Contest.Help.Prize"));

@@ -8,10 +8,10 @@ public sealed class DialogChampoinShipHelp : GuiForm
         ContestLook.Championship.TitleKey,
         ContestLook.Championship.Accent,
         OnClickBtnContinueEvent,
-        new(ContestArt.Help("Level"), "Championship.Help.Play"),
-        new(ContestArt.Help("Crowns"), "Championship.Help.Crowns"),
-        new(ContestArt.Help("Podium"), "Contest.Help.Climb"),
-        new(ContestArt.Help("Prize"), "Contest.Help.Prize")));
+        ContestArt.HelpStep("Level", "Championship.Help.Play"),
+        ContestArt.HelpStep("Crowns", "Championship.Help.Crowns"),
+        ContestArt.HelpStep("Podium", "Contest.Help.Climb"),
+        ContestArt.HelpStep("Prize", "Contest.Help.Prize")));
 
     public void OnClickBtnContinueEvent() => Close();
 

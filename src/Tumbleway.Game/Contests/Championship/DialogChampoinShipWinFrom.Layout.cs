@@ -13,7 +13,13 @@ public sealed partial class DialogChampoinShipWinFrom
         Add(new Node
         {
             Y = 610,
-            Children = { Sparkle.Rays(1100), (trophy = new Image("Textures/Contests/Championship/Trophy.svg")), Sparkle.Twinkles(new(640, 480)) },
+            Children =
+            {
+                Sparkle.Glow(1500, Palette.Hard.Light),
+                Sparkle.Rays(1100),
+                (trophy = new Image("Textures/Contests/Championship/Trophy.svg")),
+                Sparkle.Twinkles(new(640, 480)),
+            },
         });
         var panel = Add(new DialogPanel(Palette.Hard, new(940, 1120), "Championship.Win.Title", close: null, DialogPanel.ButtonFooter)
         {

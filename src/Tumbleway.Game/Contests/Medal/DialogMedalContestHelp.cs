@@ -4,7 +4,7 @@ namespace Tumbleway.Game;
 [FormAsset(UIFromEnum.DialogMedalContestHelp)]
 public sealed class DialogMedalContestHelp() : ContestHelp(
     ContestLook.Medal,
-    new(ContestArt.Help("Level"), "MedalContest.Help.Win"),
-    new(ContestArt.Help("Medals"), "MedalContest.Help.Stars"),
-    new(ContestArt.Help("Podium"), "Contest.Help.Climb"),
-    new(ContestArt.Help("Prize"), "Contest.Help.Prize"));
+    ContestArt.HelpStep("Level", "MedalContest.Help.Win"),
+    ContestArt.HelpStep("Medals", "MedalContest.Help.Stars"),
+    ContestArt.HelpStep("Podium", "Contest.Help.Climb"),
+    ContestArt.HelpStep("Prize", "Contest.Help.Prize"));

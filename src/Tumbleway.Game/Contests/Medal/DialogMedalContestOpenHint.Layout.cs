@@ -9,20 +9,20 @@ public sealed partial class DialogMedalContestOpenHint
     public DialogMedalContestOpenHint()
     {
         Add(new Backdrop());
-        var panel = Add(new ContestPanel(ContestLook.Medal, 940, OnClickBtnCloseEvent, OnClickBtnHelpEvent)
+        var panel = Add(new ContestPanel(ContestLook.Medal, 1140, OnClickBtnCloseEvent, OnClickBtnHelpEvent)
         {
             Children =
             {
-                new BodyText("MedalContest.Intro") { Y = 150, Size = new(800, 190), FontSize = 48 },
+                new BodyText("MedalContest.Intro") { Y = 250, Size = new(800, 190), FontSize = 48 },
                 new Well
                 {
                     Y = -76,
-                    Size = new(800, 230),
+                    Size = new(800, 430),
                     Children =
                     {
-                        (pro = new ProgressBar { X = -50, Size = new(540, 72) }),
-                        new Image(ContestArt.Medal) { X = -318, Size = new(140) },
-                        new Node { X = 280, Children = { Sparkle.Rays(270, Color.White), (rbox = new RewardBox(0.95f) { Y = 8 }) } },
+                        new Image(ContestArt.Illustration("Medals")) { Position = new(-170, 70), UniformScale = 0.92f },
+                        (pro = new ProgressBar { Position = new(-104, -130), Size = new(520, 72) }),
+                        new Node { Position = new(210, -100), Children = { Sparkle.Rays(270, Color.White), (rbox = new RewardBox(0.95f) { Y = 8 }) } },
                     },
                 },
             },

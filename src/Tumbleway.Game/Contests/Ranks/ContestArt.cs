@@ -10,7 +10,9 @@ public static class ContestArt
 
     public static Picture Header(string contest) => $"Textures/Contests/{contest}/Header.svg";
 
-    public static string Help(string name) => $"Textures/Contests/Help/{name}.svg";
+    public static Picture Illustration(string name) => $"Textures/Contests/Help/{name}.svg";
+
+    public static HelpStep HelpStep(string illustration, string key) => new(new Image(Illustration(illustration)) { Size = new(340, 264) }, key);
 
     /// <summary>The blank gold, silver or bronze medal of a place from 1 to 3.</summary>
     public static Picture PlaceMedal(int place) => $"Textures/Contests/Ranks/Top{place}.svg";

@@ -4,16 +4,19 @@ namespace Tumbleway.Game;
 public sealed class ContestPanel : DialogPanel
 {
     /// <summary>The height at which the panel and its illustration together just fill the screen.</summary>
-    public const float Tall = 1500;
+    public const float Tall = 1476;
 
-    private const float HeaderRise = 390;
+    private const float HeaderRise = 412;
 
     public ContestPanel(ContestLook look, float height, Action close, Action? help, bool hasFooter = true)
         : base(look.Accent, new(980, height), look.TitleKey, close, hasFooter ? ButtonFooter : 40, ContestArt.Header(look.Folder))
     {
         Y = -HeaderRise / 2;
-        (Header.Y, Header.Size) = (-30, Header.Size * 0.96f);
-        var frame = Add(new Slab(Palette.Gold) { Anchor = Anchors.Top, Pivot = Anchors.Bottom, Y = -44, Lip = 0, Radius = 48 });
+
+        // The ribbon sits lower and flatter than usual, so that it leaves the illustration's characters in view.
+        (Title.Y, Title.Height, Title.Label.FontSize) = (-30, 122, 72);
+        (Header.Y, Header.Size) = (10, Header.Size * 0.96f);
+        var frame = Add(new Slab(Palette.Gold) { Anchor = Anchors.Top, Pivot = Anchors.Bottom, Y = -4, Lip = 0, Radius = 48 });
         (frame.Size, frame.SiblingIndex) = (Header.Size + new Vector2(28), 0);
         Title.SetAccent(look.Ribbon);
         Children.Add(

@@ -4,7 +4,7 @@ namespace Tumbleway.Game;
 [FormAsset(UIFromEnum.DialogRedBallRankHelp)]
 public sealed class DialogRedBallRankHelp() : ContestHelp(
     ContestLook.RedBall,
-    new(ContestArt.Help("RedBallLevel"), "RedBall.Help.Pop"),
-    new(ContestArt.Help("Hourglass"), "RedBall.Help.Hour"),
-    new(ContestArt.Help("Podium"), "RedBall.Help.Rivals"),
-    new(ContestArt.Help("Prize"), "RedBall.Help.Prize"));
+    ContestArt.HelpStep("RedBallLevel", "RedBall.Help.Pop"),
+    ContestArt.HelpStep("Hourglass", "RedBall.Help.Hour"),
+    ContestArt.HelpStep("Podium", "RedBall.Help.Rivals"),
+    ContestArt.HelpStep("Prize", "RedBall.Help.Prize"));
