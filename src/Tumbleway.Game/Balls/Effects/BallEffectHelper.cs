@@ -104,8 +104,7 @@ public static class BallEffectHelper
     private static void Collect(ProcedureGame pgame, RollBallEntityData ball, TypeLevelCollectTarget kind, UIFromEnum flight)
     {
         var level = GameManager.levelData;
-        var counter = new Vector2(0, U.wordTopPos);
-        //@GameFrom var counter = pgame.gameFrom!.GetCollectPosByCollect(kind);
+        var counter = pgame.gameFrom!.GetCollectPosByCollect(kind);
         UIMgr.OpenUI(flight, UIGroupEnum.GameUIScore, new LevelCollectTargetPosConfig(ball.Position.XY(), counter, Land, ball.colorParam));
         level.TmpCollectTarget(kind, 1);
         if (CheckIsAllCollect())

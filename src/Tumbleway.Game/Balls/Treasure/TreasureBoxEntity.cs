@@ -55,7 +55,7 @@ public sealed class TreasureBoxEntity : BoardEntity<TreasureBoxEntityData>
         {
             SM.PlaySound("getProp", SoungGroup.Effect);
             GameManager.levelData.IsHitCoinBox = true;
-            //@GameRewardCoinScore UIMgr.OpenUIItem(UIFromEnum.GameRewardCoinScore, UIGroupEnum.GameUIScore, WorldPosition3);
+            UIMgr.OpenUIItem(UIFromEnum.GameRewardCoinScore, UIGroupEnum.GameUIScore, WorldPosition3);
             return;
         }
 

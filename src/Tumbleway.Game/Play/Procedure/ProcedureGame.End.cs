@@ -95,7 +95,7 @@ public sealed partial class ProcedureGame
 
     public void ShowFailTipDialog()
     {
-        //@GameLevelFailTipFrom UIMgr.OpenUI(UIFromEnum.GameLevelFailTipFrom, UIGroupEnum.Dialog);
+        UIMgr.OpenUI(UIFromEnum.GameLevelFailTipFrom, UIGroupEnum.Dialog);
         SetDeatWaringShow(false);
     }
 
@@ -190,8 +190,7 @@ public sealed partial class ProcedureGame
     {
         isWinDecided = true;
         StopStoneSounds();
-        GameWin(); //@DialogLevelWinTip delete this line
-        //@DialogLevelWinTip UIMgr.OpenUI(UIFromEnum.DialogLevelWinTip, UIGroupEnum.Dialog, (Action)GameWin);
+        UIMgr.OpenUI(UIFromEnum.DialogLevelWinTip, UIGroupEnum.Dialog, (Action)GameWin);
     }
 
     private void ShowGameWinFrom()
@@ -214,7 +213,7 @@ public sealed partial class ProcedureGame
         static void OpenWinScreen(UIFromEnum form, UIGroupEnum group)
         {
             SM.PlaySound("levelWin");
-            //@GameWinFrom UIMgr.OpenUI(form, group);
+            UIMgr.OpenUI(form, group);
         }
     }
 }

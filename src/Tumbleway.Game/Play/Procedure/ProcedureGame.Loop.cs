@@ -33,13 +33,11 @@ public sealed partial class ProcedureGame
     public void SetGameWinPause(bool b) => winGamePause = b;
 
     /// <summary>Whether a prop or the pet is at work, which holds the chains and the clock.</summary>
-    public bool GetUsePropItemPause() => interimPropPause;
-    //@GameFrom public bool GetUsePropItemPause() => gameFrom?.GetUsePropItemPause() ?? false;
+    public bool GetUsePropItemPause() => gameFrom?.GetUsePropItemPause() ?? false;
 
     public void SetUsePropItemPause(bool isNeedPause)
     {
-        interimPropPause = isNeedPause;
-        //@GameFrom gameFrom?.SetUsePropItemPause(isNeedPause);
+        gameFrom?.SetUsePropItemPause(isNeedPause);
         if (!isNeedPause)
         {
             GameEliminateDone();

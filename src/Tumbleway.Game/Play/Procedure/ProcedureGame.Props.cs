@@ -53,7 +53,7 @@ public sealed partial class ProcedureGame
     public void EffectEliminateColorBall(int colorTypeParam, Vector3 pos)
     {
         levelData.EliminateBaseColorBall(colorTypeParam);
-        //@GameFrom gameFrom?.ElimitedBaseColor(pos);
+        gameFrom?.ElimitedBaseColor(pos);
         PoolMgr.I.ShowBurst(colorTypeParam, pos);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class ProcedureGame
     public void AddScoreInGameUIGroupShow(int score, Vector2 pos, GameScoreType type)
     {
         levelData.score += score;
-        //@GameScoreUIItem UIMgr.OpenUIItem(UIFromEnum.GameScoreUIItem, UIGroupEnum.GameUIScore, new GameScoreUIShowConfig(type, score, pos));
+        UIMgr.OpenUIItem(UIFromEnum.GameScoreUIItem, UIGroupEnum.GameUIScore, new GameScoreUIShowConfig(type, score, pos));
     }
 
     /// <summary>Pays combo step <paramref name="index"/>, from 1 for the second run, and shows it above the cannon.</summary>
@@ -19,7 +19,7 @@ public sealed partial class ProcedureGame
     {
         var combo = new GameComboScoreUIShowConfig(
             GameScoreConfigMgr.GetScoreById(ScoreId.ComboBase + index), index, GetShooterPos() + new Vector2(0, ComboHeightAboveCannon));
-        //@GameScoreCombUI UIMgr.OpenUIItem(UIFromEnum.GameScoreCombUI, UIGroupEnum.GameUIScore, combo);
+        UIMgr.OpenUIItem(UIFromEnum.GameScoreCombUI, UIGroupEnum.GameUIScore, combo);
         levelData.score += combo.score;
     }
 
@@ -31,39 +31,39 @@ public sealed partial class ProcedureGame
     public void CollectCandy(Vector2 pos)
     {
         levelData.candyCount += ItemsPerBall;
-        //@GameFrom FlyItems(UIFromEnum.CollectCandyFly, pos, s => s.candyTargetPos, s => s.UpdateCandyTargetNumShow(), "gameactivityPropget");
+        FlyItems(UIFromEnum.CollectCandyFly, pos, s => s.candyTargetPos, s => s.UpdateCandyTargetNumShow(), "gameactivityPropget");
     }
 
     public void CollectDiamond(Vector2 pos)
     {
         levelData.diamondCount += ItemsPerBall;
-        //@GameFrom FlyItems(UIFromEnum.CollectDiamond, pos, s => s.diamondTargetPos, s => s.UpdateDiamondTargetNumShow(), "gameactivityPropget");
+        FlyItems(UIFromEnum.CollectDiamond, pos, s => s.diamondTargetPos, s => s.UpdateDiamondTargetNumShow(), "gameactivityPropget");
     }
 
     public void CollectChristmasCandy(Vector2 pos)
     {
         levelData.christmasCandyCount += ItemsPerBall;
-        //@GameFrom FlyItems(
-        //@GameFrom     UIFromEnum.CollectChristmasCandy, pos, s => s.christmasCandyTargetPos, s => s.UpdateChristmasCandyTargetNumShow(), "getChristmasCandy");
+        FlyItems(
+            UIFromEnum.CollectChristmasCandy, pos, s => s.christmasCandyTargetPos, s => s.UpdateChristmasCandyTargetNumShow(), "getChristmasCandy");
     }
 
     private int ItemsPerBall => configLevel.isDifficult ? 2 : 1;
 
-    //@GameFrom private void FlyItems(UIFromEnum form, Vector2 from, Func<GameFrom, Vector2> counter, Action<GameFrom> refresh, string sound)
-    //@GameFrom {
-    //@GameFrom     if (gameFrom is not { } screen)
-    //@GameFrom     {
-    //@GameFrom         return;
-    //@GameFrom     }
-    //@GameFrom
-    //@GameFrom     var flight = new LevelCollectTargetPosConfig(from, counter(screen), () =>
-    //@GameFrom     {
-    //@GameFrom         refresh(screen);
-    //@GameFrom         SM.PlaySound(sound, SoungGroup.Effect);
-    //@GameFrom     });
-    //@GameFrom     for (var i = 0; i < ItemsPerBall; i++)
-    //@GameFrom     {
-    //@GameFrom         UIMgr.OpenUI(form, UIGroupEnum.GameUIScore, flight);
-    //@GameFrom     }
-    //@GameFrom }
+    private void FlyItems(UIFromEnum form, Vector2 from, Func<GameFrom, Vector2> counter, Action<GameFrom> refresh, string sound)
+    {
+        if (gameFrom is not { } screen)
+        {
+            return;
+        }
+
+        var flight = new LevelCollectTargetPosConfig(from, counter(screen), () =>
+        {
+            refresh(screen);
+            SM.PlaySound(sound, SoungGroup.Effect);
+        });
+        for (var i = 0; i < ItemsPerBall; i++)
+        {
+            UIMgr.OpenUI(form, UIGroupEnum.GameUIScore, flight);
+        }
+    }
 }

@@ -20,8 +20,8 @@ public sealed partial class ProcedureGame : ProcedureBase
     /// <summary>The cannon, which registers itself.</summary>
     public ShooterEntity? shooter;
 
-    //@GameFrom /// <summary>The in-game screen, while it is open.</summary>
-    //@GameFrom public GameFrom? gameFrom;
+    /// <summary>The in-game screen, while it is open.</summary>
+    public GameFrom? gameFrom;
     public EffectPetEntity? petEntity;
 
     /// <summary>In play: from the end of the first roll-in, or of a revive, until the win or the fail.</summary>
@@ -41,8 +41,7 @@ public sealed partial class ProcedureGame : ProcedureBase
     /// <summary>The looping sound of fast rolling. A sound that has been stopped may stay recorded here.</summary>
     private int? FirstRollInSoundId;
 
-    public bool IsScreenOpen => interimScreen is not null;
-    //@GameFrom public bool IsScreenOpen => gameFrom is not null;
+    public bool IsScreenOpen => gameFrom is not null;
 
     private static GameManager Game => GameManager.I;
 
@@ -52,7 +51,7 @@ public sealed partial class ProcedureGame : ProcedureBase
 
     public Engine[] GetEngines() => engines;
 
-    //@GameFrom public GameFrom? GetGameFrom() => gameFrom;
+    public GameFrom? GetGameFrom() => gameFrom;
 
     public ShooterEntity? GetShooterEntity() => shooter;
 
@@ -267,8 +266,7 @@ public sealed partial class ProcedureGame : ProcedureBase
 
     private void ShowRoadsAndCannon()
     {
-        OpenInterimScreen();
-        //@GameFrom UIMgr.OpenUI(UIFromEnum.GameFrom, UIGroupEnum.UI, this);
+        UIMgr.OpenUI(UIFromEnum.GameFrom, UIGroupEnum.UI, this);
         if (configLevel.track2 is { } second)
         {
             AddRoad(second);
@@ -284,11 +282,11 @@ public sealed partial class ProcedureGame : ProcedureBase
 
     private void OpenUISuccessEvent(FormOpenedEvent e)
     {
-        //@GameFrom if (e.UserData == this && e.Form is GameFrom screen)
-        //@GameFrom {
-        //@GameFrom     gameFrom = screen;
-        //@GameFrom     screen.onFixedUpdate = OnProcedureUpdate;
-        //@GameFrom }
+        if (e.UserData == this && e.Form is GameFrom screen)
+        {
+            gameFrom = screen;
+            screen.onFixedUpdate = OnProcedureUpdate;
+        }
 
         CheckAllLoadStartGame();
     }
@@ -298,17 +296,15 @@ public sealed partial class ProcedureGame : ProcedureBase
         if (!isHideLoad && isBackgroundShown && roadEntities.Count > 0 && IsScreenOpen)
         {
             isHideLoad = true;
-            StartInterimScreen();
-            //@GameFrom gameFrom!.HideLoadingStartGame();
+            gameFrom!.HideLoadingStartGame();
         }
     }
 
     private void CloseGameFrom()
     {
-        CloseInterimScreen();
-        //@GameFrom gameFrom?.onFixedUpdate = null;
-        //@GameFrom gameFrom?.Close(UICloseEffect.Alpha);
-        //@GameFrom gameFrom = null;
+        gameFrom?.onFixedUpdate = null;
+        gameFrom?.Close(UIFromAnim.Alpha);
+        gameFrom = null;
     }
 
     private void OnGameShootTouchEvent(GameShootTouchEventArgs e) => shooter?.ShootBall(e.shootPos.X, e.shootPos.Y);

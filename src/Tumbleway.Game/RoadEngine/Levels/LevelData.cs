@@ -38,7 +38,7 @@ public sealed partial class LevelData
     /// <summary>Hears each landing, with the kind's new total.</summary>
     public Action<TypeLevelCollectTarget, int>? collectEventCall;
 
-    private readonly Dictionary<int, int> eliminatebaseColorBallMap = [];
+    public readonly Dictionary<int, int> eliminatebaseColorBallMap = [];
 
     public LevelData(ConfigLevel configLevel)
     {

@@ -49,8 +49,7 @@ public sealed partial class GameManager
     /// <summary>The pet slides in and strikes its target points; the action runs as it leaves.</summary>
     public void PetSkillEffect(Vector2 petPos, Action? action, bool isGuide)
     {
-        Vector2[] targets = [];
-        //@GameFrom var targets = proGame.gameFrom?.GetPetSkillPos(isGuide) ?? [];
+        var targets = proGame.gameFrom?.GetPetSkillPos(isGuide) ?? [];
         if (proGame.GetPetTranSform() is not { } pet)
         {
             action?.Invoke();

@@ -1,0 +1,200 @@
+namespace Tumbleway.Game;
+
+/// <summary>The screen of a level: hosts the bars and the tutorials, and hands the fixed step to the game loop.</summary>
+[FormAsset(UIFromEnum.GameFrom)]
+public sealed partial class GameFrom : GuiForm
+{
+    private const float MusicDelay = 3;
+    private const int TopBarOrderBelow = 800;
+    private const int GuidePetSkillCount = 5;
+    private const int FirstLaunchGuideId = -1;
+
+    // The pet's blasts fall on a ring through the part of the board where the roads run.
+    private static readonly Vector2 PetSkillRing = new(2.5f, 3.5f);
+
+    /// <summary>The game loop, given the step's length.</summary>
+    public Action<float>? onFixedUpdate;
+
+    private ProcedureGame pGame = null!;
+
+    public Vector2 candyTargetPos => activityNode.candy.Target;
+
+    public Vector2 diamondTargetPos => activityNode.diamond.Target;
+
+    public Vector2 christmasCandyTargetPos => activityNode.christmasCandy.Target;
+
+    private GameBaseFrom[] baseFroms => [gameFromTop, gameFromBottom, activityNode];
+
+    public static bool IsUseProp() =>
+        GameManager.I.adsPropSkill != PropSkillItem.None || GameManager.I.levelStartPropSkill.ContainsValue(true);
+
+    public ProcedureGame GetPGame() => pGame;
+
+    public GameFromTopContent GetTopRect() => gameFromTop;
+
+    public GameFromBottomContent GetBottomRect() => gameFromBottom;
+
+    //@LevelGuide public LevelGuide GetLevelGuide() => _levelGuide;
+
+    public void HideLoadingStartGame()
+    {
+        //@GuideMgr if (LevelManager.GetCurLevel() == 1) // and delete the two lines that store the key by hand
+        //@GuideMgr     GuideMgr.I.GuideFinsh(FirstLaunchGuideId);
+        if (LevelManager.GetCurLevel() == 1)
+            SaveU.SetBool($"GUIDEKEY{FirstLaunchGuideId}", true);
+        GameUI.I.HideLoading(ShowLevelTarget);
+    }
+
+    /// <summary>Slides in the parts that have not come yet.</summary>
+    public void UIStatusAnimShow()
+    {
+        foreach (var part in baseFroms.Where(part => !part.isMove))
+        {
+            part.isMove = true;
+            part.AnimMove();
+        }
+    }
+
+    public void ShowLevelStartProp()
+    {
+        if (IsUseProp())
+            UIMgr.OpenUI(UIFromEnum.GameLevelStartPropShow, UIGroupEnum.UI, this);
+        else
+            StartGame();
+    }
+
+    public void StartGame()
+    {
+        UIStatusAnimShow();
+        if (pGame.GetShooterCount() < 2)
+            pGame.StartFirstInBall();
+        else
+            pGame.DoubleShooterAnimation(pGame.StartFirstInBall);
+    }
+
+    public void OnClickSettingBtn()
+    {
+        if (!pGame.CanInterrupt)
+            return;
+
+        pGame.PauseGame();
+        UIMgr.OpenUI(UIFromEnum.DialogGameSettingFrom, UIGroupEnum.Dialog, this);
+    }
+
+    public bool UsePropSkill(GamePropSkill propSkill, bool isGuide) => pGame.OnClickPropSkillEvent(propSkill.propItem, isGuide);
+
+    public void SetUsePropItemPause(bool isNeedPause) => usePropPause.Active = isNeedPause;
+
+    public bool GetUsePropItemPause() => usePropPause.Active;
+
+    public void RefreshPropNumShow() => gameFromBottom.RefreshPropNumShow();
+
+    public void ElimitedBaseColor(Vector3 pos) => gameFromBottom.ElimitedBaseColor(pos);
+
+    public Vector2 GetBottomPetRect() => gameFromBottom.GetPetRect().WorldPosition;
+
+    public Vector2 GetSkillPropPos(PropSkillItem item) => gameFromBottom.GetSkillPropPos(item);
+
+    public void SetSkillPropGuide(PropSkillItem item) => gameFromBottom.SetSkillPropGuide(item);
+
+    public void GuideUseSkillProp(PropSkillItem item) => gameFromBottom.GuideUseSkillProp(item);
+
+    public Node GetEndIceBlock(int index) => endIceBlock[index];
+
+    public void ShowEndIceBlock()
+    {
+        foreach (var (block, place) in endIceBlock.Zip(pGame.GetIceBlockPos()))
+            (block.WorldPosition, block.Active) = (place, true);
+    }
+
+    public Vector2 GetCollectPosByCollect(TypeLevelCollectTarget collectTarget) => gameFromTop.GetCollectPosByCollect(collectTarget);
+
+    /// <summary>The world points that the pet's skill strikes.</summary>
+    public Vector2[] GetPetSkillPos(bool isGuide)
+    {
+        var count = isGuide ? GuidePetSkillCount : PetMgr.I.GetPetSkillCountByPetId(PetMgr.I.GetCurPetId());
+        return [.. Enumerable.Range(0, count).Select(i => Geometry.Direction(90 + 360f * i / count) * PetSkillRing)];
+    }
+
+    public void UpdateCandyTargetNumShow() => activityNode.candy.Show(pGame.levelData.candyCount);
+
+    public void UpdateDiamondTargetNumShow() => activityNode.diamond.Show(pGame.levelData.diamondCount);
+
+    public void UpdateChristmasCandyTargetNumShow() => activityNode.christmasCandy.Show(pGame.levelData.christmasCandyCount);
+
+    protected override UIFromAnim GetOpenEffect() => UIFromAnim.None;
+
+    protected override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        (debugNode.Active, debugNode.Alpha) = (GameManager.I.isDebug, GameManager.I.debugAlpha);
+        Array.ForEach(baseFroms, part => part.OnInit());
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        EventMgr.AddEventListener<GameShopBuyDoneEvent>(ShopBuyDoneEvent);
+        debugBuf.Text = $"{LevelBufMgr.I.GetCurBuf()}: {LevelBufMgr.I.GetCurBufId()}";
+        debugSpeed.Text = $"Speed : {pGame.configLevel.GetSpeed()}";
+        mildguideArrow.Active = usePropPause.Active = false;
+        SetGameBgDressUp();
+        Array.ForEach(endIceBlock, block => block.Active = false);
+        foreach (var part in baseFroms)
+        {
+            part.OnOpen();
+            part.SetAnimStartPos();
+            part.isMove = false;
+        }
+    }
+
+    protected override void OnOpenInit(object? userData)
+    {
+        pGame = (ProcedureGame)userData!;
+        SM.PlaySound("levelStartSound", SoungGroup.Effect);
+        U.DelayAction(MusicDelay, () => SM.PlayMusic(
+            CustGameConfigMgr.I.IsOpenNetChristmasEffect() ? "music_christmaslevel" : LevelLook.IsHard ? "music_difflevel" : "music_level"));
+    }
+
+    //@LevelGuide protected override void OnUpdate(float elapseSeconds)
+    //@LevelGuide {
+    //@LevelGuide     base.OnUpdate(elapseSeconds);
+    //@LevelGuide     _levelGuide.OnUpdateEvent(elapseSeconds);
+    //@LevelGuide }
+
+    protected override void OnFixedStep() => onFixedUpdate?.Invoke(GameHost.FixedStepSeconds);
+
+    protected override void OnDepthChanged(int uiGroupDepth, int depthInUIGroup)
+    {
+        base.OnDepthChanged(uiGroupDepth, depthInUIGroup);
+        gameFromTop.Order = Depth - TopBarOrderBelow;
+    }
+
+    protected override void OnClose(bool isShutdown)
+    {
+        EventMgr.RemoveEventListener<GameShopBuyDoneEvent>(ShopBuyDoneEvent);
+        base.OnClose(isShutdown);
+    }
+
+    private void ShowLevelTarget() => UIMgr.OpenUI(UIFromEnum.GameLevelTargetShow, UIGroupEnum.UI, this);
+
+    private void ShopBuyDoneEvent(GameShopBuyDoneEvent e) => RefreshPropNumShow();
+
+    private void SetGameBgDressUp()
+    {
+        var mapId = GameMgr.curTypeLevel switch
+        {
+            TypeLevel.TreasureHuntLevel => TreasureHuntMgr.I.GetLevelMapId(),
+            TypeLevel.ChamPoinShip => LevelMapConfigMgr.I.GetGameMapIdByLevel(ChamPoinShipMgr.I.GetCurLevelId()),
+            _ => LevelMapConfigMgr.I.GetGameMapIdByLevel(LevelManager.GetCurLevel()),
+        };
+        for (var i = 0; i < gameBgDressup.Length; i++)
+            gameBgDressup[i].Active = i + 1 == mapId;
+    }
+
+    private void DebugGameWin()
+    {
+        EventMgr.DispatchEvent(new GameLevelWinEvent(pGame.configLevel.levelNum));
+        UIMgr.OpenUI(UIFromEnum.DialogLevelWinTip, UIGroupEnum.Dialog, (Action)pGame.GameWin);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Tumbleway.Game;
+
+public sealed partial class GameFromBottomContent
+{
+    private readonly GamePropSkill[] _propSkills;
+    private readonly Slab plank;
+    private readonly Node petObj;
+    private readonly Image pet;
+    private readonly Image petPro;
+    private readonly Node petObjlock;
+    private readonly Node pet2SkillObj;
+
+    public GameFromBottomContent(GameFrom gameFrom)
+        : base(new(0, -260))
+    {
+        _propSkills =
+        [
+            new(gameFrom, PropSkillItem.Cannon) { Position = new(-110, 24) },
+            new(gameFrom, PropSkillItem.RainbowGem) { Position = new(130, 24) },
+            new(gameFrom, PropSkillItem.Hammer) { Position = new(370, 24) },
+        ];
+        Children.Add(
+        [
+            plank = new Slab(Palette.Wood) { Y = -50, Size = new(1200, 260), Radius = 0, Lip = 0, Outline = 10, Hittable = true },
+            petObj = new Image("Textures/Play/petSeat.svg")
+            {
+                Name = "pet",
+                Position = new(-380, 22),
+                Hittable = true,
+                Children =
+                {
+                    (petPro = new Image("Textures/Play/petEnergy.svg") { FillMode = FillMode.Clockwise }),
+                    (pet = new Image { Size = new(140) }.Bobbing(6)),
+                    (petObjlock = new Image(Icons.Lock) { Position = new(58, -52), UniformScale = 0.7f }),
+                },
+            },
+            .. _propSkills,
+            pet2SkillObj = new Image("Textures/Game/Icons/SkillBomb.svg") { Size = new(100) },
+        ]);
+    }
+}

@@ -1,0 +1,130 @@
+namespace Tumbleway.Game;
+
+public sealed partial class GameWinFrom
+{
+    private const int MostCards = 6;
+
+    private readonly Image scenery;
+    private readonly Rig winSp;
+    private readonly Node content;
+    private readonly DialogPanel panel;
+    private readonly WinStars winStars;
+    private readonly ChallengeTag challengeTag;
+    private readonly Node scoreAlone;
+    private readonly Node scoreWithCards;
+    private readonly Label scoreLabel;
+    private readonly Label scoreLabel2;
+    private readonly Grid cardBox;
+    private readonly Node bottomNode;
+    private readonly GameLevelWinPetPush petTip;
+    private readonly Node adsCoinObj;
+    private readonly Image adsCoin;
+    private readonly Label freeCoinLabel;
+    private readonly Node btnFree;
+    private readonly Node btnAdsFree;
+    private readonly Node btnPlayCg;
+    private readonly SlabButton btnContinue;
+    private readonly Node clickTipObj;
+
+    public GameWinFrom()
+    {
+        Node rays, title;
+        Children.Add(
+        [
+            scenery = new Image { Stretch = true },
+            new Backdrop { Color = Palette.Dusk.WithAlpha(0.62f) },
+            content = new Node
+            {
+                Children =
+                {
+                    (winSp = new Rig { Children = { (rays = new Node { Y = 470, Children = { Sparkle.Rays(1500, Palette.Sunlight.WithAlpha(0.7f)) } }) } }),
+                    (panel = new DialogPanel(Palette.Sky, new(900, 820), "", null) { Y = -10, Title = { Active = false } }),
+                    (title = new Ribbon("Game.Victory") { Y = 730, Size = new(740, 170), Label = { FontSize = 104 } }),
+                    (winStars = new WinStars { Y = 450 }),
+                    (challengeTag = new ChallengeTag { Y = 292 }),
+                    (scoreAlone = new Well
+                    {
+                        Y = 90,
+                        Size = new(680, 250),
+                        Children =
+                        {
+                            new BodyText("Game.Score") { Y = 66, Size = new(600, 70), FontSize = 54 },
+                            (scoreLabel = new NumberText { Y = -34, Size = new(600, 130), FontSize = 116, Color = Palette.Sunlight }),
+                        },
+                    }),
+                    (scoreWithCards = new Well
+                    {
+                        Y = 186,
+                        Size = new(712, 104),
+                        Children =
+                        {
+                            new BodyText("Game.Score") { X = -170, Size = new(300, 70), FontSize = 50, Align = TextAlign.Left },
+                            (scoreLabel2 = new NumberText { X = 150, Size = new(340, 84), FontSize = 70, Align = TextAlign.Right, Color = Palette.Sunlight }),
+                        },
+                    }),
+                    (cardBox = new Grid(3, default) { Y = -124 }),
+                    (bottomNode = new Node
+                    {
+                        Children =
+                        {
+                            (petTip = new GameLevelWinPetPush()),
+                            //@GameLevelWinWinStreakPush new GameLevelWinWinStreakPush(),
+                        },
+                    }),
+                },
+            },
+            adsCoinObj = new Slab(Palette.Night)
+            {
+                Y = -670,
+                Size = new(820, 130),
+                Gloss = false,
+                Lip = 6,
+                Children =
+                {
+                    (adsCoin = new Image { X = -310, Size = new(150) }),
+                    (freeCoinLabel = new NumberText { X = -90, Size = new(270, 70), FontSize = 56, Color = Palette.Sunlight }),
+                    (btnFree = new SlabButton(Palette.Gold, "Game.Free") { Name = "btnFree", Position = new(230, 5), Size = new(310, 92), Click = OnClickBtnCoinAds }),
+                    (btnAdsFree = new SlabButton(Palette.Gold, "Game.Free", Icons.Video)
+                    {
+                        Name = "btnAdsFree",
+                        Position = new(230, 5),
+                        Size = new(310, 92),
+                        Click = OnClickBtnCoinAds,
+                    }),
+                },
+            },
+            btnPlayCg = new Node
+            {
+                Y = -850,
+                Children =
+                {
+                    (btnContinue = new SlabButton(Palette.Go) { Name = "BtnContinue", Size = new(540, 150), Click = OnClickBtnContinu }),
+                    (clickTipObj = new Node { X = -360, Rotation = -90, Children = { new Image(Icons.Arrow) { Rotation = 90 }.Bobbing(24, 0.4f) } }),
+                },
+            },
+            Sparkle.Confetti(),
+        ]);
+        winSp.Clips.Add(new Clip("win", 0.6f)
+        {
+            Track.Scale(rays, (0, 0), (0.6f, 1)).Eased(Ease.OutCubic),
+            Track.Scale(title, (0, 0), (0.45f, 1)).Eased(Ease.OutBack),
+            Track.Scale(panel, (0, 0.7f), (0.3f, 1)).Eased(Ease.OutBack),
+        });
+    }
+
+    private void PlaceCards()
+    {
+        for (var i = MostCards; i < activityRectList.Count; i++)
+            activityRectList[i].Active = false;
+        cardBox.Columns = activityRectList.Count == 4 ? 2 : 3;
+        cardBox.Pitch = new(activityRectList.Count == 2 ? 374 : 248, 240);
+        cardBox.Arrange();
+    }
+
+    /// <summary>The pushes stand below the panel, or in it, under the score, while there is little else to show.</summary>
+    private void PlacePushes(bool inPanel)
+    {
+        scoreAlone.Y = inPanel ? 90 : -50;
+        bottomNode.Y = inPanel ? scoreAlone.Y - 290 : -580;
+    }
+}

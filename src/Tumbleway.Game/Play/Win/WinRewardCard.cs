@@ -1,0 +1,61 @@
+namespace Tumbleway.Game;
+
+/// <summary>What one activity paid for a win. It can show the amount for one star being struck out for the real one.</summary>
+public sealed class WinRewardCard : Slab
+{
+    private readonly Label amountText;
+    private readonly Label origin;
+    private readonly Box strike;
+
+    public WinRewardCard(string name, Picture icon, int amount)
+        : base(Palette.Cream)
+    {
+        (Name, Size, Lip, Radius, Edge) = (name, new(216, 206), 8, 38, Color.Hex(0xc98f4a));
+        Children.Add(
+        [
+            new Image(icon) { Y = 26, Size = new(140) },
+            origin = new NumberText { Position = new(-58, -62), FontSize = 38, Active = false },
+            amountText = new NumberText(amount.ToString()) { Name = "Text", Y = -62, Size = new(130, 64), FontSize = 56 },
+        ]);
+        strike = origin.Add(new Box { Pivot = Anchors.Left, Position = new(-28, -10), Height = 8, CornerRadius = 4, Rotation = 20, Color = Palette.Berry.Body });
+    }
+
+    /// <summary>Shows a badge of the stars that earned the amount.</summary>
+    public WinRewardCard WithStars(int star)
+    {
+        Add(new Row(34)
+        {
+            Y = 102,
+            Children = { Enumerable.Range(0, star).Select(_ => new Image("Textures/Play/star.svg") { Size = new(48) }) },
+        });
+        return this;
+    }
+
+    /// <summary>With two stars or more, first shows what one star would have paid.</summary>
+    public WinRewardCard WithOrigin(int star, int perStar)
+    {
+        if (star >= 2)
+            (origin.Active, origin.Text, amountText.Alpha, amountText.X) = (true, perStar.ToString(), 0, 36);
+        return this;
+    }
+
+    public void Reveal(float delay)
+    {
+        (Alpha, UniformScale) = (0, 0.5f);
+        this.FadeTo(1, 0.55f).Delay(delay);
+        this.ScaleTo(1, 0.85f, Ease.InOutBack).Delay(delay).Then(() =>
+        {
+            SM.PlaySound("levelWinProp", SoungGroup.Effect);
+            if (!origin.Active)
+                return;
+
+            strike.ResizeTo(new(60, strike.Height), 0.35f, Ease.Linear);
+            origin.FadeTo(0.5f, 0.35f);
+            amountText.FadeTo(1, 0.25f).Delay(0.5f).Then(() =>
+            {
+                amountText.MoveBy(new(0, 7), 0.25f);
+                origin.MoveBy(new(0, -7), 0.55f);
+            });
+        });
+    }
+}

@@ -1,0 +1,81 @@
+namespace Tumbleway.Tools;
+
+/// <summary>The screens of a level, from its target card to its win screen.</summary>
+public static class PlayGallery
+{
+    [GalleryScene]
+    public static void FirstLevels(Stage stage)
+    {
+        var game = ToTargetCard(stage, LevelBuilder.Clear(), new() { Level = 3 });
+        game.RunUntil(() => game.Play.isStart);
+        game.Run(1);
+        game.Tap(nameof(PropSkillItem.Hammer));
+        game.Play.AddScoreInGameUIGroupShow(90, new(-2, 2), GameScoreType.BaseColorBall);
+        game.Run(0.4f);
+        stage.Shot("locked-prop");
+        Win(stage, game);
+    }
+
+    [GalleryScene]
+    public static void HardCollect(Stage stage)
+    {
+        var level = LevelBuilder.Collect(BallType.Bee, 3, 9, 14).Goal(BallType.Owl, 6, 12).Hard();
+        var game = stage.Start(TestGame.SetupFor(level, new GameSetup { Level = 105 }.During("CandyContest", "ExchangeShop")));
+        PetMgr.I.Open();
+        GameManager.I.levelStartPropSkill[PropSkillItem.IceBlock] = GameManager.I.levelStartPropSkill[PropSkillItem.StartBomb] = true;
+        ShootTargetCard(stage, game);
+        game.WaitFor<GameLevelStartPropShow>();
+        game.Run(1.1f);
+        stage.Shot("boosters");
+        game.RunUntil(() => game.Play.isStart);
+        game.Play.AddComboScoreUIShow(3);
+        for (var i = 0; i < 60; i++)
+            game.Play.gameFrom!.ElimitedBaseColor(default);
+        game.Run(1);
+        game.Play.AddComboScoreUIShow(3);
+        game.Run(0.5f);
+        stage.Shot("combo");
+        game.Play.levelData.candyCount = game.Play.levelData.diamondCount = 7;
+        game.Play.levelData.CollectTarget(TypeLevelCollectTarget.Bee, 3);
+        game.Play.levelData.CollectTarget(TypeLevelCollectTarget.Owl, 2);
+        Win(stage, game);
+    }
+
+    [GalleryScene]
+    public static void TimeLost(Stage stage)
+    {
+        var game = ToTargetCard(stage, LevelBuilder.Time(60), new() { Level = 45 });
+        game.RunUntil(() => game.Play.isStart);
+        game.RunChainIntoHole();
+        game.WaitFor<GameLevelFailTipFrom>();
+        game.Run(1);
+        stage.Shot("fail-tip");
+    }
+
+    private static TestGame ToTargetCard(Stage stage, LevelBuilder level, GameSetup setup)
+    {
+        var game = stage.Start(TestGame.SetupFor(level, setup));
+        ShootTargetCard(stage, game);
+        return game;
+    }
+
+    private static void ShootTargetCard(Stage stage, TestGame game)
+    {
+        game.RequestLevel();
+        game.WaitFor<GameLevelTargetShow>();
+        game.Run(2);
+        stage.Shot("target");
+    }
+
+    private static void Win(Stage stage, TestGame game)
+    {
+        if (game.Play.levelData.levelMode == LevelMode.Clear)
+            game.EmptyRoads();
+        game.WaitFor<DialogLevelWinTip>();
+        game.Run(1);
+        stage.Shot("win-tip");
+        game.WaitFor<GameWinFrom>(40);
+        game.Run(5.5f);
+        stage.Shot("win");
+    }
+}
