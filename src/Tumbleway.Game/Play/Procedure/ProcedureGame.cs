@@ -231,7 +231,7 @@ public sealed partial class ProcedureGame : ProcedureBase
         AddRoad(configLevel.track1!);
         shooterData = new ShootEntityData(EntityExtension.GenerateSerialId(), ShooterTypeId, configLevel.shooterPos!, this);
         EntityExtension.ShowGameBgEntity(new GameBgEntityData(GameEntityMgr.GenerateSerialId(), -1));
-        GameEntry.UI.Open(ResUtils.GetAssetPath("UI/ShooterInput/ShooterInput"), nameof(UIGroupEnum.Input));
+        GameEntry.UI.Open(ResUtils.GetAssetPath("UI/ShooterInput/ShooterInput"), nameof(ShooterInput));
         deathWaringeffData = BoardEffect.At(Vector3.Zero, BoardEffect.UntilHidden);
         EntityExtension.ShowEffectGameDeathWaringEntity(deathWaringeffData);
         SetDeatWaringShow(false);
