@@ -31,7 +31,8 @@ public class GenerationTests
         var balls = WholeSupply(LevelBuilder.Clear(100).Place(BallType.Bee, [100]).With(l =>
         {
             (l.magicBallNums, l.leafBallNums, l.mummyBallNums, l.mummyBallIceSites) = ([3, 0], [4], [4], [25, 25, 25]);
-            (l.iceNums, l.iceLayerPros, l.vineBallNums, l.coverBallNums, l.fireflyBallNums) = ([10, 0], [30, 10], [10, 0], [10, 0], [5, 0]);
+            (l.iceNums, l.iceLayerPros, l.vineBallNums, l.coverBallNums, l.fireflyBallNums) =
+                ([10, 0], [30, 10], [10, 0], [10, 0], [5, 0]);
         }));
         Assert.Equal((111, BallType.Bee), (balls.Count, balls[^1].ballType));
         Assert.Equal(3, balls[..60].Count(ball => ball.ballType == BallType.Magic));
@@ -46,7 +47,8 @@ public class GenerationTests
     [Fact]
     public void PlacedBallsFollowTheirSitesEvenWhenListsAreShortOrClash()
     {
-        var balls = WholeSupply(LevelBuilder.Clear(8).Place(BallType.StoneBall, [1, 2, 5]).Place(BallType.Owl, [2, 7, 3, 8]).With(l =>
+        var level = LevelBuilder.Clear(8).Place(BallType.StoneBall, [1, 2, 5]).Place(BallType.Owl, [2, 7, 3, 8]);
+        var balls = WholeSupply(level.With(l =>
         {
             (l.stoneBallNum, l.stoneIceSites, l.birdBallNum) = (9, [2], 3);
             (l.iceBallNum, l.iceBallSites, l.vineBallNum, l.vineBallSites, l.iceNums) = (1, [4], 1, [5], [0]);
@@ -72,9 +74,11 @@ public class GenerationTests
         var balls = WholeSupply(LevelBuilder.Clear(100), wins: 3, level => level.SetRoadBomb());
         Assert.Equal(100, balls.Count);
         Assert.Equal(
-            [BallType.WinningStreakRoadBomb, BallType.WinningStreakRoadRocket, BallType.WinningStreakRoadRocketBomb, .. Enumerable.Repeat(BallType.RoadBomb, 3)],
+            [BallType.WinningStreakRoadBomb, BallType.WinningStreakRoadRocket, BallType.WinningStreakRoadRocketBomb,
+                .. Enumerable.Repeat(BallType.RoadBomb, 3)],
             balls.Select(ball => ball.ballType).Where(kind => kind != BallType.BaseColor).Order());
-        var bombs = balls.Index().Where(entry => entry.Item.ballType == BallType.RoadBomb).Select(entry => entry.Index + 1).ToArray();
+        var bombs =
+            balls.Index().Where(entry => entry.Item.ballType == BallType.RoadBomb).Select(entry => entry.Index + 1).ToArray();
         Assert.InRange(bombs[0], 10, 20);
         Assert.All([bombs[1] - bombs[0], bombs[2] - bombs[1]], interval => Assert.InRange(interval, 15, 20));
     }

@@ -180,7 +180,8 @@ public class LevelFlowTests
     public void ATreasureBoxAppearsAtASiteOnScreenAndStopsTheShotThatOpensIt()
     {
         var site = new Vector2(0, 2);
-        using var board = new Board("R", LevelBuilder.Time(900).With(l => l.treasureSites = [LevelBuilder.Site(9, 0), LevelBuilder.Site(0, 2)]));
+        using var board = new Board(
+            "R", LevelBuilder.Time(900).With(l => l.treasureSites = [LevelBuilder.Site(9, 0), LevelBuilder.Site(0, 2)]));
         board.Game.RunUntil(() => board.Play.tbEntityData?.tbox is { isOpen: true });
         Assert.InRange(Vector2.Distance(site, board.Play.tbEntityData!.tbox!.WorldPosition), 0, 0.001);
         board.Game.TapWorld(site);

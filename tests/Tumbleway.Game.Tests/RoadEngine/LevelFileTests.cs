@@ -32,7 +32,8 @@ public class LevelFileTests
             Assert.StartsWith($"Level 7: {key} ", error);
         }
 
-        Assert.True(LevelJson.TryParse(7, LevelBuilder.Collect(BallType.Bee, 3, 100).Place(BallType.StoneBall, [3]).ToText(), out _, out _));
+        Assert.True(LevelJson.TryParse(
+            7, LevelBuilder.Collect(BallType.Bee, 3, 100).Place(BallType.StoneBall, [3]).ToText(), out _, out _));
     }
 
     [Theory]
@@ -40,7 +41,8 @@ public class LevelFileTests
     [InlineData("{}", "track1")]
     public void AMissingOrRefusedLevelIsReportedAndCostsNoAttempt(string? text, string named)
     {
-        using var game = TestGame.Start(new() { Level = 8, ExpectsBadAssets = true, Assets = store => store.With("levels/road9.txt", text) });
+        using var game =
+            TestGame.Start(new() { Level = 8, ExpectsBadAssets = true, Assets = store => store.With("levels/road9.txt", text) });
         LevelManager.SetCurLevel(9);
         EventMgr.DispatchEvent(new GameClickStartEvent(9, TypeLevel.MainLevel));
         game.RunUntil(() => game.Texts().Exists(shown => shown.Contains(named)));
@@ -77,7 +79,8 @@ public class LevelFileTests
             Transport = _ => new InProcessTransport(request => request.Url switch
             {
                 "http://editor/road9.txt" => WebAnswer.Success(LevelBuilder.Time(77).ToText()),
-                var url when url.StartsWith("http://editor/configs/") => WebAnswer.Success(data.ReadText($"DataTables/{Path.GetFileName(url)}")),
+                var url when url.StartsWith("http://editor/configs/") =>
+                    WebAnswer.Success(data.ReadText($"DataTables/{Path.GetFileName(url)}")),
                 _ => WebAnswer.Success(""),
             }),
         });

@@ -36,7 +36,8 @@ public class MovementTests
         board.Road.CheckBallAttracted();
 
         // The last pull is the rest of the gap, and the recoil of half the pull starts in the same step.
-        Assert.Equal([-60, -70, -80, -90, -100, -110, -120, -130, -140, -100 - 280, -280, -280, -280, 0], board.Moves(board.Balls[3], 14));
+        Assert.Equal(
+            [-60, -70, -80, -90, -100, -110, -120, -130, -140, -100 - 280, -280, -280, -280, 0], board.Moves(board.Balls[3], 14));
         Assert.All(board.Gaps, gap => Assert.Equal(Board.Size, gap));
     }
 

@@ -18,7 +18,8 @@ public class RandomPlayTests
             .Place(BallType.Wood, [9, 44])
             .Place(BallType.Owl, [15, 60])
             .With(l => l.magicBallNums = l.lightningBallNums = l.leafBallNums = l.mummyBallNums = l.dogBallNums = [2, 2])
-            .With(l => l.iceNums = l.vineBallNums = l.coverBallNums = l.fireflyBallNums = l.splitBubbleBallNums = l.disColorChangeBallNums = [2, 2])
+            .With(l => l.iceNums = l.vineBallNums = l.coverBallNums = l.fireflyBallNums = [2, 2])
+            .With(l => l.splitBubbleBallNums = l.disColorChangeBallNums = [2, 2])
             .With(l => (l.discolorBallTime, l.leafBallIceLayerPros) = (2, [50]));
         using var game = TestGame.InLevel(level, new() { Level = 30, Seed = seed });
         var (play, aim, seen) = (game.Play, new Random(seed), new HashSet<RollBallEntityData>());
@@ -56,7 +57,9 @@ public class RandomPlayTests
 
         // A ball leaves by being eliminated, by rolling into the hole as a stone, or by being spent on its way in.
         foreach (var gone in seen.Except(held))
-            Assert.True(!gone.HasView && (gone.isEliminated || gone.IsStoneRollInBall() || gone.roadPoints.Length == 0), "a ball was lost");
+            Assert.True(
+                !gone.HasView && (gone.isEliminated || gone.IsStoneRollInBall() || gone.roadPoints.Length == 0),
+                "a ball was lost");
         seen.Clear();
         seen.UnionWith(held);
     }

@@ -12,10 +12,19 @@ public class RoadGeometryTests
     {
         var points = RoadEntityData.GetPoints(LevelBuilder.Track((x0, y0), (x1, y1), (x2, y2)));
         Assert.True(points.Length >= 6000);
-        Assert.All(points.Zip(points.Skip(1)), pair => Assert.InRange(Vector2.Distance(pair.First.Position, pair.Second.Position), 0.00099, 0.00101));
+        Assert.All(points.Zip(points.Skip(1)), pair =>
+            Assert.InRange(Vector2.Distance(pair.First.Position, pair.Second.Position), 0.00099, 0.00101));
         Assert.InRange(Vector2.Distance(points[0].Position, new(x0, y0)), 0.0009, 0.0011);
         Assert.InRange(Vector2.Distance(points[^1].Position, new(x2, y2)), 0, 1e-5);
         Assert.Equal(float.RadiansToDegrees(MathF.Atan2(y2 - y1, x2 - x1)), points[^1].angle, 0.01);
+    }
+
+    [Fact]
+    public void TheTurnedSamplerEndsAtTheLastPointAndSinksAsItGoes()
+    {
+        var points = OvraBezierU.GetPoints([new(0, 0), new(100, 0), new(100, 100)], spacing: 1);
+        Assert.Equal((162, 10f), (points.Length, points[0].Z));
+        Assert.InRange(Vector4.Distance(new(100, 1180, 10f / 162, 0), points[^1]), 0, 0.001);
     }
 
     [Fact]

@@ -23,6 +23,9 @@ public class ShotTests
     [InlineData("B R+ice Y", "G", 1, Ahead, "B R+ice G Y")]
     [InlineData("B Bee+ice Y", "G", 1, Ahead, "B Bee G Y")]
     [InlineData("B R+cover Y", "G", 1, Ahead, "B R G Y")]
+    // Balls that are brushed on the way in.
+    [InlineData("G B LightningBall Y P", "R", 1, 280, "G B P")]
+    [InlineData("G B Y+cover P", "R", 1, 280, "G B R Y P")]
     // Creatures beside a run.
     [InlineData("B Bee R R MulticolorParrotBall Y", "R", 2, Ahead, "B Y")]
     [InlineData("B StoneBall G G MulticolorParrotBall Y", "G", 2, Ahead, "B StoneBall MulticolorParrotBall Y")]
@@ -116,7 +119,9 @@ public class ShotTests
         using var board = new Board("P G G Y Y B B R R B Y G R", levelNum: level);
         board.Shoot("R", 7, settle: 5);
         Assert.Equal("P R", board.Chain);
-        Assert.Equal(["combo2", "combo3", "combo4", "combo_ve_4"], board.Sounds.Where(name => name.StartsWith("combo") && name is not ("combo1" or "combo3Skill")));
+        Assert.Equal(
+            ["combo2", "combo3", "combo4", "combo_ve_4"],
+            board.Sounds.Where(name => name.StartsWith("combo") && name is not ("combo1" or "combo3Skill")));
         Assert.Equal((12 * Board.Points(ScoreId.PlainBall)) + Enumerable.Range(25, 3).Sum(Board.Points), board.Level.score);
         Assert.Equal(loaded, board.Play.shooter!.curRollEntityData!.GetBaseBallType());
     }

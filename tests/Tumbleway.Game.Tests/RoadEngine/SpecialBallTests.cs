@@ -40,6 +40,22 @@ public class SpecialBallTests
         Assert.Equal("B Y", board.Chain);
     }
 
+    [Theory]
+    [InlineData(10, BaseBallType.ShooterBomb, 2.24f)]
+    [InlineData(11, BaseBallType.ShooterBomb, 1.792f)]
+    [InlineData(11, BaseBallType.Pet2Bomb, 1.6f)]
+    public void ABombFromTheCannonClearsACircleWhereItFirstTouches(int level, BaseBallType kind, float reach)
+    {
+        using var board = new Board("R B Y G R B Y G R B Y G R B Y G", levelNum: level);
+        reach += kind == BaseBallType.Pet2Bomb ? PetMgr.I.GetPetSkillDistanceByPetId(PetMgr.I.GetCurPetId()) : 0;
+        board.Play.shooter!.ReplaceCurrentBallNoAnimation(kind);
+        var bomb = board.Play.shooter.curRollEntity!;
+        board.Game.TapWorld(board.Balls[6].Centre);
+        board.Game.RunUntil(() => !bomb.IsShown);
+        Assert.Contains(board.Balls, ball => ball.isEliminated);
+        Assert.All(board.Balls, ball => Assert.Equal(Vector2.Distance(bomb.Position, ball.Centre) <= reach, ball.isEliminated));
+    }
+
     [Fact]
     public void ABombBehindTheRoadsStartCanStillGoOff()
     {

@@ -74,8 +74,8 @@ public static class ChainScript
     {
         (string Name, int Count)[] layers =
         [
-            ("+ice", ball.ice), ("+clouds", ball.cloudsLayer), ("+cover", ball.cover), ("+vine", ball.vine), ("+bubble", ball.splitBubble),
-            ("+glowworm", ball.isGlowwormBall ? 1 : 0),
+            ("+ice", ball.ice), ("+clouds", ball.cloudsLayer), ("+cover", ball.cover), ("+vine", ball.vine),
+            ("+bubble", ball.splitBubble), ("+glowworm", ball.isGlowwormBall ? 1 : 0),
         ];
         return (ball.ballType == BallType.BaseColor ? ColorLetters[ball.colorParam].ToString() : ball.ballType.ToString())
             + string.Concat(layers.SelectMany(layer => Enumerable.Repeat(layer.Name, layer.Count)));

@@ -35,7 +35,8 @@ public sealed class LevelBuilder
     public static LevelBuilder Time(int seconds = 20) => new LevelBuilder(LevelMode.Time, 100).With(level => level.time = seconds);
 
     /// <summary>A level whose goal is the balls of one kind at these sites.</summary>
-    public static LevelBuilder Collect(BallType goal, params int[] sites) => new LevelBuilder(LevelMode.Collect, 100).Goal(goal, sites);
+    public static LevelBuilder Collect(BallType goal, params int[] sites) =>
+        new LevelBuilder(LevelMode.Collect, 100).Goal(goal, sites);
 
     /// <summary>A track through points given in world units.</summary>
     public static ZPoint[] Track(params (float X, float Y)[] points) =>
@@ -66,15 +67,18 @@ public sealed class LevelBuilder
     public LevelBuilder TwoRoads() => With(level =>
     {
         (float X, float Y)[] road =
-            [(-4.5f, 4.5f), (0, 4.5f), (3.2f, 4.5f), (3.2f, 0), (3.2f, -3.3f), (0, -3.3f), (-2.1f, -3.3f), (-2.1f, 0), (-2.1f, 2.2f), (1, 2.2f)];
+        [
+            (-4.5f, 4.5f), (0, 4.5f), (3.2f, 4.5f), (3.2f, 0), (3.2f, -3.3f), (0, -3.3f), (-2.1f, -3.3f), (-2.1f, 0),
+            (-2.1f, 2.2f), (1, 2.2f),
+        ];
         level.track1 = Track(road);
         level.track2 = Track([.. road.Select(point => (-point.X, -point.Y))]);
     });
 
     /// <summary>One road that crosses its own first stretch at (1.5, 3).</summary>
     public LevelBuilder Bridge() => With(level => level.track1 = Track(
-        (-4.5f, 3), (0, 3), (3.2f, 3), (3.2f, 4.8f), (1.5f, 4.8f), (1.5f, 3), (1.5f, 1.6f), (3.2f, 1.6f), (3.2f, -1.5f), (3.2f, -4.5f),
-        (0, -4.5f), (-3.2f, -4.5f), (-3.2f, -1.5f), (-3.2f, 1.5f)));
+        (-4.5f, 3), (0, 3), (3.2f, 3), (3.2f, 4.8f), (1.5f, 4.8f), (1.5f, 3), (1.5f, 1.6f), (3.2f, 1.6f), (3.2f, -1.5f),
+        (3.2f, -4.5f), (0, -4.5f), (-3.2f, -4.5f), (-3.2f, -1.5f), (-3.2f, 1.5f)));
 
     /// <summary>Places balls of one kind at these sites and makes them a goal.</summary>
     public LevelBuilder Goal(BallType kind, params int[] sites) => Place(kind, sites, isGoal: true);
@@ -88,7 +92,8 @@ public sealed class LevelBuilder
             BallType.Bee => (l.birdBallNum, l.birdBallSites, l.isBirdBallTarget) = placed,
             BallType.DogBall => (l.dogBallNum, l.dogBallSites, l.isDogBallTarget) = placed,
             BallType.OctopusBall => (l.octopusBallNum, l.octopusBallSites, l.isOctopusBallTarget) = placed,
-            BallType.MulticolorParrotBall => (l.mutilColorParrotBallNum, l.mutilColorParrotBallSites, l.isMutilColorParrotBallTarget) = placed,
+            BallType.MulticolorParrotBall =>
+                (l.mutilColorParrotBallNum, l.mutilColorParrotBallSites, l.isMutilColorParrotBallTarget) = placed,
             BallType.ButterflyBall => (l.tricolorBallNum, l.tricolorBallSites, l.isTricolorBallTarget) = placed,
             BallType.Owl => (l.luckyBagBallNum, l.luckyBagBallSites, l.isLuckyBagBallTarget) = placed,
             BallType.Wood => (l.woodBallNum, l.woodBallSites, _) = placed,

@@ -92,7 +92,8 @@ public abstract class BallGenerateSet
             {
                 var (share, slack) = Math.DivRem(length, counts[segment]);
                 var size = Draw(runs);
-                PrInsertTo(start + (placed * share) + (placed > 0 ? slack : 0) + RandomUtils.RanInt(Math.Max(size * share, 0)), size);
+                var stretch = start + (placed * share) + (placed > 0 ? slack : 0);
+                PrInsertTo(stretch + RandomUtils.RanInt(Math.Max(size * share, 0)), size);
                 placed += size;
             }
         }

@@ -27,7 +27,8 @@ public sealed class BallMaker
             (BallType.Bee, new(level.birdNum, level.birdPos, level.birdIces)),
             (BallType.DogBall, new(level.dogNum, level.dogPos)),
             (BallType.OctopusBall, new(level.octopusNum, level.octopusPos)),
-            (BallType.MulticolorParrotBall, new(level.mutilColorParrotNum, level.mutilColorParrotPos, level.mutilColorParrotBallIceSites)),
+            (BallType.MulticolorParrotBall,
+                new(level.mutilColorParrotNum, level.mutilColorParrotPos, level.mutilColorParrotBallIceSites)),
             (BallType.ButterflyBall, new(level.butterFlyNum, level.butterFlyPos, level.butterFlyIces)),
             (BallType.Owl, new(level.owlNum, level.owlPos, level.owlIces)),
             (BallType.Wood, new(level.woodBallNum, level.woodBallSites)),
@@ -130,7 +131,8 @@ public sealed class BallMaker
     }
 
     /// <summary>The same colour with a chance of <paramref name="pr"/> + 1 in 100, else another.</summary>
-    public int BallRandomColor(int ballColor, int pr) => RandomUtils.RanInt(100) <= pr ? ballColor : BallRandomColorExclude(ballColor);
+    public int BallRandomColor(int ballColor, int pr) =>
+        RandomUtils.RanInt(100) <= pr ? ballColor : BallRandomColorExclude(ballColor);
 
     public int BallRandomColorExclude(int color) => RandomColorExcept(levelConfig.GetBallBaseColors(), color);
 

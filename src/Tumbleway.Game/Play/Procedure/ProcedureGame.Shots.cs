@@ -29,7 +29,8 @@ public sealed partial class ProcedureGame
     };
 
     private static bool IsOnScreen(Vector2 pos, float margin = 0) =>
-        pos.X >= U.wordLeftPos - margin && pos.X <= U.wordRightPos + margin && pos.Y >= U.wordBottomPos - margin && pos.Y <= U.wordTopPos + margin;
+        pos.X >= U.wordLeftPos - margin && pos.X <= U.wordRightPos + margin
+        && pos.Y >= U.wordBottomPos - margin && pos.Y <= U.wordTopPos + margin;
 
     private void UpdateShootedBalls(float dt)
     {
@@ -98,7 +99,8 @@ public sealed partial class ProcedureGame
                 case BaseBallType.Pet2Bomb when engine.ShootPet2SkillBallBallCheck(ball, view.WorldPosition3):
                 case BaseBallType.ShooterBomb when engine.ShooterBombSkillBallBallCheck(ball, view.WorldPosition3):
                     return true;
-                case BaseBallType.RollBall or BaseBallType.BombBall when ball is RollBallEntityData shot && engine.ShootBallCheck(shot):
+                case BaseBallType.RollBall or BaseBallType.BombBall
+                when ball is RollBallEntityData shot && engine.ShootBallCheck(shot):
                     shot.rollEntity?.SetBallTrailHide();
                     return true;
             }

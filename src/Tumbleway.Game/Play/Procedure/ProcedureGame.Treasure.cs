@@ -35,7 +35,8 @@ public sealed partial class ProcedureGame
         UIMgr.ShowUIEffect("function/FXstarbox2", pos, BoxSparkleOrder);
         Game.DelayAction(BoxAppearDelay, () =>
         {
-            tbEntityData = new TreasureBoxEntityData(GameEntityMgr.GenerateSerialId(), -1, pos, this) { index = RandomTreasureBoxIndex() };
+            tbEntityData =
+                new TreasureBoxEntityData(GameEntityMgr.GenerateSerialId(), -1, pos, this) { index = RandomTreasureBoxIndex() };
             EntityExtension.ShowBaseEntity(new TreasureBoxEntity(), "Game/TreasureBoxEntity", "Other", tbEntityData);
         });
     }
@@ -57,7 +58,8 @@ public sealed partial class ProcedureGame
         }
     }
 
-    private bool CheckTreasurePosIsValid() => Array.Exists(configLevel.treasureSites ?? [], static site => IsOnScreen(site.AsSite()));
+    private bool CheckTreasurePosIsValid() =>
+        Array.Exists(configLevel.treasureSites ?? [], static site => IsOnScreen(site.AsSite()));
 
     private Vector2 GetRandomTreasurePos()
     {

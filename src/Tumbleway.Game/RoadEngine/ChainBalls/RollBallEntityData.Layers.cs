@@ -93,7 +93,11 @@ public sealed partial class RollBallEntityData
     /// <summary>Takes off the outermost layer; false when the ball is bare.</summary>
     public bool ReduceOuterLayer()
     {
-        Action? reduce = IsCover() ? ReduceCover : IsIce() ? ReduceIce : IsSplitBubble() ? ReduceSplitBubble : IsVine() ? ReduceVine : null;
+        Action? reduce = IsCover() ? ReduceCover
+            : IsIce() ? ReduceIce
+            : IsSplitBubble() ? ReduceSplitBubble
+            : IsVine() ? ReduceVine
+            : null;
         reduce?.Invoke();
         return reduce is not null;
     }

@@ -87,7 +87,8 @@ public sealed partial class LevelData
     public void InitSetExchangeShopDiamond(int maxDiamond) =>
         ballGenerateHelper.AppendSet(new BallGenSetApplyExchangShopDiamond(maxDiamond), levelConfig);
 
-    public void InitSetCandyShopDiamond(int maxDiamond) => ballGenerateHelper.AppendSet(new BallGenSetApplyCandyShop(maxDiamond), levelConfig);
+    public void InitSetCandyShopDiamond(int maxDiamond) =>
+        ballGenerateHelper.AppendSet(new BallGenSetApplyCandyShop(maxDiamond), levelConfig);
 
     public void InitSetPearls(int maxPearls) => ballGenerateHelper.AppendSet(new BallGenSetApplyPearls(maxPearls), levelConfig);
 
@@ -110,7 +111,8 @@ public sealed partial class LevelData
         if (IsRunning(CandyContestMgr.I))
         {
             var candies = RandomUtils.RanInt(15, 30);
-            InitSetCandy(LevelManager.GetByLevelChallengeCount(levelConfig.levelNum) > 0 ? (int)(candies * RetryCandyShare) : candies);
+            var isRetry = LevelManager.GetByLevelChallengeCount(levelConfig.levelNum) > 0;
+            InitSetCandy(isRetry ? (int)(candies * RetryCandyShare) : candies);
         }
 
         if (IsRunning(ExchangeShopMgr.I))

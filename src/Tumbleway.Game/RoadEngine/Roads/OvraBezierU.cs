@@ -23,7 +23,8 @@ public static class OvraBezierU
                 var (from, to) = piece.Tangent(t);
                 var at = Vector2.Lerp(from, to, t);
                 var heading = Vector2.Truncate(to) - Vector2.Truncate(from);
-                points.Add(new Vector4(at.Y, TurnedHeight - at.X, 0, float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X)) - 90));
+                points.Add(
+                    new Vector4(at.Y, TurnedHeight - at.X, 0, float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X)) - 90));
             }
         }
 

@@ -64,8 +64,9 @@ public sealed partial class GameManager
         {
             for (var i = 0; i < targets.Length; i++)
             {
-                EntityExtension.ShowEffectPetSkillEntity(
-                    new EffectPetSkillEntityData(GameEntityMgr.GenerateSerialId(), -1, PetStrikeInterval * i) { Position = new(targets[i], 0) });
+                var strike = new EffectPetSkillEntityData(GameEntityMgr.GenerateSerialId(), -1, PetStrikeInterval * i);
+                strike.Position = new Vector3(targets[i], 0);
+                EntityExtension.ShowEffectPetSkillEntity(strike);
             }
 
             DelayAction((PetStrikeInterval * Math.Max(targets.Length - 1, 0)) + PetLingerSeconds, () =>
@@ -97,7 +98,8 @@ public sealed partial class GameManager
         if (engine.GetMostFarBall()?.positionInPath is > 0 and int head)
         {
             var target = head < HammerReach ? (head / 2) + 10 : head - (HammerReach / 2);
-            EntityExtension.ShowEffectSkillHammerEntity(BoardEffect.At(new Vector3(engine.road.PointAt(target).Position, -1), HammerSeconds));
+            EntityExtension.ShowEffectSkillHammerEntity(
+                BoardEffect.At(new Vector3(engine.road.PointAt(target).Position, -1), HammerSeconds));
         }
 
         yield return Wait.Seconds(HammerFallSeconds);

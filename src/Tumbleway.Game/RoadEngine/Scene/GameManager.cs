@@ -103,9 +103,12 @@ public sealed partial class GameManager : Component
     }
 
     public static int GetReviveCoin(int reviveCount) =>
-        GameMgr.curTypeLevel == TypeLevel.MainLevel && GameMgr.CurLevel < FirstPaidReviveLevel ? 0 : GetReviveConfig(reviveCount).Price;
+        GameMgr.curTypeLevel == TypeLevel.MainLevel && GameMgr.CurLevel < FirstPaidReviveLevel
+            ? 0
+            : GetReviveConfig(reviveCount).Price;
 
-    public static ReviveCoinConfig GetReviveConfig(int reviveCount) => reviveCoinList[Math.Min(reviveCount, reviveCoinList.Length - 1)];
+    public static ReviveCoinConfig GetReviveConfig(int reviveCount) =>
+        reviveCoinList[Math.Min(reviveCount, reviveCoinList.Length - 1)];
 
     public static void SetReviveCoinConfig(ReviveCoinConfig[] rows) => I.reviveCoins = rows;
 

@@ -4,7 +4,7 @@ namespace Tumbleway.Game;
 public sealed class GameScoreConfigJson : Table<GameScoreConfig>
 {
     public override void Check(TableCheck check) =>
-        check.That(configs is [{ ID: ScoreId.PlainBall }, ..], "the first row must be the plain ball's, which stands in for missing ones");
+        check.That(configs is [{ ID: ScoreId.PlainBall }, ..], "the first row must be the plain ball's");
 }
 
 /// <summary>The points for one thing.</summary>

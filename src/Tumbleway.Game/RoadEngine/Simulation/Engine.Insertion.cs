@@ -122,7 +122,8 @@ public sealed partial class Engine
             ChipIce(collisionBall, shootBall);
         }
 
-        if (collisionBall.rollBallData.clearType != RollBallClearFuncType.ShootBallHit || !ballCollisionReduceCheckDic.Add(collisionBall))
+        if (collisionBall.rollBallData.clearType != RollBallClearFuncType.ShootBallHit
+            || !ballCollisionReduceCheckDic.Add(collisionBall))
         {
             return false;
         }

@@ -5,6 +5,7 @@ public sealed partial class Engine
 {
     /// <summary>The level is lost when a ball comes this close to the road's end.</summary>
     private const int HoleReach = 50;
+    private const int StoneDropReach = BALLSIZE_POS - 30;
     private const int StoneSlowestStep = 30;
     private const int StoneFastestStep = 180;
     private const int StoneAcceleration = 5;
@@ -72,7 +73,7 @@ public sealed partial class Engine
         for (var i = ballArray.Count - 1; i >= 0 && IsFreeStone(ballArray[i]); i--)
         {
             var stone = ballArray[i];
-            if (stone.positionInPath < PosCount + GroupGap - (2 * BALLSIZE_POS))
+            if (stone.positionInPath < PosCount - StoneDropReach)
             {
                 RollStone(stone);
                 rolling++;

@@ -33,7 +33,8 @@ public sealed partial class Engine
         var (kind, kindCount) = Commonest(ballArray
             .Where(ball => ball.ballType != BallType.BaseColor && !ball.IsCannotEliminate())
             .Select(ball => ball.ballType));
-        var (color, colorCount) = Commonest(ballArray.Where(ball => ball.ballType == BallType.BaseColor).Select(ball => ball.colorParam));
+        var (color, colorCount) =
+            Commonest(ballArray.Where(ball => ball.ballType == BallType.BaseColor).Select(ball => ball.colorParam));
         return ballArray.FindAll(ball => ball.positionInPath > road.startPos + RainbowEntryMargin
             && (kindCount < colorCount ? ball.ballType == BallType.BaseColor && ball.colorParam == color : ball.ballType == kind));
     }
@@ -51,7 +52,8 @@ public sealed partial class Engine
         GameManager.I.TriggerPropIceBlock(propIceBlock);
         PlayEffectSound("EndIce");
         EntityExtension.ShowEffectEndIce(
-            new EffectBaseBallEntityData(EntityExtension.GenerateSerialId(), -1, new Vector3(road.GetIceBlockPos(), OverBoardDepth)));
+            new EffectBaseBallEntityData(
+                EntityExtension.GenerateSerialId(), -1, new Vector3(road.GetIceBlockPos(), OverBoardDepth)));
         EntityExtension.ShowEffectEndScreenIce(
             new EffectBaseBallEntityData(EntityExtension.GenerateSerialId(), -1, new Vector3(0, 0, OverBoardDepth))
             {
@@ -69,5 +71,8 @@ public sealed partial class Engine
 
     /// <summary>The value met most often, and how often; the one met first wins a tie.</summary>
     private static (T Value, int Count) Commonest<T>(IEnumerable<T> values) =>
-        values.GroupBy(value => value).Select(group => (group.Key, Count: group.Count())).DefaultIfEmpty().MaxBy(group => group.Count);
+        values.GroupBy(value => value)
+            .Select(group => (group.Key, Count: group.Count()))
+            .DefaultIfEmpty()
+            .MaxBy(group => group.Count);
 }

@@ -42,7 +42,8 @@ public sealed partial class Engine
             return 0;
         }
 
-        var run = RunAround(index, clear ? RunGap : int.MaxValue, other => other.IsSameBall(ball) && other.IsCanClear(), out var behind);
+        var maxGap = clear ? RunGap : int.MaxValue;
+        var run = RunAround(index, maxGap, other => other.IsSameBall(ball) && other.IsCanClear(), out var behind);
         if (clear && run.Count >= MinRun)
         {
             baseColorEliminate(behind, run, checkPos, eliminateDelay);
@@ -240,7 +241,8 @@ public sealed partial class Engine
     }
 
     /// <summary>The ball at an index, then the matching balls ahead of it, then those behind it, each from near to far.</summary>
-    private List<RollBallEntityData> RunAround(int index, int maxGap, Predicate<RollBallEntityData> matches, out RollBallEntityData? behind)
+    private List<RollBallEntityData> RunAround(
+        int index, int maxGap, Predicate<RollBallEntityData> matches, out RollBallEntityData? behind)
     {
         List<RollBallEntityData> run = [ballArray[index]];
         for (var i = index + 1; i < ballArray.Count && GapAhead(i - 1) <= maxGap && matches(ballArray[i]); i++)

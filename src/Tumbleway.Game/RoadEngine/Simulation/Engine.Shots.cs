@@ -92,13 +92,15 @@ public sealed partial class Engine
 
     public bool IsBallInTunnel(RollBallEntityData ball) => !PathCrossOK(ball.positionInPath);
 
-    public void ShootFireBallCheck(Vector2 fireBallPos) => Sweep(ball => Vector2.Distance(fireBallPos, ball.ViewPos) < FireBallReach);
+    public void ShootFireBallCheck(Vector2 fireBallPos) =>
+        Sweep(ball => Vector2.Distance(fireBallPos, ball.ViewPos) < FireBallReach);
 
     public void ShootRocketBallBallCheck(Vector2 rocketPos) => Sweep(ball => TouchesClosely(rocketPos, ball));
 
     /// <summary>Tests the second pet's bomb against this chain; true when it has exploded.</summary>
     public bool ShootPet2SkillBallBallCheck(RollBallEntityBaseData bomb, Vector3 pos) =>
-        ExplodeOnContact(bomb, pos, 1, PetMgr.I.GetPetSkillDistanceByPetId(PetMgr.I.GetCurPetId()) + (1.5f * RollBallData.BALL_SIZE));
+        ExplodeOnContact(
+            bomb, pos, 1, PetMgr.I.GetPetSkillDistanceByPetId(PetMgr.I.GetCurPetId()) + (1.5f * RollBallData.BALL_SIZE));
 
     /// <summary>Tests the bomb that a long combo earns against this chain; true when it has exploded.</summary>
     public bool ShooterBombSkillBallBallCheck(RollBallEntityBaseData bomb, Vector3 pos)
@@ -110,7 +112,8 @@ public sealed partial class Engine
     private static bool TouchesClosely(Vector2 pos, RollBallEntityData ball) =>
         ball.HasView && RollBallEntityData.BallsCheckCollision(pos, ball.ViewPos, CloseTouch);
 
-    private bool IsInPlay(RollBallEntityData ball) => ball.positionInPath >= road.startPos + EntryMargin && !ball.stoneBallQuickMoveing;
+    private bool IsInPlay(RollBallEntityData ball) =>
+        ball.positionInPath >= road.startPos + EntryMargin && !ball.stoneBallQuickMoveing;
 
     /// <summary>What a direct hit does to a ball; true when the shot is spent by it.</summary>
     private bool Strike(RollBallEntityData hit, RollBallEntityData shot)

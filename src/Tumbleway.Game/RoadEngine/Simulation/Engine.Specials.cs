@@ -78,7 +78,8 @@ public sealed partial class Engine
     }
 
     /// <summary>Reaches one ball with a wave of its own.</summary>
-    public void EliminateBallOnce(RollBallEntityData ball, int eliminateColor, bool isPlayEffect = true, float eliminateAnimeDelay = 0) =>
+    public void EliminateBallOnce(
+        RollBallEntityData ball, int eliminateColor, bool isPlayEffect = true, float eliminateAnimeDelay = 0) =>
         EliminateBall(++triggerId, ball, eliminateColor, isPlayEffect, eliminateAnimeDelay);
 
     /// <summary>Takes every layer off a ball and eliminates it whatever its hit countdown.</summary>
@@ -177,7 +178,8 @@ public sealed partial class Engine
     {
         for (var colorId = 1; colorId <= FlyersReleased && Level.step == LevelStep.NormalPlay; colorId++)
         {
-            var flyer = new RollBallEntityWinningStreakRoadRocketBombEntityData(EntityExtension.GenerateSerialId(), FlyerTypeId, proGame)
+            var id = EntityExtension.GenerateSerialId();
+            var flyer = new RollBallEntityWinningStreakRoadRocketBombEntityData(id, FlyerTypeId, proGame)
             {
                 Position = new Vector3(ball.ViewPos, FlyerDepth),
                 colorId = colorId,
@@ -262,12 +264,16 @@ public sealed partial class Engine
     private static void FireRocket(RollBallEntityData ball, float angle)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
-        EntityExtension.ShowRollBallRocketBallEntity(
-            new RocketBallEntityData(EntityExtension.GenerateSerialId(), -1, new Vector2(cos, sin), angle) { Position = ball.ViewPosition });
+        var rocket = new RocketBallEntityData(EntityExtension.GenerateSerialId(), -1, new Vector2(cos, sin), angle);
+        rocket.Position = ball.ViewPosition;
+        EntityExtension.ShowRollBallRocketBallEntity(rocket);
     }
 
-    private void Detonate(RollBallEntityData bomb) =>
-        BombBoom(bomb, RollBallData.BALL_SIZE * (bomb.ballType == BallType.WinningStreakRoadBomb ? winningStreakRoadBombDis : roadBombDis));
+    private void Detonate(RollBallEntityData bomb)
+    {
+        var reach = bomb.ballType == BallType.WinningStreakRoadBomb ? winningStreakRoadBombDis : roadBombDis;
+        BombBoom(bomb, RollBallData.BALL_SIZE * reach);
+    }
 
     private void Launch(RollBallEntityData ball)
     {

@@ -30,7 +30,9 @@ public sealed class LevelBufMgr : BaseActivityMgr
     /// <summary>Draws the number of failures that ends a debuff from its "a-b-c" list.</summary>
     public static int GetDebufReleaseIndex(string text)
     {
-        var counts = text.Split('-', StringSplitOptions.RemoveEmptyEntries).Select(part => int.Parse(part, CultureInfo.InvariantCulture)).ToArray();
+        var counts = text.Split('-', StringSplitOptions.RemoveEmptyEntries)
+            .Select(part => int.Parse(part, CultureInfo.InvariantCulture))
+            .ToArray();
         if (counts.Length < 2)
         {
             return counts.FirstOrDefault();
@@ -182,7 +184,8 @@ public sealed class LevelBufMgr : BaseActivityMgr
 
     public bool IsLevelByBuf(int level) => Array.Exists(bufJson.configs, row => row.Take_effect == level);
 
-    public LevelBufConfig GetLevelBufBylevel(int level) => Array.Find(bufJson.configs, row => row.Take_effect == level) ?? bufJson.configs[0];
+    public LevelBufConfig GetLevelBufBylevel(int level) =>
+        Array.Find(bufJson.configs, row => row.Take_effect == level) ?? bufJson.configs[0];
 
     public bool CheckTriggerIsOk(LevelBufConfig row) =>
         TimeUtil.GetServerTime() - GetBufTriggerTimeById(row.Buffid) >= row.CD * TimeUtil.HOUR_TIME;
@@ -238,8 +241,8 @@ public sealed class LevelBufMgr : BaseActivityMgr
             ?? Earned(LevelBufType.LevelUseProp, props).FirstOrDefault()
             ?? Earned(LevelBufType.LevelUseCoin, coins).FirstOrDefault();
 
-        IEnumerable<LevelBufConfig> Earned(LevelBufType condition, int amount) =>
-            bufJson.configs.Where(row => row.Condition == condition && amount >= row.Parameters && isAllowed(row) && CheckTriggerIsOk(row));
+        IEnumerable<LevelBufConfig> Earned(LevelBufType condition, int amount) => bufJson.configs.Where(row =>
+            row.Condition == condition && amount >= row.Parameters && isAllowed(row) && CheckTriggerIsOk(row));
     }
 
     private void Start(LevelBufConfig? buff)
