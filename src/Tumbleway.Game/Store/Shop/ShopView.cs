@@ -1,7 +1,7 @@
 namespace Tumbleway.Game;
 
 /// <summary>The shop's list: special offers, gift packs and coin packs. It is a page of the menu and the body of a dialog.</summary>
-public sealed partial class ShopView : Node
+public sealed partial class ShopView : MenuBaseView
 {
     private const int EntranceReach = 10;
     private const int EntranceCount = 6;
@@ -16,14 +16,16 @@ public sealed partial class ShopView : Node
 
     public ScrollView GetScroll() => scroll;
 
-    public void OnInit(float w, float h, float posX, float posY)
+    public override void OnInit(float w, float h, float posX, float posY)
     {
         U.SetNodeTextLocalLanguage(this);
         (Size, Position) = (new(w, h), new(posX, posY));
         CreateShopItem();
     }
 
-    public void OnOpen()
+    public override void SwitchPageEvent() => UpdateScrollShow();
+
+    public override void OnOpen()
     {
         EventMgr.AddEventListener<GameShopBuyDoneEvent>(ShopBuyDoneEvent);
         coinBox.HideAddBtn();
@@ -33,14 +35,14 @@ public sealed partial class ShopView : Node
             slot.OnOpen();
     }
 
-    public void OnClose()
+    public override void OnClose()
     {
         EventMgr.RemoveEventListener<GameShopBuyDoneEvent>(ShopBuyDoneEvent);
         foreach (var slot in gamegift)
             slot.OnClose();
     }
 
-    public void OnUpdateEvent(float dt)
+    public override void OnUpdateEvent(float dt)
     {
         foreach (var slot in gamegift)
         {
@@ -90,7 +92,7 @@ public sealed partial class ShopView : Node
     public void OverOnClickBtnCloseEvent()
     {
         Closest<DialogShop>()?.OnClickBtnCloseEvent();
-        //@MenuBaseView menuFrom?.ClickSwithPageEvent(0, 0);
+        OnClickBtnCloseEvent();
     }
 
     private void ShopBuyDoneEvent(GameShopBuyDoneEvent e) => UpdateScrollShow();
