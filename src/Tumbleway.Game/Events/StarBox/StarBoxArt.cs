@@ -6,7 +6,8 @@ public static class StarBoxArt
     public const int ChestCount = 4;
     public const int QualityCount = 4;
     public const string Folder = "Textures/Events/StarBox/";
-    public const string Star = Folder + "Star.png";
+    public const string Star = "Textures/Prop/prop13.png";
+    public const string Night = Folder + "Night.png";
     public const string CardBack = Folder + "CardBack.png";
 
     public static string Chest(int chestId) => $"{Folder}Chest{chestId}.png";
