@@ -1,0 +1,41 @@
+namespace Tumbleway.Game;
+
+/// <summary>One good of a currency shop, with its price and the purchases left.</summary>
+public sealed partial class CurrencyShopItem
+{
+    private readonly CurrencyShopMgr mgr;
+    private readonly CurrencyShopTheme theme;
+    private readonly Action bought;
+
+    public CurrencyShopItemConfig Config { get; }
+
+    private int Left => mgr.GetLimitCountByConfigId(Config.Id);
+
+    private bool IsAffordable => mgr.CurrencyHeld >= Config.Num;
+
+    public void RefreshShopStatus()
+    {
+        limitTag.Label.Text = StringUtils.FormatLocalization("CurrencyShop.Limit", $"<color=#ffde00>{Left}</color>");
+        limitTag.Active = btnBuy.Active = Left > 0;
+        buyDone.Active = Left <= 0;
+        btnBuy.Face.Grey = !IsAffordable;
+        btnBuy.Label.ShowPrice(Config.Num, IsAffordable);
+    }
+
+    public void OnClickBtnBuyEvent()
+    {
+        if (Left <= 0)
+            return;
+
+        if (!IsAffordable)
+        {
+            U.TipLocalizationMsg(theme.NeedMoreKey);
+            return;
+        }
+
+        PropData.AddPropNum(mgr.CurrencyId, -Config.Num);
+        mgr.BuyShopEvent(Config.Id);
+        bought();
+        UIMgr.ShowReward(Config.props);
+    }
+}

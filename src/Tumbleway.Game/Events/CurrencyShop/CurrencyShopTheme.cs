@@ -1,0 +1,13 @@
+namespace Tumbleway.Game;
+
+/// <summary>What sets one currency shop's dialog apart from the other's. Its name leads its text keys and its pictures' folder.</summary>
+public sealed record CurrencyShopTheme(string Name, Accent Accent, string CurrencyIcon)
+{
+    public string Header => $"Textures/Events/{Name}/Header.png";
+
+    public string TitleKey => Name + ".Title";
+
+    public string HintKey => Name + ".Hint";
+
+    public string NeedMoreKey => Name + ".NeedMore";
+}

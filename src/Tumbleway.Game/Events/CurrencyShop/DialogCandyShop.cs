@@ -1,0 +1,9 @@
+namespace Tumbleway.Game;
+
+/// <summary>The candy shop's dialog.</summary>
+[FormAsset(UIFromEnum.DialogCandyShop)]
+public sealed class DialogCandyShop()
+    : CurrencyShopDialog(CandyShopMgr.I, new("CandyShop", Palette.Pink, "Textures/Game/Icons/ChristmasCandy.png"))
+{
+    protected override void OnOpenInit(object? userData) => SM.PlaySound("christmasPageOpen", SoungGroup.Effect);
+}

@@ -1,0 +1,6 @@
+namespace Tumbleway.Game;
+
+/// <summary>The diamond shop's dialog.</summary>
+[FormAsset(UIFromEnum.DialogExchangeShop)]
+public sealed class DialogExchangeShop()
+    : CurrencyShopDialog(ExchangeShopMgr.I, new("ExchangeShop", Palette.Sky, "Textures/Prop/prop25.png"));

@@ -1,0 +1,40 @@
+namespace Tumbleway.Game;
+
+/// <summary>Offers two lives for a video.</summary>
+[FormAsset(UIFromEnum.DialogAdsFreeLife)]
+public sealed partial class DialogAdsFreeLife : GuiForm
+{
+    private const string AdsKey = "AdsFreeLife";
+    private const int Lives = 2;
+
+    public void OnClickBtnAdsEvent()
+    {
+        if (ADM.IsLoadVideoAd())
+            ADM.ShowVideoAd(AdsKey);
+        else
+            U.NoAdsTip();
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        SM.PlaySound("daygiftshow", SoungGroup.Effect);
+        EventMgr.AddEventListener<GameAdsEndCallEvent>(GameAdsEndCall);
+    }
+
+    protected override void OnClose(bool isShutdown)
+    {
+        base.OnClose(isShutdown);
+        EventMgr.RemoveEventListener<GameAdsEndCallEvent>(GameAdsEndCall);
+    }
+
+    private void GameAdsEndCall(GameAdsEndCallEvent e)
+    {
+        if (!e.IsShowOk(AdsKey))
+            return;
+
+        Close(UIFromAnim.Alpha);
+        SaveU.SetLong("ADSFREELIFE2SHOWTIME_KEY", TimeUtil.GetServerTime());
+        UIMgr.ShowReward(PropItem.Life, Lives);
+    }
+}

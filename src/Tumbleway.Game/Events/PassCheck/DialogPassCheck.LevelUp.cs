@@ -1,0 +1,89 @@
+namespace Tumbleway.Game;
+
+public sealed partial class DialogPassCheck
+{
+    private const float ScrollSeconds = 0.5f;
+    private const float LineSeconds = 0.6f;
+
+    private static bool CheckIsNeedUpgrade() => Pass.GetCurCollectCount() + Pass.GetCacheCollectCount() >= Pass.GetCurConfig().Demand;
+
+    private static void MoveWaitingPointsIntoBar()
+    {
+        Pass.AddCurCollectCount(Pass.GetCacheCollectCount());
+        Pass.SetCacheCollectCount(0);
+    }
+
+    private static float BarShare() => Math.Clamp((float)Pass.GetCurCollectCount() / Pass.GetCurConfig().Demand, 0, 1);
+
+    private void OnOpenFunc()
+    {
+        scroll.Nevigate(GetClaimRewardRow(), 0.01f);
+        SetLinePos(animated: false);
+        if (CheckIsNeedUpgrade())
+        {
+            openUISuccess = true;
+            InputMgr.Block("CheckIsNeedUpgrade");
+            ProUpgradeAnim();
+        }
+        else
+        {
+            MoveWaitingPointsIntoBar();
+            UpdateUIShow();
+        }
+    }
+
+    /// <summary>Fills the rest of the bar, at one whole bar a second.</summary>
+    private void ProUpgradeAnim()
+    {
+        var demand = Pass.GetCurConfig().Demand;
+        Tween.Value(pro, Math.Min(Pass.GetCurCollectCount(), demand), demand, 1 - BarShare(), Show, Ease.Linear)
+            .Then(WhileOpen(UpdateProLevelShow));
+
+        void Show(float points) => (pro.Fill, pro.Label.Text) = (points / demand, $"{(int)points}/{demand}");
+    }
+
+    private void UpdateProLevelShow()
+    {
+        // A purchase during the animation may have started a new period, with an empty bar.
+        if (CheckIsNeedUpgrade())
+        {
+            var inBar = Pass.GetCurCollectCount();
+            Pass.AddCacheCollectCount(inBar - Pass.GetCurConfig().Demand);
+            Pass.AddCurCollectCount(-inBar);
+            Pass.AddCurLevel();
+            curLevel.Bump();
+        }
+
+        UpdateUIShow();
+        if (CheckIsNeedUpgrade())
+        {
+            ProUpgradeAnim();
+            return;
+        }
+
+        MoveWaitingPointsIntoBar();
+        pro.Label.Text = $"{Pass.GetCurCollectCount()}/{Pass.GetCurConfig().Demand}";
+        pro.ImageProMove(BarShare(), BarShare()).Then(WhileOpen(ShowLevelsGained));
+    }
+
+    private void ShowLevelsGained()
+    {
+        Redraw();
+        //@HomeBtnPassCheck _homeBtnPassCheck?.UpdateUIShow();
+        scroll.Nevigate(CurrentRow, ScrollSeconds);
+        this.After(ScrollSeconds, WhileOpen(() => SetLinePos(animated: true)));
+    }
+
+    /// <summary>Frames the current level's row. The animation's end also ends the level-up's input lock.</summary>
+    private void SetLinePos(bool animated)
+    {
+        (line1.Y, line2.Y) = (CurrentRow.Y - 168, CurrentRow.Y + 174);
+        if (!animated)
+            return;
+
+        InputMgr.Block("PassCheckLineMoveAnim");
+        line1.Fill = line2.Fill = 0;
+        line1.ImageProMove(1, LineSeconds);
+        line2.ImageProMove(1, LineSeconds).Then(WhileOpen(InputMgr.UnBlock));
+    }
+}

@@ -1,0 +1,101 @@
+namespace Tumbleway.Game;
+
+/// <summary>The seven sign-in days. A day can be claimed for free and again for a video, or doubled for a video alone.</summary>
+[FormAsset(UIFromEnum.DialogSign)]
+public sealed partial class DialogSign : GuiForm
+{
+    private const string AdsKey = "SignAds";
+
+    private long shownAt;
+
+    private static SignMgr Sign => SignMgr.I;
+
+    private static PropConfig[] TodaysProps => Sign.GetConfigs()[Sign.GetToday() - 1].props;
+
+    public void OnClickSignEvent()
+    {
+        var props = TodaysProps;
+        CountSignIn();
+        Sign.SetToDaySignTime();
+        UIMgr.ShowReward(props, UpdateItemData);
+    }
+
+    public void OnClickAdsSignEvent()
+    {
+        if (ADM.IsLoadVideoAd())
+            ADM.ShowVideoAd(AdsKey);
+        else
+            U.NoAdsTip();
+    }
+
+    /// <summary>The last day has no video: its one claim closes the day.</summary>
+    public void OnClickSevenDayBtnClaim()
+    {
+        OnClickSignEvent();
+        Sign.SetToDayAdsSignTime();
+    }
+
+    public void OnClickBtnCloseEvent() => Close(UIFromAnim.Alpha);
+
+    public void UpdateItemData()
+    {
+        shownAt = TimeUtil.GetServerTime();
+        Array.ForEach(_items, item => item.Refresh());
+
+        var isLastDay = Sign.GetToday() == SignMgr.LastDay;
+        var isFresh = Sign.GetToDayIsSign() == 0;
+        sevenDayBtn.Active = isLastDay && isFresh;
+        btnclaim.Active = !isLastDay && isFresh;
+        btnAds.Active = !isLastDay && !Sign.ToDayIsAdsSign();
+        btnAds.Label.Text = StringUtils.FormatLocalization("Common.Claim") + (isFresh ? "x2" : "");
+        btnAdsTipObj.Active = btnAds.Active && !isFresh;
+        comeBack.Active = !btnAds.Active && !isFresh;
+        buttons.Arrange();
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        EventMgr.AddEventListener<GameAdsEndCallEvent>(SignAdsEndCall);
+        base.OnOpen(userData);
+        UpdateItemData();
+        reddot.Active = ADM.IsLoadVideoAd();
+    }
+
+    protected override void OnUpdate(float elapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds);
+
+        // Yesterday's buttons would claim the new day on yesterday's terms.
+        if (!TimeUtil.isSameDay(shownAt))
+            UpdateItemData();
+    }
+
+    protected override void OnClose(bool isShutdown)
+    {
+        EventMgr.RemoveEventListener<GameAdsEndCallEvent>(SignAdsEndCall);
+        EventMgr.DispatchEvent(new RefreshHomeBtnEvent());
+        base.OnClose(isShutdown);
+    }
+
+    /// <summary>Only the first claim of a day moves the cycle on.</summary>
+    private static void CountSignIn()
+    {
+        if (Sign.GetToDayIsSign() != 0)
+            return;
+
+        Sign.AddCurSignDay();
+        AchievementMgr.I.AddTaskProByType(AchievementTaskType.Sign, 1);
+        EventMgr.DispatchEvent(new TaskEvent(AchievementTaskType.Sign, 1));
+    }
+
+    private void SignAdsEndCall(GameAdsEndCallEvent e)
+    {
+        if (!e.IsShowOk(AdsKey))
+            return;
+
+        var props = TodaysProps;
+        CountSignIn();
+        Sign.SetToDayAdsSignTime();
+        UIMgr.ShowReward(props, Sign.ToDayIsSign() ? 1 : 2, UpdateItemData);
+    }
+}

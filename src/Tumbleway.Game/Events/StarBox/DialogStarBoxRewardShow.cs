@@ -1,0 +1,199 @@
+namespace Tumbleway.Game;
+
+/// <summary>Opens a full star chest: six cards, one free pick, and up to two more for a video or coins.</summary>
+[FormAsset(UIFromEnum.DialogStarBoxRewardShow)]
+public sealed partial class DialogStarBoxRewardShow : GuiForm
+{
+    public const int coinNum = 300;
+
+    private const string AdsKey = "starBox";
+    private const int MostPicks = 3;
+    private const float DealSeconds = 0.65f;
+
+    private readonly List<StarBoxRewardPoolConfig> haveRewardList = [];
+
+    /// <summary>The rewards still on the table.</summary>
+    private List<StarBoxRewardPoolConfig> rewardList = [];
+
+    /// <summary>A card has been picked since the last deal.</summary>
+    private bool isSelect;
+
+    private StarBoxCard[] CardsOnTable => Array.FindAll(cards, card => !card.IsPicked);
+
+    /// <summary>The reward is drawn by weight among those left; which card was tapped plays no part.</summary>
+    public void OnClickCardEvent(int cardIndex)
+    {
+        var card = cards[cardIndex];
+        if (!card.Interactive)
+            return;
+
+        isSelect = true;
+        tipLabel.Active = clickTipObj.Active = false;
+        SetCardIsCanClick(false);
+        card.IsPicked = true;
+        card.BringToFront();
+
+        var reward = rewardList[GetListRandomIndex(rewardList)];
+        var rest = getRewardPos[haveRewardList.Count];
+        rewardList.Remove(reward);
+        haveRewardList.Add(reward);
+        card.Turn(reward).Then(WhileOpen(() =>
+        {
+            ShowStarEffect(card);
+            SM.PlaySound("starBoxCardOpen", SoungGroup.Effect);
+            card.FlyTo(rest, 0.5f, 0.15f).Delay(1.65f).Then(WhileOpen(OpenCardEnd));
+        }));
+    }
+
+    public void OnClickAdsMoreEvent()
+    {
+        if (ADM.IsLoadVideoAd())
+            ADM.ShowVideoAd(AdsKey);
+    }
+
+    public void OnClickCoinMoreEvent()
+    {
+        var missing = coinNum - PropData.GetCoin();
+        if (missing > 0)
+        {
+            UIMgr.OpenUI(UIFromEnum.DialogShop, UIGroupEnum.Dialog, new ShopOpenConfig(missing));
+            return;
+        }
+
+        PropData.AddPropNum(PropItem.Coin, -coinNum);
+        AgainSelectCard();
+    }
+
+    public void OnClickBtnDoneEvent()
+    {
+        HideOffers();
+        UIMgr.ShowReward(haveRewardList.Select(reward => reward.Prop), () =>
+        {
+            StarBoxMgr.CurBoxDone();
+            Close(UIFromAnim.Alpha);
+        });
+    }
+
+    protected override UIFromAnim GetOpenEffect() => UIFromAnim.None;
+
+    protected override void OnOpen(object? userData)
+    {
+        SM.PlaySound("starBoxOpen", SoungGroup.Effect);
+        EventMgr.AddEventListener<GameAdsEndCallEvent>(GameAdsEndCall);
+        base.OnOpen(userData);
+        HideOffers();
+        haveRewardList.Clear();
+        isSelect = tipLabel.Active = clickTipObj.Active = tray.Active = false;
+        Array.ForEach(cards, card => card.PutAway());
+
+        var config = StarBoxMgr.GetCurBoxConfig();
+        rewardList = StarBoxMgr.GetCurRewardConfigList();
+        chest.Show(StarBoxArt.Chest(config.Id));
+        box.Active = true;
+        burst.Active = false;
+        box.Play("idle");
+        this.After(2, WhileOpen(() =>
+        {
+            chest.Show(StarBoxArt.OpenChest(config.Id));
+            burst.Active = true;
+            box.Play("open", loop: false);
+            SM.PlaySound("openBox", SoungGroup.Effect);
+        }));
+        this.After(2.35f, WhileOpen(ShowCard));
+        this.After(3.5f, WhileOpen(() => (box.Active, tray.Active) = (false, true)));
+    }
+
+    protected override void OnUpdate(float elapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds);
+        btnCoin.ShowPrice(coinNum);
+    }
+
+    protected override void OnClose(bool isShutdown)
+    {
+        EventMgr.RemoveEventListener<GameAdsEndCallEvent>(GameAdsEndCall);
+        base.OnClose(isShutdown);
+    }
+
+    private static int GetListRandomIndex(List<StarBoxRewardPoolConfig> rewards) =>
+        WeightedDraw.Index(rewards, reward => reward.Probability);
+
+    private void ShowStarEffect(Node card) => EntityExtension.ShowEffectBaseEntity(
+        "win/FxStar",
+        new EffectEntityBaseData(EntityExtension.GenerateSerialId(), -1, 3, null) { Position = card.WorldPosition3, dep = Depth + 10 });
+
+    /// <summary>Deals the cards that have not been picked.</summary>
+    private void ShowCard()
+    {
+        foreach (var (card, place) in CardsOnTable.Zip(Deals[haveRewardList.Count]))
+        {
+            card.Active = true;
+            card.FlyTo(place, 1, DealSeconds);
+        }
+
+        this.After(DealSeconds, WhileOpen(() =>
+        {
+            SetCardIsCanClick(true);
+            this.After(1, WhileOpen(AskForPick));
+        }));
+    }
+
+    private void SetCardIsCanClick(bool b) => Array.ForEach(CardsOnTable, card => card.Interactive = b);
+
+    private void AskForPick()
+    {
+        if (isSelect)
+            return;
+
+        tipLabel.Active = true;
+        if (!StarBoxMgr.IsClickTipHit())
+            return;
+
+        StarBoxMgr.SetClickTipHit();
+        var table = CardsOnTable;
+        clickTipObj.WorldPosition = table[RandomUtils.RanInt(table.Length)].WorldPosition;
+        clickTipObj.Active = true;
+    }
+
+    /// <summary>Shows what the player missed.</summary>
+    private void OpenCardEnd() => TurnTable(i => rewardList[i], ShowBtn);
+
+    private void TurnTable(Func<int, StarBoxRewardPoolConfig?> face, Action then)
+    {
+        var turns = CardsOnTable.Select((card, i) => card.Turn(face(i))).ToList();
+        turns[^1].Then(WhileOpen(then));
+    }
+
+    private void ShowBtn()
+    {
+        btnDone.Active = true;
+        if (haveRewardList.Count < MostPicks)
+        {
+            offerLabel.Active = true;
+            (OffersVideo() ? btnAds : btnCoin).Active = true;
+        }
+
+        offers.Arrange();
+    }
+
+    /// <summary>Only the second pick can be had for a video, and a player who has paid is offered one about half the time.</summary>
+    private bool OffersVideo() =>
+        !SDKOrbix.I.isIOS && haveRewardList.Count == 1
+        && (GameMgr.GetAddUpPrice() <= 0 || RandomUtils.RanInt(100) > 50) && ADM.IsLoadVideoAd();
+
+    private void HideOffers() => offerLabel.Active = btnAds.Active = btnCoin.Active = btnDone.Active = false;
+
+    private void GameAdsEndCall(GameAdsEndCallEvent e)
+    {
+        if (e.IsShowOk(AdsKey) && btnAds.Active)
+            AgainSelectCard();
+    }
+
+    private void AgainSelectCard()
+    {
+        isSelect = false;
+        PlayUISound("StarBoxRandomCard");
+        HideOffers();
+        TurnTable(_ => null, RandomCardSort);
+    }
+}
