@@ -49,8 +49,8 @@ public sealed partial class DialogChampoinShip : RankDialog
 
     private static void OpenLevelStart()
     {
-        //@LevelStartConfig var level = new LevelStartConfig(TypeLevel.ChamPoinShip, ChampionshipEntry.LevelNumber, false);
-        //@LevelStartConfig UIMgr.OpenUI(UIFromEnum.DialogLevelStartFrom, UIGroupEnum.Dialog, level);
+        var level = new LevelStartConfig(TypeLevel.ChamPoinShip, ChampionshipEntry.LevelNumber, false);
+        UIMgr.OpenUI(UIFromEnum.DialogLevelStartFrom, UIGroupEnum.Dialog, level);
     }
 
     private void CheckProRewardClaim()

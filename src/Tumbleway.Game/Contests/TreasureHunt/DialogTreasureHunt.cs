@@ -24,9 +24,9 @@ public sealed partial class DialogTreasureHunt : GuiForm
             OnClickBtnAddLife();
         else if (Hunt.GetActivityNetLevelConfigById(TreasureHuntMgr.initLevelId + levelId) == null)
             U.TipLocalizationMsg("TreasureHunt.Unavailable");
-        //@LevelStartConfig else
-        //@LevelStartConfig     UIMgr.OpenUI(
-        //@LevelStartConfig         UIFromEnum.DialogLevelStartFrom, UIGroupEnum.Dialog, new LevelStartConfig(TypeLevel.TreasureHuntLevel, levelId, false));
+        else
+            UIMgr.OpenUI(
+                UIFromEnum.DialogLevelStartFrom, UIGroupEnum.Dialog, new LevelStartConfig(TypeLevel.TreasureHuntLevel, levelId, false));
     }
 
     public void OnClickBtnAddLife()

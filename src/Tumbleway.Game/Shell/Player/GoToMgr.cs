@@ -23,7 +23,7 @@ public static class GoToMgr
                 U.TipMsg(StringUtils.FormatLocalization("Stay Tuned!"));
                 break;
             case GoToType.DialogStartLevel:
-                //@LevelStartConfig obj ??= new LevelStartConfig(TypeLevel.MainLevel, LevelManager.GetCurLevel(), false);
+                obj ??= new LevelStartConfig(TypeLevel.MainLevel, LevelManager.GetCurLevel(), false);
                 UIMgr.OpenUI(UIFromEnum.DialogLevelStartFrom, UIGroupEnum.Dialog, obj);
                 break;
             case GoToType.Turntable:
