@@ -42,5 +42,5 @@ public sealed partial class DialogBalloon
     ]);
 
     private void PlaceCoins(bool alone) =>
-        (coins.Position, coins.UniformScale) = (alone ? new(0, 40) : new(-275, 36), alone ? 1.4f : 1);
+        (coins.Position, coins.UniformScale) = (alone ? new(0, 40) : new(-275, 36), alone ? 1.4f : 0.92f);
 }

@@ -24,7 +24,7 @@ public sealed partial class DialogLuckyStoreCardItem
             {
                 Children =
                 {
-                    new Node { Y = 66, Children = { (light = Sparkle.Rays(250, Color.White)) } },
+                    new Node { Y = 66, Children = { (light = Sparkle.Rays(250, Color.White)), Sparkle.Glow(230, Color.White) } },
                     (goods = new PropRewardItem(140) { Y = 62 }),
                     (originalPrice = new FormerPrice(32) { Y = -74 }),
                     (BuyButton = new PriceButton(OnClickBtnBuy) { Y = -128, Size = new(220, 70), Icon = { Picture = Icons.Coin }, Face = { Lip = 7 } }),

@@ -14,13 +14,13 @@ public sealed class ShopCoinItem : ShopEntry
         Card.Children.Add(
         [
             new Node { X = -350, Children = { Sparkle.Glow(250, Palette.Sunlight) } },
-            new Image(CoinHeap.BySize(index)) { Position = new(-350, 10), Size = new(250, 210) },
-            new NumberText($"{config.props[0].propNum}") { X = -95, Size = new(250, 0), FontSize = 70, Align = TextAlign.Left },
+            new Image(CoinHeap.BySize(index)) { Position = new(-350, 8), Size = new(236, 200) },
+            new NumberText($"{config.props[0].propNum}") { X = -85, Size = new(250, 0), FontSize = 68, Align = TextAlign.Left },
             buy = new PriceButton(OnClickBtnBuyEvent) { Position = new(315, 6), Size = new(300, 106) },
         ]);
         buy.ShowPrice(config.SKU, config.Price);
         if (config.props is [_, var unlimitedLife])
-            Card.Add(new PropRewardItem(unlimitedLife, 108) { Position = new(92, 14) });
+            Card.Add(new PropRewardItem(unlimitedLife, 108) { Position = new(96, 14) });
     }
 
     public void OnClickBtnBuyEvent() => SDKOrbix.I.Buy(config.SKU, Grant, "Shop");
