@@ -178,7 +178,7 @@ public sealed class BridgeTests
     private IWebTransport RecordStatistics(GameHost host) => new InProcessTransport(request =>
     {
         if (!request.Url.StartsWith(new GameOptions().ServerUrl))
-            posts.Add(request.Url.Replace(StatsUrl, "") + " " + string.Join('&', request.Fields.Select(field => $"{field.Key}={field.Value}")));
+            posts.Add(request.Url.Replace(StatsUrl, "") + " " + string.Join('&', request.Fields!.Select(field => $"{field.Key}={field.Value}")));
 
         return WebAnswer.Success("");
     });

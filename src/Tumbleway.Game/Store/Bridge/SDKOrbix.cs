@@ -79,7 +79,7 @@ public sealed partial class SDKOrbix
             return;
 
         reConnectCount++;
-        U.DelayAction(ReconnectWaitSeconds, WaitForBilling);
+        GameHost.Current.Routines.Delay(ReconnectWaitSeconds, WaitForBilling);
     }
 
     private void ReceiveMessage(string callback, string text)

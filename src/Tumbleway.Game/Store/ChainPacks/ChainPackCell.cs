@@ -10,12 +10,13 @@ public abstract class ChainPackCell : Slab
     public LinkPackConfig data = new();
     public bool isUnlock;
 
+    protected readonly Node reddot;
+
     private readonly ChainPackDialog dialogLinkPack;
     private readonly UIPropItem[] items;
     private readonly RewardBox chest;
     private readonly PriceButton btnBuy;
     private readonly Node lockobj;
-    private readonly Node reddot;
 
     /// <param name="propSize">The size of a prop before <see cref="PropLayout"/> scales it.</param>
     protected ChainPackCell(ChainPackDialog dialog, float width, float propSize, float propsY)
@@ -35,7 +36,7 @@ public abstract class ChainPackCell : Slab
     }
 
     /// <summary>The place of the link to take next, counted like a link's Id.</summary>
-    protected int CurrentId => dialogLinkPack.Chain.Position + 1;
+    private int CurrentId => dialogLinkPack.Chain.Position + 1;
 
     public void FillData(LinkPackConfig link)
     {
@@ -59,6 +60,8 @@ public abstract class ChainPackCell : Slab
         Accent = Background(lit: isUnlock);
     }
 
+    public PropConfig[] GetRewardDic() => data.props;
+
     public void OnClickBuyEvent()
     {
         if (!isUnlock || data.Type == LinkPackConfig.ShownOnly)
@@ -75,15 +78,11 @@ public abstract class ChainPackCell : Slab
     /// <summary>How one, two or three props stand in the cell.</summary>
     protected abstract (float Scale, float Pitch, float Y) PropLayout(int count);
 
-    private void ClaimRewardEvent()
+    protected virtual void ClaimRewardEvent() => UIMgr.ShowReward(data.props, () =>
     {
-        reddot.Active = false;
-        UIMgr.ShowReward(data.props, () =>
-        {
-            dialogLinkPack.Chain.Position++;
-            dialogLinkPack.ClaimMoveItemEndCall();
-        });
-    }
+        dialogLinkPack.Chain.Position++;
+        dialogLinkPack.ClaimMoveItemEndCall();
+    });
 
     private void UpdatePriceLabel()
     {

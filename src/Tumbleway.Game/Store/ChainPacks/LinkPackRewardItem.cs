@@ -13,4 +13,10 @@ public sealed class LinkPackRewardItem(ChainPackDialog dialog) : ChainPackCell(d
         2 => (0.4f, 160, 65),
         _ => (0.3f, 110, 65),
     };
+
+    protected override void ClaimRewardEvent()
+    {
+        reddot.Active = false;
+        base.ClaimRewardEvent();
+    }
 }

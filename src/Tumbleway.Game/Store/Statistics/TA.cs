@@ -6,7 +6,7 @@ namespace Tumbleway.Game;
 public static class TA
 {
     /// <summary>The base address of the statistics server; with none, nothing is sent.</summary>
-    public static string? Game_Server_Url => GameEntry.Options.StatsUrl;
+    public static string? Game_Server_Url => GameEntry.Options.StatsUrl?.TrimEnd('/');
 
     private static (string, object) Uuid => ("uuid", UserMgr.GetUuid());
 

@@ -23,6 +23,8 @@ public sealed class ShopCoinItem : ShopEntry
             Card.Add(new PropRewardItem(unlimitedLife, 108) { Position = new(96, 14) });
     }
 
+    public PropConfig[] GetConfigReward() => config.props;
+
     public void OnClickBtnBuyEvent() => SDKOrbix.I.Buy(config.SKU, Grant, "Shop");
 
     private void Grant(string orderId, string sku)

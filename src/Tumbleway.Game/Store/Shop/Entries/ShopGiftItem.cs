@@ -26,5 +26,7 @@ public sealed class ShopGiftItem : ShopEntry
         }
     }
 
+    public PropConfig[] GetConfigReward() => config.props;
+
     public void OnClickBtnBuyEvent() => SDKOrbix.I.Buy(config.SKU, (_, _) => UIMgr.ShowReward(config.props, AnnounceSale), "Shop");
 }
