@@ -9,12 +9,14 @@ public class BallViewTests : BoardTest
     {
         var level = LevelBuilder.Clear(24).StartBalls(40)
             .Place(BallType.Bee, [2]).Place(BallType.StoneBall, [4]).Place(BallType.DogBall, [6]).Place(BallType.OctopusBall, [8])
-            .Place(BallType.MulticolorParrotBall, [10]).Place(BallType.ButterflyBall, [12]).Place(BallType.Owl, [14]).Place(BallType.Wood, [16])
+            .Place(BallType.MulticolorParrotBall, [10]).Place(BallType.ButterflyBall, [12])
+            .Place(BallType.Owl, [14]).Place(BallType.Wood, [16])
             .With(file =>
             {
                 (file.iceBallNum, file.iceBallSites, file.iceBallsSites) = (1, [3], [2]);
                 (file.vineBallNum, file.vineBallSites, file.coverBallNum, file.coverBallSites) = (1, [5], 1, [7]);
-                file.lightningBallNums = file.leafBallNums = file.magicBallNums = file.splitBubbleBallNums = file.mummyBallNums = [1, 0];
+                file.lightningBallNums = file.leafBallNums = file.magicBallNums = [1, 0];
+                file.splitBubbleBallNums = file.mummyBallNums = [1, 0];
                 file.totalBallNum = 40;
             });
 

@@ -22,18 +22,23 @@ public static class ChainScript
                 continue;
             }
 
-            var ball = Ball(word);
-            ball.SetRoadPoints(engine.road.roadPoints);
-            ball.MoveInPath(rearAt);
-            ball.isShowShadow = true;
-            engine.ballArray.Add(ball);
-            EntityExtension.ShowRollBallEntity(ball);
-            if (ball.IsSplitBubble())
-                ball.SetSplitBubble();
+            Append(engine, Ball(word), rearAt);
             rearAt += Engine.BALLSIZE_POS;
         }
 
         return [.. engine.ballArray];
+    }
+
+    /// <summary>Puts a new ball on a road as the head of its chain.</summary>
+    public static void Append(Engine engine, RollBallEntityData ball, int position)
+    {
+        ball.SetRoadPoints(engine.road.roadPoints);
+        ball.MoveInPath(position);
+        ball.isShowShadow = true;
+        engine.ballArray.Add(ball);
+        EntityExtension.ShowRollBallEntity(ball);
+        if (ball.IsSplitBubble())
+            ball.SetSplitBubble();
     }
 
     /// <summary>A road's chain in the same words, without its gaps.</summary>

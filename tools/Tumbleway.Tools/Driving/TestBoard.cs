@@ -7,43 +7,36 @@ public sealed class TestBoard
     public TestBoard(TestGame game)
     {
         Game = game;
-        EventMgr.DispatchEvent(new GameClickStartEvent(LevelManager.GetCurLevel(), TypeLevel.MainLevel));
-        game.RunUntil(() => game.Procedure is ProcedureGame { isStart: true } && !InputMgr.IsBlocked);
+        game.EnterLevel();
+        game.RunUntil(() => !InputMgr.IsBlocked);
     }
 
     public TestGame Game { get; }
 
-    public ProcedureGame Level => (ProcedureGame)Game.Procedure!;
+    public ProcedureGame Level => Game.Play;
 
     public Engine Road => Level.engines[0];
 
     public ShooterEntity Cannon => Level.shooter!;
 
-    public static GameSetup Setup(LevelBuilder level, int number = 30) => new() { Level = number, Assets = store => level.Into(store, number) };
+    public static GameSetup Setup(LevelBuilder level, int number = 30) => TestGame.SetupFor(level, new() { Level = number });
 
     public static RollBallEntityData Ball(BallType kind, int color = 1, Action<RollBallEntityData>? dress = null)
     {
         var ball = RollBallEntityData.Create(kind, color);
-        ball.isShowShadow = true;
         dress?.Invoke(ball);
         return ball;
     }
 
-    public static RollBallEntityData Plain(int color, Action<RollBallEntityData>? dress = null) => Ball(BallType.BaseColor, color, dress);
+    public static RollBallEntityData Plain(int color, Action<RollBallEntityData>? dress = null) =>
+        Ball(BallType.BaseColor, color, dress);
 
     /// <summary>Holds the roads still, with these balls in place of the chain, rear first.</summary>
     public void Lay(int start, params RollBallEntityData[] balls)
     {
-        Road.ballArray.ForEach(ball => GameEntityMgr.HideEntity(ball.Id));
-        Road.ballArray.Clear();
-        foreach (var ball in balls)
-        {
-            ball.SetRoadPoints(Road.road.roadPoints);
-            ball.MoveInPath(start + (Road.ballArray.Count * Engine.BALLSIZE_POS));
-            Road.ballArray.Add(ball);
-            EntityExtension.ShowRollBallEntity(ball);
-        }
-
+        ChainScript.Lay(Road, "");
+        foreach (var (index, ball) in balls.Index())
+            ChainScript.Append(Road, ball, start + (index * Engine.BALLSIZE_POS));
         Level.useSkillPause = true;
         Game.Frame();
     }

@@ -1,7 +1,8 @@
 namespace Tumbleway.Game;
 
 /// <summary>The record of a marker's farewell, which keeps to the marker's ball.</summary>
-public sealed class EffectGameBufferDieEntityData(int entityId, int typeId, EffectGameBufferEntityData data) : EntityData(entityId, typeId)
+public sealed class EffectGameBufferDieEntityData(int entityId, int typeId, EffectGameBufferEntityData data)
+    : EntityData(entityId, typeId)
 {
     public Vector3 GetPos() => data.GetPos();
 }

@@ -40,10 +40,12 @@ public abstract class EffectGameBufferEntity(RoadStatusType kind, Action<EffectG
 }
 
 /// <summary>The marker of the buff that slows the chains.</summary>
-public sealed class EffectGameLowBufferEntity() : EffectGameBufferEntity(RoadStatusType.Slow, EntityExtension.ShowEffectBufLowDieEntity);
+public sealed class EffectGameLowBufferEntity()
+    : EffectGameBufferEntity(RoadStatusType.Slow, EntityExtension.ShowEffectBufLowDieEntity);
 
 /// <summary>The marker of the buff that stops the chains.</summary>
-public sealed class EffectGameStopBufferEntity() : EffectGameBufferEntity(RoadStatusType.Stop, EntityExtension.ShowEffectBufStopDieEntity);
+public sealed class EffectGameStopBufferEntity()
+    : EffectGameBufferEntity(RoadStatusType.Stop, EntityExtension.ShowEffectBufStopDieEntity);
 
 /// <summary>The marker of the buff that rolls the chains back.</summary>
 public sealed class EffectGameBackBufferEntity()

@@ -41,7 +41,10 @@ public sealed class EffectGameBufferEntityData(int entityId, int typeId, RollBal
         if (childEntity is { IsShown: true } marker)
             marker.BufActive();
 
-        var banner = new EffectGameBufActiveEntityData(EntityExtension.GenerateSerialId(), -1) { Position = new(0, 0, ActivationDepth) };
+        var banner = new EffectGameBufActiveEntityData(EntityExtension.GenerateSerialId(), -1)
+        {
+            Position = new(0, 0, ActivationDepth),
+        };
         if (_roadStatusType == RoadStatusType.RollBack)
             EntityExtension.ShowEffectBufBackActiveEntity(banner);
         else if (_roadStatusType == RoadStatusType.Slow)

@@ -105,7 +105,8 @@ public static class BallEffectHelper
     {
         var level = GameManager.levelData;
         var counter = pgame.gameFrom!.GetCollectPosByCollect(kind);
-        UIMgr.OpenUI(flight, UIGroupEnum.GameUIScore, new LevelCollectTargetPosConfig(ball.Position.XY(), counter, Land, ball.colorParam));
+        var route = new LevelCollectTargetPosConfig(ball.Position.XY(), counter, Land, ball.colorParam);
+        UIMgr.OpenUI(flight, UIGroupEnum.GameUIScore, route);
         level.TmpCollectTarget(kind, 1);
         if (CheckIsAllCollect())
         {

@@ -10,7 +10,8 @@ public sealed class RollBallEntityGlowwormData : HomingFlyerData
 }
 
 /// <summary>A freed glowworm. It takes the ball it lands on, with that ball's whole run.</summary>
-public sealed class RollBallEntityGlowworm() : HomingFlyer<RollBallEntityGlowwormData>(acceleration: 20, maxSpeed: 8, headingOffset: 170)
+public sealed class RollBallEntityGlowworm()
+    : HomingFlyer<RollBallEntityGlowwormData>(acceleration: 20, maxSpeed: 8, headingOffset: 170)
 {
     protected override bool IsCandidate(RollBallEntityData ball) =>
         ball.beTargetGlowworm == null && (ball.IsChain() || !ball.IsStoneRollInBall());

@@ -1,7 +1,8 @@
 namespace Tumbleway.Game;
 
 /// <summary>The record of one half of a twin rocket.</summary>
-public sealed class RocketBallEntityData(int entityId, int typeId, Vector2 dir, float rotation) : RollBallEntityBaseData(entityId, typeId)
+public sealed class RocketBallEntityData(int entityId, int typeId, Vector2 dir, float rotation)
+    : RollBallEntityBaseData(entityId, typeId)
 {
     public readonly Vector2 dir = dir;
     public readonly float rotation = rotation;

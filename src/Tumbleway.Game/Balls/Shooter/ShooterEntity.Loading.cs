@@ -186,7 +186,8 @@ public sealed partial class ShooterEntity
     private void UpdateColorCheck(float dt)
     {
         var level = GameManager.levelData;
-        if (level.step != LevelStep.NormalPlay || (level.remainingBallCount > 0 && GameManager.levelConfig.levelNum > LastLenientLevel))
+        var keepsDeadColours = level.remainingBallCount > 0 && GameManager.levelConfig.levelNum > LastLenientLevel;
+        if (level.step != LevelStep.NormalPlay || keepsDeadColours)
             return;
         if (checkDelay > 0)
         {

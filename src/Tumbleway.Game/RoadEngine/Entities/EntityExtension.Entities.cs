@@ -61,7 +61,8 @@ public static partial class EntityExtension
             data);
 
     public static void ShowRollBallWinningStreakRocketDrawEntity(RollBallBaseEntityData data) =>
-        ShowEntity(new RollBallWinningStreakRocketDrawEntity(), "ball/RollBallWinningStreakRocketDrawEntity", EntityGroups.BallDrawRoots, data);
+        ShowEntity(
+            new RollBallWinningStreakRocketDrawEntity(), "ball/RollBallWinningStreakRocketDrawEntity", EntityGroups.BallDrawRoots, data);
 
     public static void ShowRollBallDogDrawEntity(RollBallBaseEntityData data) =>
         ShowEntity(new RollBallDogDrawEntity(), "ball/RollBallDogDrawEntity", EntityGroups.BallDrawRoots, data);
@@ -76,7 +77,8 @@ public static partial class EntityExtension
         ShowEntity(new RollBallStartBombDrawEntity(), "ball/RollBallStartBombDrawEntity", EntityGroups.BallDrawRoots, data);
 
     public static void ShowRollBallWinningStreakRocketBombDrawEntity(RollBallBaseEntityData data) =>
-        ShowEntity(new RollBallStartBombDrawEntity(), "ball/RollBallWinningStreakRocketBombDrawEntity", EntityGroups.BallDrawRoots, data);
+        ShowEntity(
+            new RollBallStartBombDrawEntity(), "ball/RollBallWinningStreakRocketBombDrawEntity", EntityGroups.BallDrawRoots, data);
 
     public static void ShowRollBallLightningDrawEntity(RollBallBaseEntityData data) =>
         ShowEntity(new RollBallLightningDrawEntity(), "ball/RollBallLightningDrawEntity", EntityGroups.BallDrawRoots, data);

@@ -10,8 +10,9 @@ public static class BallsGallery
 
     private static readonly BallType[] OneLookKinds =
     [
-        BallType.StoneBall, BallType.Bee, BallType.LightningBall, BallType.Magic, BallType.Mummy, BallType.SplitBubble, BallType.RoadBomb,
-        BallType.Bomb, BallType.WinningStreakRoadBomb, BallType.WinningStreakRoadRocket, BallType.WinningStreakRoadRocketBomb,
+        BallType.StoneBall, BallType.Bee, BallType.LightningBall, BallType.Magic, BallType.Mummy, BallType.SplitBubble,
+        BallType.RoadBomb, BallType.Bomb, BallType.WinningStreakRoadBomb, BallType.WinningStreakRoadRocket,
+        BallType.WinningStreakRoadRocketBomb,
     ];
 
     private static readonly string[] SmallEffects =
@@ -68,13 +69,29 @@ public static class BallsGallery
         board.Cannon.ReplaceCurrentBallNoAnimation(BaseBallType.ShooterBomb);
         for (var kind = 0; kind < 3; kind++)
         {
-            var box = new TreasureBoxEntityData(GameEntityMgr.GenerateSerialId(), -1, new(1.3f * (kind - 1), -2.3f), board.Level) { index = kind };
+            var place = new Vector2(2.4f * (kind - 1), -2.3f);
+            var box = new TreasureBoxEntityData(GameEntityMgr.GenerateSerialId(), -1, place, board.Level) { index = kind };
             EntityExtension.ShowBaseEntity(new TreasureBoxEntity(), "Game/TreasureBoxEntity", EntityGroups.Other, box);
         }
 
         Film(stage, board, "boxes", 0.5f);
         GameEntry.Entity.All.OfType<TreasureBoxEntity>().ToList().ForEach(box => box.HideAnimation(isHit: true, 0.25f));
         Film(stage, board, "paid", 0.45f);
+    }
+
+    [GalleryScene]
+    public static void Skins(Stage stage)
+    {
+        var board = Enter(stage, LevelBuilder.Clear(60));
+        foreach (var (index, skin) in Enum.GetNames<BaseColorType>().Index())
+        {
+            var cannon = board.Game.Host.Scene.World.Add(new CannonLooks { Position = Geometry.Direction(90 + (72 * index)) * 2.2f });
+            cannon.Animation.SetSkin(skin);
+            cannon.FlightTrail.Active = false;
+            cannon.Animation.Play(index == 0 ? "fly" : "idle");
+        }
+
+        stage.Shot("all");
     }
 
     [GalleryScene]
@@ -98,7 +115,8 @@ public static class BallsGallery
         var board = Enter(stage, LevelBuilder.Clear(60).Colors(5));
         BallType[] goals = [BallType.Bee, BallType.Owl, BallType.DogBall, BallType.ButterflyBall, BallType.MulticolorParrotBall];
         BallType[] launchers = [BallType.SplitBubble, BallType.WinningStreakRoadRocket, BallType.WinningStreakRoadRocketBomb];
-        RollBallEntityData[] special = [.. goals.Concat(launchers).Select(kind => Ball(kind, 2)), Plain(1, ball => ball.InitGlowworm())];
+        RollBallEntityData[] special =
+            [.. goals.Concat(launchers).Select(kind => Ball(kind, 2)), Plain(1, ball => ball.InitGlowworm())];
         board.Lay(ChainStart, [.. Enumerable.Range(0, 24).Select(i => Plain((i % 5) + 1)), .. special]);
         foreach (var ball in special)
         {

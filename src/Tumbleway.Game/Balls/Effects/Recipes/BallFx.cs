@@ -21,11 +21,15 @@ internal static class BallFx
     private static Node Purple() => Burst(0xe3b0ff, 0xa246ee);
 
     [EffectAsset("Common/Common_Hit_Combo")]
-    private static Node Combo() => Of(Swell(Shape("rays"), Gold, 2.8f, 0.6f, spin: 90), Ring(Teal, 1), Flash(Gold, 1.8f), Sparkles(10, 1.3f));
+    private static Node Combo() =>
+        Of(Swell(Shape("rays"), Gold, 2.8f, 0.6f, spin: 90), Ring(Teal, 1), Flash(Gold, 1.8f), Sparkles(10, 1.3f));
 
     [EffectAsset("ball/FXsnow")]
     private static Node Ice() => Of(
-        Ring(Frost, 0.6f), Puffs(Color.White, 4, 0.35f, 0.35f, 0.4f), Debris("splinter", 9, 0.8f, 0.32f), Debris("flake", 4, 0.7f, 0.26f));
+        Ring(Frost, 0.6f),
+        Puffs(Color.White, 4, 0.35f, 0.35f, 0.4f),
+        Debris("splinter", 9, 0.8f, 0.32f),
+        Debris("flake", 4, 0.7f, 0.26f));
 
     [EffectAsset("ball/FXmask")]
     private static Node Cover() => Of(Puffs(Dust, 6, 0.45f, 0.4f, 0.5f), Debris("scrap", 7, 0.8f, 0.26f), Sparkles(4, 0.7f));
@@ -38,7 +42,8 @@ internal static class BallFx
         Flash(Color.White, 0.9f), Ring(Color.Hex(0xffd9f5), 0.65f), Debris("splinter", 10, 0.85f, 0.27f), Sparkles(6, 0.8f));
 
     [EffectAsset("ball/FXcask")]
-    private static Node Cask() => Of(Puffs(Dust, 5, 0.4f, 0.35f, 0.5f), Debris("plank", 7, 0.85f, 0.32f), Sparkles(4, 0.6f, 0.5f, Gold));
+    private static Node Cask() =>
+        Of(Puffs(Dust, 5, 0.4f, 0.35f, 0.5f), Debris("plank", 7, 0.85f, 0.32f), Sparkles(4, 0.6f, 0.5f, Gold));
 
     [EffectAsset("ball/FXcloud2")]
     private static Node Cloud() => Of(Puffs(Color.White, 9, 0.7f, 0.45f, 0.8f));
@@ -51,7 +56,8 @@ internal static class BallFx
         Debris("shard", 10, 0.95f, 0.25f, 0.7f, Color.Hex(0x6e403c), Flame, Gold));
 
     [EffectAsset("ball/FXdog")]
-    private static Node Dog() => Of(Puffs(Dust, 5, 0.45f, 0.38f, 0.5f), Debris("bone", 5, 0.85f, 0.36f), Floaters("heart", 3, 0.7f, 0.32f));
+    private static Node Dog() =>
+        Of(Puffs(Dust, 5, 0.45f, 0.38f, 0.5f), Debris("bone", 5, 0.85f, 0.36f), Floaters("heart", 3, 0.7f, 0.32f));
 
     [EffectAsset("ball/FXegg")]
     private static Node Egg() => Of(Flash(Gold, 1.5f), Ring(Gold, 0.8f), Debris("shell", 7, 0.95f, 0.3f), Sparkles(7, 1));
@@ -62,7 +68,10 @@ internal static class BallFx
 
     [EffectAsset("ball/FXcolor")]
     private static Node ColourChange() => Of(
-        Flash(Color.White, 0.9f), Swell(BoardArt.Load("Props/rainbow_ring"), Color.White, 1.15f, 0.4f), Sparkles(5, 0.6f, 0.5f, Rainbow));
+        Flash(Color.White, 0.9f),
+        Swell(BoardArt.Load("Props/rainbow_ring"),
+        Color.White, 1.15f, 0.4f),
+        Sparkles(5, 0.6f, 0.5f, Rainbow));
 
     [EffectAsset("ball/FXlightning")]
     private static Node Lightning() => InFront(

@@ -57,7 +57,8 @@ internal static class BuffFx
         var badge = new Sprite(style.Badge) { UniformScale = 0 };
         badge.ScaleTo(0.9f, 0.35f, Ease.OutBack);
         return Of(
-            new Sprite(BoardArt.Load("Buffs/halo")) { Color = Color.Lerp(style.Tint, Color.White, 0.5f) }.Spinning(3).Pulsing(1.1f, 0.45f),
+            new Sprite(BoardArt.Load("Buffs/halo")) { Color = Color.Lerp(style.Tint, Color.White, 0.5f) }
+                .Spinning(3).Pulsing(1.1f, 0.45f),
             badge,
             Ring(style.Tint, 0.9f));
     }
@@ -87,7 +88,8 @@ internal static class BuffFx
     private static Sprite Edge(Color tint, float beatSeconds)
     {
         var view = Screen.Size / GameEntry.Camera.PixelsPerUnit;
-        return new Sprite(Shape("vignette")) { Size = view, KeepsAspect = false, Color = tint, Alpha = 0.3f }.Blinking(0.8f, beatSeconds);
+        return new Sprite(Shape("vignette")) { Size = view, KeepsAspect = false, Color = tint, Alpha = 0.3f }
+            .Blinking(0.8f, beatSeconds);
     }
 
     private readonly record struct Style(string Name, Color Tint)

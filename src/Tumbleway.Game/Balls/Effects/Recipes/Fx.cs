@@ -28,11 +28,10 @@ public static class Fx
 
     public static Sprite Glow(Color color, float size) => new(Shape("glow")) { Size = new(size), Color = color, Additive = true };
 
-    public static Particles Flash(Color color, float size, float seconds = 0.25f, float delay = 0) => new(Shape("glow"))
+    public static Particles Flash(Color color, float size, float seconds = 0.25f) => new(Shape("glow"))
     {
         Color = color,
         Additive = true,
-        Delay = delay,
         Lifetime = seconds,
         StartSize = size * 0.7f,
         Growth = 1.5f,
@@ -40,10 +39,9 @@ public static class Fx
     };
 
     /// <summary>One picture that swells to a size and fades.</summary>
-    public static Particles Swell(Picture picture, Color color, float size, float seconds, float delay = 0, float spin = 0) => new(picture)
+    public static Particles Swell(Picture picture, Color color, float size, float seconds, float spin = 0) => new(picture)
     {
         Color = color,
-        Delay = delay,
         Lifetime = seconds,
         StartSize = size / 4,
         Growth = 4,
@@ -51,24 +49,24 @@ public static class Fx
         FadeOut = 0.55f,
     };
 
-    public static Particles Ring(Color color, float reach, float seconds = 0.4f, float delay = 0) =>
-        Swell(Shape("ring"), color, 2 * reach, seconds, delay);
+    public static Particles Ring(Color color, float reach, float seconds = 0.4f) => Swell(Shape("ring"), color, 2 * reach, seconds);
 
-    public static Particles Puffs(Color color, int count, float reach, float size, float seconds = 0.6f, float delay = 0) => new(Shape("puff"))
-    {
-        Color = color,
-        Count = count,
-        Delay = delay,
-        Lifetime = (seconds * 0.7f, seconds),
-        Speed = (reach * Drag * 0.55f, reach * Drag),
-        Drag = Drag,
-        Gravity = new(0, 0.8f),
-        StartSize = (size * 0.6f, size * 0.85f),
-        Growth = 1.5f,
-        StartAngle = (0, 360),
-        Spin = (-70, 70),
-        FadeOut = 0.6f,
-    };
+    public static Particles Puffs(Color color, int count, float reach, float size, float seconds = 0.6f, float delay = 0) =>
+        new(Shape("puff"))
+        {
+            Color = color,
+            Count = count,
+            Delay = delay,
+            Lifetime = (seconds * 0.7f, seconds),
+            Speed = (reach * Drag * 0.55f, reach * Drag),
+            Drag = Drag,
+            Gravity = new(0, 0.8f),
+            StartSize = (size * 0.6f, size * 0.85f),
+            Growth = 1.5f,
+            StartAngle = (0, 360),
+            Spin = (-70, 70),
+            FadeOut = 0.6f,
+        };
 
     /// <summary>Pieces that are thrown out, tumble and fall.</summary>
     public static Particles Debris(string shape, int count, float reach, float size, float seconds = 0.7f, params Color[] colors) =>

@@ -100,7 +100,8 @@ internal static class SkillFx
     };
 
     [EffectAsset("pet/FXpetskill03")]
-    private static Node PetCharged() => new() { Order = OverHud, Children = { Ring(Teal, 0.8f), Sparkles(5, 0.9f, 0.6f, Teal, Color.White) } };
+    private static Node PetCharged() =>
+        new() { Order = OverHud, Children = { Ring(Teal, 0.8f), Sparkles(5, 0.9f, 0.6f, Teal, Color.White) } };
 
     [EffectAsset("Common/FXenergyTrail")]
     private static Node Energy() => new() { Order = OverHud, Children = { Comet(Teal, 0.45f) } };
