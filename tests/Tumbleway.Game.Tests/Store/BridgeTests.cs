@@ -30,7 +30,9 @@ public sealed class BridgeTests
         Assert.Equal(["vq1_chain_bag_1999", "vq1_piggybank_99"], granted);
         Assert.Equal((2098, 2098, 2098), (GameMgr.GetAddUpPrice(), GameMgr.GetTodayAddUpPrice(), recharged));
         var orders = posts.FindAll(post => post.StartsWith("/payOrder"));
-        Assert.Matches(@"^/payOrder version=\d+&uuid=\w{32}&level=9&isGame=0&sku=vq1_chain_bag_1999&order_id=[\w-]+&from=Shop$", orders[0]);
+        Assert.Matches(
+            @"^/payOrder version=\d+&uuid=\w{32}&level=9&isGame=0&sku=vq1_chain_bag_1999&order_id=[\w-]+&from=Shop$",
+            orders[0]);
         Assert.Equal(2, orders.Select(order => order.Split('&')[5]).Distinct().Count());
 
         game.Restart(TimeSpan.FromDays(1));
@@ -81,7 +83,9 @@ public sealed class BridgeTests
         game.SkipVideo();
         game.Run(4);
 
-        Assert.Equal([(AdType.Video, "skipped", false), (AdType.Video, "watched", true), (AdType.FullScreen, "levelWin", true)], outcomes);
+        Assert.Equal(
+            [(AdType.Video, "skipped", false), (AdType.Video, "watched", true), (AdType.FullScreen, "levelWin", true)],
+            outcomes);
         Assert.Equal(1, tasks);
         Assert.Equal(
             ["ads_from=watched&ads_type=2", "ads_from=levelWin&ads_type=1"],
@@ -135,6 +139,7 @@ public sealed class BridgeTests
     [Fact]
     public void AnalyticsCountAPlayerOnceALevelAndVibrationObeysItsSwitch()
     {
+        const string Entered = "uploadUMMessage enterLevel level_12";
         var game = TestGame.Start();
         var phone = new PhoneWithoutBilling();
         foreach (var muted in (bool[])[false, true])
@@ -148,7 +153,7 @@ public sealed class BridgeTests
         }
 
         Assert.Equal(
-            ["uploadUMMessage enterLevel level_12", "uploadUMMessage enterLevelPeople level_12", "vibratorEvent 15", "uploadUMMessage enterLevel level_12"],
+            [Entered, "uploadUMMessage enterLevelPeople level_12", "vibratorEvent 15", Entered],
             phone.Calls.Where(call => call != "IsConnectGoogleOk"));
     }
 
@@ -177,8 +182,9 @@ public sealed class BridgeTests
 
     private IWebTransport RecordStatistics(GameHost host) => new InProcessTransport(request =>
     {
+        var fields = request.Fields!.Select(field => $"{field.Key}={field.Value}");
         if (!request.Url.StartsWith(new GameOptions().ServerUrl))
-            posts.Add(request.Url.Replace(StatsUrl, "") + " " + string.Join('&', request.Fields!.Select(field => $"{field.Key}={field.Value}")));
+            posts.Add(request.Url.Replace(StatsUrl, "") + " " + string.Join('&', fields));
 
         return WebAnswer.Success("");
     });

@@ -12,7 +12,8 @@ public sealed class VersionTests
     [InlineData(0, 5, 10, true)]
     public void AnOldBuildIsInvitedThreeTimesADayAndATooOldOneCannotDecline(int oldest, int newest, int invitations, bool forced)
     {
-        var game = TestGame.Start(WithCache($$"""{ "min_ver": {{BuildVersion.Code + oldest}}, "cur_ver": {{BuildVersion.Code + newest}} }"""));
+        var record = new NetVersionRes { min_ver = BuildVersion.Code + oldest, cur_ver = BuildVersion.Code + newest };
+        var game = TestGame.Start(WithCache(Json.Write(record)));
         for (var day = 0; day < 2; day++)
         {
             game.Clock.Advance(TimeSpan.FromDays(1));

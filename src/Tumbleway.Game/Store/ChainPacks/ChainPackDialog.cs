@@ -15,14 +15,16 @@ public abstract class ChainPackDialog : OfferDialog
     private readonly List<ChainPackCell> items;
 
     /// <param name="slots">Where the cells stand, from the lower edge of the scene.</param>
-    protected ChainPackDialog(LinkChain chain, Accent accent, string titleKey, string scene, Vector2[] slots, Func<ChainPackDialog, ChainPackCell> newCell)
+    protected ChainPackDialog(
+        LinkChain chain, Accent accent, string titleKey, string scene, Vector2[] slots, Func<ChainPackDialog, ChainPackCell> newCell)
     {
         (Chain, pos) = (chain, slots);
         items = [.. Enumerable.Range(0, slots.Length + 1).Select(_ => newCell(this))];
+        var bodyHeight = ChainPackCell.CellHeight / 2 + 36 - slots[^1].Y;
         Children.Add(
         [
             new Backdrop(),
-            panel = new OfferPanel(accent, titleKey, scene, OnClickBtnCloseEvent, ChainPackCell.CellHeight / 2 + 36 - slots[^1].Y, footer: 40)
+            panel = new OfferPanel(accent, titleKey, scene, OnClickBtnCloseEvent, bodyHeight, footer: 40)
             {
                 Body =
                 {

@@ -22,7 +22,14 @@ public sealed class DebutGiftCard : Slab
         [
             new Slab(Palette.Cream) { Y = 60, Size = new(814, Height - 156), Radius = 32, Lip = 0, Gloss = false, Edge = accent.Dark },
             props = new PropRewardGrid(1, IconSize) { Position = new(-50, 74) },
-            title = new TitleText { Position = new(-170, footY), Size = new(450, 80), FontSize = 50, Align = TextAlign.Left, Outline = accent.Dark },
+            title = new TitleText
+            {
+                Position = new(-170, footY),
+                Size = new(450, 80),
+                FontSize = 50,
+                Align = TextAlign.Left,
+                Outline = accent.Dark,
+            },
             btnBuy = new PriceButton(buy) { Position = new(250, footY + 4), Size = new(300, 100) },
             seal = new DiscountSeal(170) { Position = new(356, Height / 2 - 70) },
         ]);

@@ -27,7 +27,12 @@ public sealed class DayRewardRow : Well
         Children.Add(
         [
             props = new Node(),
-            new Badge(dayKey, Palette.Teal) { Position = new(-320, 88), Size = new(190, 54), Label = { FontSize = 34, SizeDelta = default } },
+            new Badge(dayKey, Palette.Teal)
+            {
+                Position = new(-320, 88),
+                Size = new(190, 54),
+                Label = { FontSize = 34, SizeDelta = default },
+            },
             locked = new Image(Icons.Lock) { X = StatusX, Size = new(104) },
             claim = new PriceButton(onClaim) { Name = "btnClaim", Position = new(StatusX, -2), Size = new(230, 92) },
             claimed = new Image(Icons.Tick) { X = StatusX, Size = new(110) },

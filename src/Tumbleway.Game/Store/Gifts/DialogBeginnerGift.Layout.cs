@@ -31,7 +31,13 @@ public sealed partial class DialogBeginnerGift
                         (coins = new CoinHeap(CoinHeap.BySize(2)) { Position = new(-280, -160) }),
                         (props = new PropStrip(136) { Position = new(155, -130), Size = new(540, 200) }),
                         new Image(GameResManager.GetPropSpriteById(ShopMgr.NoAdsPropId)) { Position = new(-70, -284), Size = new(80) },
-                        new BodyText("BeginnerGift.NoAds") { Position = new(196, -284), Size = new(440, 70), FontSize = 40, Wrap = false },
+                        new BodyText("BeginnerGift.NoAds")
+                        {
+                            Position = new(196, -284),
+                            Size = new(440, 70),
+                            FontSize = 40,
+                            Wrap = false,
+                        },
                         (forSale = new Node
                         {
                             Y = -424,

@@ -27,7 +27,13 @@ public sealed partial class DialogLuckyStoreCardItem
                     new Node { Y = 66, Children = { (light = Sparkle.Rays(250, Color.White)), Sparkle.Glow(230, Color.White) } },
                     (goods = new PropRewardItem(140) { Y = 62 }),
                     (originalPrice = new FormerPrice(32) { Y = -74 }),
-                    (BuyButton = new PriceButton(OnClickBtnBuy) { Y = -128, Size = new(220, 70), Icon = { Picture = Icons.Coin }, Face = { Lip = 7 } }),
+                    (BuyButton = new PriceButton(OnClickBtnBuy)
+                    {
+                        Y = -128,
+                        Size = new(220, 70),
+                        Icon = { Picture = Icons.Coin },
+                        Face = { Lip = 7 },
+                    }),
                     (hot = new Image("Textures/Store/LuckyStore/hot.svg") { Position = new(-104, 166), UniformScale = 0.75f }),
                     (hotSeal = new DiscountSeal(116) { Position = new(94, 156) }),
                     (calmSeal = new DiscountSeal(108, calm: true) { Position = new(94, 156) }),

@@ -49,7 +49,11 @@ public sealed partial class ShopView
         {
             Card =
             {
-                Children = { new TitleText("Shop.NeedCoins") { X = -160, Size = new(600, 90), FontSize = 54, Outline = Palette.Berry.Dark }, missing },
+                Children =
+                {
+                    new TitleText("Shop.NeedCoins") { X = -160, Size = new(600, 90), FontSize = 54, Outline = Palette.Berry.Dark },
+                    missing,
+                },
             },
         };
         scroll.Content.Children.Add([needCoinTipObj, .. gamegift]);

@@ -16,7 +16,8 @@ public sealed class DialogSuperSell : OfferDialog
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        items = [.. SuperSellMgr.I.getGiftConfigs().Select(gift => new DialogSuperSellItem(gift, this, panel.Footer.Y - panel.Body.Y))];
+        var buttonY = panel.Footer.Y - panel.Body.Y;
+        items = [.. SuperSellMgr.I.getGiftConfigs().Select(gift => new DialogSuperSellItem(gift, this, buttonY))];
         panel.Body.Children.Add(items);
     }
 

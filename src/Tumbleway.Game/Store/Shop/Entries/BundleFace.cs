@@ -20,7 +20,14 @@ public sealed class BundleFace : Node
         new Slab(Palette.Cream) { Y = 65, Size = new(940, 340), Radius = 38, Lip = 0, Gloss = false, Edge = accent.Dark },
         coins = new CoinHeap { Position = new(-300, 60) },
         boxes = new Node { Y = 65 },
-        nameLabel = new TitleText { Position = new(-200, -178), Size = new(510, 90), FontSize = 56, Align = TextAlign.Left, Outline = accent.Dark },
+        nameLabel = new TitleText
+        {
+            Position = new(-200, -178),
+            Size = new(510, 90),
+            FontSize = 56,
+            Align = TextAlign.Left,
+            Outline = accent.Dark,
+        },
         BuyButton = new PriceButton(buy) { Position = new(315, -174), Size = new(300, 106) },
     ]);
 
@@ -52,7 +59,12 @@ public sealed class BundleFace : Node
         boxes.Add(TimedBox(props[4..7], width)).Position = new(x, -78);
         if (hasExtra)
         {
-            var extra = new PropStrip(124) { X = BoxesLeft + BoxesWidth - ExtraBoxWidth / 2, Size = new(ExtraBoxWidth, 304), CornerRadius = 30 };
+            var extra = new PropStrip(124)
+            {
+                X = BoxesLeft + BoxesWidth - ExtraBoxWidth / 2,
+                Size = new(ExtraBoxWidth, 304),
+                CornerRadius = 30,
+            };
             boxes.Add(extra).FillData([props[^1]]);
         }
     }

@@ -14,7 +14,8 @@ public sealed class ShopGiftItem : ShopEntry
     {
         this.config = config;
         var picture = $"Textures/Store/Shop/bundle{Math.Min(index + 1, Pictures)}.svg";
-        Card.Add(new BundleFace(Card.Accent, OnClickBtnBuyEvent)).FillData(config.Name, config.SKU, config.Price, config.props, picture);
+        var face = Card.Add(new BundleFace(Card.Accent, OnClickBtnBuyEvent));
+        face.FillData(config.Name, config.SKU, config.Price, config.props, picture);
         if (config.Label is "Popular" or "BestValue")
         {
             Card.Add(new Badge(config.Label, config.Label == "Popular" ? Palette.Berry : Palette.Orange)

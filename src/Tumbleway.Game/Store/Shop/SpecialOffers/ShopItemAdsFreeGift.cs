@@ -12,7 +12,8 @@ public sealed class ShopItemAdsFreeGift : ShopBaseGift
         : base(Palette.Go, SingleItemFace.CardHeight)
     {
         const string Picture = "Textures/Store/Shop/freeVideo.svg";
-        btnBuy = Card.Add(new SingleItemFace(Card.Accent, Picture, "Shop.FreeGift", "Shop.FreeGift.Hint", OnClickBtnBuyEvent)).BuyButton;
+        var face = new SingleItemFace(Card.Accent, Picture, "Shop.FreeGift", "Shop.FreeGift.Hint", OnClickBtnBuyEvent);
+        btnBuy = Card.Add(face).BuyButton;
         btnBuy.Icon.Picture = Icons.Video;
         reddot = btnBuy.Add(new Image(Icons.Reddot) { Position = new(118, 46), Size = new(50) });
     }

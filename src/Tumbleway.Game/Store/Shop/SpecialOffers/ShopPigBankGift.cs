@@ -10,7 +10,8 @@ public sealed class ShopPigBankGift : ShopBaseGift
     public ShopPigBankGift()
         : base(Palette.Pink, SingleItemFace.CardHeight)
     {
-        face = Card.Add(new SingleItemFace(Card.Accent, "Textures/Store/PiggyBank/pig.svg", "", "Shop.PiggyBank.Hint", OnClickBtnBuyEvent));
+        const string Picture = "Textures/Store/PiggyBank/pig.svg";
+        face = Card.Add(new SingleItemFace(Card.Accent, Picture, "", "Shop.PiggyBank.Hint", OnClickBtnBuyEvent));
         coinLabel = Card.Add(new NumberText { Position = new(-345, -74), FontSize = 54 });
         timer = AddTimer();
         timer.X = 325;
