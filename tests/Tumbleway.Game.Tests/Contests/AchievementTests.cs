@@ -55,6 +55,7 @@ public sealed class AchievementTests
     public void AChainThatLoopsOnKeptProgressOrLeadsNowhereIsRefused(int type, int next, string problem)
     {
         var table = $$"""{"configs":[{"ID":1,"Type":{{type}},"Require":50,"Next":{{next}},"props":[{"propId":1,"propNum":5}]}]}""";
-        Assert.Contains(problem, Assert.Throws<AssetException>(() => Tables.Parse<AchievementConfigJson>("AchievementConfig", table)).Message);
+        var refusal = Assert.Throws<AssetException>(() => Tables.Parse<AchievementConfigJson>("AchievementConfig", table));
+        Assert.Contains(problem, refusal.Message);
     }
 }

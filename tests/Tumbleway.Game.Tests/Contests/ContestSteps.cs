@@ -7,7 +7,8 @@ internal static class ContestSteps
     public static void RestartAfterEnd(this TestGame game, IActivityBaseMgr activity) =>
         game.Restart(away: TimeSpan.FromMilliseconds(activity.GetEndTime() - TimeUtil.GetServerTime()) + TimeSpan.FromHours(1));
 
-    public static int Coins(this IEnumerable<PropConfig> props) => props.Where(prop => prop.propId == (int)PropItem.Coin).Sum(prop => prop.propNum);
+    public static int Coins(this IEnumerable<PropConfig> props) =>
+        props.Where(prop => prop.propId == (int)PropItem.Coin).Sum(prop => prop.propNum);
 
     /// <summary>A server record of a contest that runs from now for a day.</summary>
     public static string Record(int id, string customData = "") => Json.Write(new NetBaseActivityData

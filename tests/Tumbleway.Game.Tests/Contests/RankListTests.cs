@@ -14,7 +14,8 @@ public sealed class RankListTests
         using var game = StartCandy();
         Candy.AddCollectCandyCount(7);
         server.Answer(RiggedServer.ContestList, $$"""
-            {"player_list":[{"uuid":"{{UserMgr.GetUuid()}}","score":99},{"uuid":"a","score":9},{"uuid":"b","score":7},{"uuid":"c","score":5}]}
+            {"player_list":[{"uuid":"{{UserMgr.GetUuid()}}","score":99},
+            {"uuid":"a","score":9},{"uuid":"b","score":7},{"uuid":"c","score":5}]}
             """);
         Fetch(game);
 

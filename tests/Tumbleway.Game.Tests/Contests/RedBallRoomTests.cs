@@ -96,5 +96,6 @@ public sealed class RedBallRoomTests
         Assert.False(game.IsOpen<DialogRedBallRank>());
     }
 
-    private static DialogRedBallRankReward OpenResult(TestGame game) => game.Open<DialogRedBallRankReward>(UIFromEnum.DialogRedBallRankReward);
+    private static DialogRedBallRankReward OpenResult(TestGame game) =>
+        game.Open<DialogRedBallRankReward>(UIFromEnum.DialogRedBallRankReward);
 }

@@ -22,7 +22,7 @@ internal sealed class RiggedServer : IWebTransport
     /// <summary>Answers with a rank list of other players who have these scores.</summary>
     public void AnswerList(string path, params IEnumerable<int> scores) => Answer(path, Json.Write(new NetMedalContestRankListData
     {
-        player_list = [.. scores.Select((score, i) => new NetMedalContestPlayerRankListData { uuid = $"p{i}", user_name = $"P{i}", score = score })],
+        player_list = [.. scores.Select((score, i) => new NetMedalContestPlayerRankListData { uuid = $"p{i}", score = score })],
     }));
 
     public void Fail(string path) => dictated[path] = WebAnswer.Failure("No connection.");

@@ -55,7 +55,8 @@ internal static class ChampionshipSettlement
 
     private static int CollectPearlsActivity() => CollectPearlsMgr.I.ActivityIsValid() ? CollectPearlsMgr.I.CollectForWin(Stars) : 0;
 
-    private static int PassCheckActivity() => Credit(SysOpenMgr.IsOpenBySysType(SysOpenType.PassCheck), Stars, PassCheckMgr.SetCachePassCheck);
+    private static int PassCheckActivity() =>
+        Credit(SysOpenMgr.IsOpenBySysType(SysOpenType.PassCheck), Stars, PassCheckMgr.SetCachePassCheck);
 
     private static int MedalContestActivity() =>
         Credit(IsRunning(MedalContestMgr.I), Stars, medals => MedalContestMgr.I.CreditWin(medals, refreshList: false));
@@ -88,7 +89,8 @@ internal static class ChampionshipSettlement
     private static int TimeBoxActivity()
     {
         var box = TimeBoxMgr.I;
-        return CreditKey(box, (SysOpenMgr.IsOpenBySysType(SysOpenType.UnLimitedBox) && box.ActivityIsValid()) || box.NetActivityIsValid());
+        var runsLocally = SysOpenMgr.IsOpenBySysType(SysOpenType.UnLimitedBox) && box.ActivityIsValid();
+        return CreditKey(box, runsLocally || box.NetActivityIsValid());
     }
 
     private static int ChristmasTimeBoxActivity() => CreditKey(

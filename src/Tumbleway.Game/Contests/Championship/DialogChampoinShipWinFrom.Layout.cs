@@ -28,7 +28,7 @@ public sealed partial class DialogChampoinShipWinFrom
             {
                 new BodyText("Championship.Win.Score") { Y = 394, Size = new(600, 60) },
                 (scoreLabel = new NumberText { Y = 306, Size = new(760, 130), FontSize = 104, Color = Palette.Sunlight }),
-                new Well { Name = "rewardBox", Y = -36, Size = new(800, 508), Children = { (box = new Grid(3, default) { Name = "box" }) } },
+                new Well { Name = "rewardBox", Y = -36, Size = new(800, 508), Children = { (box = new Grid(3, default)) } },
             },
         });
         panel.Children.Add(

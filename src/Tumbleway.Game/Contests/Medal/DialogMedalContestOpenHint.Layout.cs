@@ -22,7 +22,11 @@ public sealed partial class DialogMedalContestOpenHint
                     {
                         new Image(ContestArt.Illustration("Medals")) { Position = new(-170, 70), UniformScale = 0.92f },
                         (pro = new ProgressBar { Position = new(-104, -130), Size = new(520, 72) }),
-                        new Node { Position = new(210, -100), Children = { Sparkle.Rays(270, Color.White), (rbox = new RewardBox(0.95f) { Y = 8 }) } },
+                        new Node
+                        {
+                            Position = new(210, -100),
+                            Children = { Sparkle.Rays(270, Color.White), (rbox = new RewardBox(0.95f) { Y = 8 }) },
+                        },
                     },
                 },
             },

@@ -12,7 +12,8 @@ public static class ContestArt
 
     public static Picture Illustration(string name) => $"Textures/Contests/Help/{name}.svg";
 
-    public static HelpStep HelpStep(string illustration, string key) => new(new Image(Illustration(illustration)) { Size = new(340, 264) }, key);
+    public static HelpStep HelpStep(string illustration, string key) =>
+        new(new Image(Illustration(illustration)) { Size = new(340, 264) }, key);
 
     /// <summary>The blank gold, silver or bronze medal of a place from 1 to 3.</summary>
     public static Picture PlaceMedal(int place) => $"Textures/Contests/Ranks/Top{place}.svg";

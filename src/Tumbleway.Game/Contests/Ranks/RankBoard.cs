@@ -16,6 +16,7 @@ public sealed class RankBoard : Node
     {
         Size = new(868, height);
         var listSize = Size - new Vector2(0, OwnRowRoom);
+        var windowSize = listSize - new Vector2(0, 2 * Rim);
         Children.Add(
         [
             new Well
@@ -25,7 +26,7 @@ public sealed class RankBoard : Node
                 CornerRadius = 30,
                 Children =
                 {
-                    (scrollList = new(RankRow.Pitch, makeRow, NormalCallBack) { Size = listSize - new Vector2(0, 2 * Rim), Padding = 2 }),
+                    (scrollList = new(RankRow.Pitch, makeRow, NormalCallBack) { Size = windowSize, Padding = 2 }),
                     (loadingObj = new LoadingMarker
                     {
                         Y = 30,

@@ -1,6 +1,6 @@
 namespace Tumbleway.Game;
 
-/// <summary>A row of any rank list: place, avatar, name, the chest that the place wins, and score. The player's own is green.</summary>
+/// <summary>A row of any rank list: place, avatar, name, chest, and score. The player's own is green.</summary>
 public partial class RankRow : Slab
 {
     private const int LongestName = 24;

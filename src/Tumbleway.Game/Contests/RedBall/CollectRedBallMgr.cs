@@ -111,7 +111,7 @@ public sealed class CollectRedBallMgr : BaseActivityMgr
 
     public void AddScore(int score) => SaveU.SetInt(Key(ACTIVITYSCORE), GetScore() + score);
 
-    /// <summary>Everything a won level does in an open room: scores, tells the server and keeps the count for the home button.</summary>
+    /// <summary>A win in an open room: scores, tells the server and keeps the count for the home button.</summary>
     public void CreditWin(int redBalls)
     {
         AddScore(redBalls);

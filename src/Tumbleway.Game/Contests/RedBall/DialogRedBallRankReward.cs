@@ -18,7 +18,7 @@ public sealed class DialogRedBallRankReward : RedBallRoomDialog
             Y = panel.SheetBottom + 82,
             Children =
             {
-                new BodyText("RedBall.YourPlace") { X = -130, Size = new(400, 90), FontSize = 56, Align = TextAlign.Right, Wrap = false },
+                new BodyText("RedBall.YourPlace") { X = -130, Size = new(400, 90), FontSize = 56, Align = TextAlign.Right },
                 (rankIndex = new NumberText { X = 190, Size = new(190, 120), FontSize = 96, Color = Palette.Sunlight }),
             },
         });
