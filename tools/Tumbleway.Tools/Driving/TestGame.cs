@@ -6,6 +6,7 @@ namespace Tumbleway.Tools;
 public sealed partial class TestGame : HeadlessHost
 {
     private const float Patience = 20;
+    private const float RestingMove = 0.05f;
     private const int LastGuideId = 60;
 
     private static readonly AssetStore Data = new(Repository.Data);
@@ -67,6 +68,15 @@ public sealed partial class TestGame : HeadlessHost
     public void Tap(Node node)
     {
         RunUntil(() => CanTap(node), Patience, $"a way to tap {node}");
+
+        // A player does not snatch at a button that is still flying in.
+        for (var before = node.WorldPosition; ; before = node.WorldPosition)
+        {
+            Frame();
+            if (Vector2.Distance(before, node.WorldPosition) < RestingMove)
+                break;
+        }
+
         TapWorld(node.WorldRect.Centre);
     }
 

@@ -9,9 +9,6 @@ public sealed partial class GameFrom : GuiForm
     private const int GuidePetSkillCount = 5;
     private const int FirstLaunchGuideId = -1;
 
-    // The pet's blasts fall on a ring through the part of the board where the roads run.
-    private static readonly Vector2 PetSkillRing = new(2.5f, 3.5f);
-
     /// <summary>The game loop, given the step's length.</summary>
     public Action<float>? onFixedUpdate;
 
@@ -109,11 +106,12 @@ public sealed partial class GameFrom : GuiForm
 
     public Vector2 GetCollectPosByCollect(TypeLevelCollectTarget collectTarget) => gameFromTop.GetCollectPosByCollect(collectTarget);
 
-    /// <summary>The world points that the pet's skill strikes.</summary>
+    /// <summary>The world points that the pet's skill strikes: spread along the chains, since no fixed points suit every road.</summary>
     public Vector2[] GetPetSkillPos(bool isGuide)
     {
         var count = isGuide ? GuidePetSkillCount : PetMgr.I.GetPetSkillCountByPetId(PetMgr.I.GetCurPetId());
-        return [.. Enumerable.Range(0, count).Select(i => Geometry.Direction(90 + 360f * i / count) * PetSkillRing)];
+        var balls = pGame.engines.SelectMany(engine => engine.ballArray).Where(ball => ball.IsVisible()).ToList();
+        return [.. Enumerable.Range(0, balls.Count == 0 ? 0 : count).Select(i => balls[(2 * i + 1) * balls.Count / (2 * count)].ViewPos)];
     }
 
     public void UpdateCandyTargetNumShow() => activityNode.candy.Show(pGame.levelData.candyCount);

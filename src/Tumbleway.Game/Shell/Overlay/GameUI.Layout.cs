@@ -4,6 +4,7 @@ public sealed partial class GameUI
 {
     public readonly Node inputLock;
 
+    private readonly Node garden;
     private readonly Node logoCg;
     private readonly ProgressBar pro;
     private readonly Rig loadingObj;
@@ -15,8 +16,10 @@ public sealed partial class GameUI
         Children.Add(
         [
             loadingObj = Curtain(),
-            logoCg = new Image("Textures/Shell/splash.svg")
+            garden = new Image("Textures/Shell/splash.svg"),
+            logoCg = new Node
             {
+                Stretch = true,
                 Hittable = true,
                 Children =
                 {

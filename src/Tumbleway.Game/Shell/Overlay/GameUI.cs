@@ -8,6 +8,8 @@ public sealed partial class GameUI : Node
     public const int OverlayOrder = 30000;
 
     private const float LogoFadeSeconds = 0.55f;
+    private const float GardenLingerSeconds = 0.15f;
+    private const float GardenFadeSeconds = 0.3f;
     private const float CurtainSeconds = 1.5f;
 
     private Routine? hiding;
@@ -31,7 +33,12 @@ public sealed partial class GameUI : Node
         pro.Label.Text = $"{(int)(v * 100)}%";
     }
 
-    public void HideLogo() => logoCg.FadeTo(0, LogoFadeSeconds, Ease.Linear).Then(() => logoCg.Active = false);
+    /// <summary>The garden behind the logo stays a moment longer, until there is a scene for it to fade into.</summary>
+    public void HideLogo()
+    {
+        logoCg.FadeTo(0, LogoFadeSeconds, Ease.Linear).Then(() => logoCg.Active = false);
+        garden.FadeTo(0, GardenFadeSeconds).Delay(LogoFadeSeconds + GardenLingerSeconds).Then(garden.Destroy);
+    }
 
     public void ShowLoading()
     {

@@ -13,7 +13,7 @@ public partial class RewardBox
     /// <param name="chestScale">Sizes the chest, about 200 across at 1, and leaves the bubble as it is.</param>
     public RewardBox(float chestScale = 1)
     {
-        (Name, Size, Click) = ("RewardBox", new Vector2(190, 180) * chestScale, OnClickEvent);
+        (Name, Size, Click) = ("RewardBox", new Vector2(190, 180) * chestScale, OnTap);
         Children.Add(
         [
             new Node { Name = "box", UniformScale = chestScale, Children = { (box = new Image { Name = "box" }) } },

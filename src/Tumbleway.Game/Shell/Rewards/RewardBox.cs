@@ -80,7 +80,16 @@ public partial class RewardBox : Button
         propShowRect.Active = false;
     }
 
-    private void OnTouchAnywhere(GameClickEndEvent e)
+    // A very quick click is over before the news of its touch arrives, and must still close an open bubble.
+    private void OnTap()
+    {
+        HideBubble();
+        OnClickEvent();
+    }
+
+    private void OnTouchAnywhere(GameClickEndEvent e) => HideBubble();
+
+    private void HideBubble()
     {
         if (!propShowRect.Active || Math.Abs(TimeUtil.GetServerTime() - uiShowTime) <= SettleMilliseconds)
             return;

@@ -1,0 +1,139 @@
+namespace Tumbleway.Game.Tests;
+
+public sealed class FormTests
+{
+    private readonly TestGame game = TestGame.Start();
+
+    public enum Ending
+    {
+        Tap,
+        Forced,
+        ChangeOfScene,
+        WindowClosed,
+    }
+
+    public static TheoryData<Ending, bool, float> Endings => new()
+    {
+        { Ending.Tap, false, 0 },
+        { Ending.Tap, true, 0 },
+        { Ending.Forced, true, 0.2f },
+        { Ending.Forced, true, 2 },
+        { Ending.ChangeOfScene, false, 0.05f },
+        { Ending.ChangeOfScene, true, 0.8f },
+        { Ending.ChangeOfScene, true, 2 },
+        { Ending.WindowClosed, false, 1 },
+        { Ending.WindowClosed, true, 0.2f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void ARewardAndTheOneItLeadsToAreEachGrantedOnceHoweverTheyEnd(Ending ending, bool inChest, float after)
+    {
+        var coinsAtEnd = new List<int>();
+        var reward = new RewardShowData([new(1, 50)], boxId: 2)
+        {
+            endCall = () =>
+            {
+                coinsAtEnd.Add(PropData.GetCoin());
+                UIMgr.ShowReward(PropItem.Coin, 7);
+            },
+        };
+        if (inChest)
+        {
+            var chest = GameEntry.Canvas.Add(new RewardBox());
+            chest.FillData(reward);
+            UIMgr.OpenUI(UIFromEnum.RewardBoxAnim, UIGroupEnum.Dialog, chest);
+        }
+        else
+        {
+            UIMgr.ShowReward(reward);
+        }
+
+        game.Run(after);
+        Assert.Equal(1000, PropData.GetCoin());
+        if (ending == Ending.Forced)
+            UIMgr.CloseAllDialogUIFrom();
+        if (ending == Ending.ChangeOfScene)
+            game.RequestLevel();
+        while (ending is Ending.Tap or Ending.Forced && (coinsAtEnd.Count == 0 || game.IsOpen<DialogRewardShowFrom>()))
+            game.TakeReward();
+
+        game.Restart();
+        Assert.Equal([1050], coinsAtEnd);
+        Assert.Equal(1057, PropData.GetCoin());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    public void ARewardOfAnyLengthCanBeTappedAwayAndIsGrantedWhole(int entries)
+    {
+        UIMgr.ShowReward(Enumerable.Repeat(new PropConfig(1, 1), entries));
+        game.TakeReward();
+        Assert.False(game.IsOpen<DialogRewardShowFrom>());
+        Assert.Equal(1000 + entries, PropData.GetCoin());
+    }
+
+    [Fact]
+    public void AnOpeningLocksInputBrieflyAndItsCallbackRunsOnlyAfterANormalClose()
+    {
+        var closed = 0;
+        var first = UIMgr.OpenUI(UIFromEnum.InputNode, UIGroupEnum.Dialog, (Action)(() => closed++));
+        var second = game.Host.Forms.Get(UIMgr.OpenUI(UIFromEnum.InputNode, UIGroupEnum.Dialog, (Action)(() => closed += 10)))!;
+        var bubble = second.Add(new Node { Order = second.Order + 5 });
+        game.Run(0.33f);
+        Assert.True(InputMgr.IsBlocked);
+        game.Run(0.05f);
+        Assert.False(InputMgr.IsBlocked);
+
+        Assert.Equal(5205, bubble.Order);
+        UIMgr.CloseUIFrom(first);
+        UIMgr.CloseUIFrom(first);
+        Assert.Equal(5105, bubble.Order);
+        UIMgr.CloseAllDialogUIFrom();
+        Assert.Equal(1, closed);
+    }
+
+    [Fact]
+    public void AFormWithAMissingPictureNamesItAndReleasesTheLock()
+    {
+        var broken = TestGame.Start(new() { ExpectsBadAssets = true, Assets = store => store.With("Textures/Play/failBall.svg", null) });
+        UIMgr.OpenUI(UIFromEnum.GameLevelFailTipFrom, UIGroupEnum.Dialog);
+        Assert.Contains("failBall.svg", broken.WaitFor<DialogTipMsg>().msg.Text);
+        broken.Run(0.5f);
+        Assert.False(InputMgr.IsBlocked);
+    }
+
+    [Fact]
+    public void AChestsBubbleStaysOnScreenAndTheNextTouchClosesIt()
+    {
+        var chest = GameEntry.Canvas.Add(new RewardBox { Position = new(470, -300), Order = 9000 });
+        chest.FillData(Enumerable.Repeat(new PropConfig(4, 1), 6), 1);
+        game.Tap(chest);
+        game.Run(0.5f);
+        Assert.True(chest.IsBubbleShown);
+        Assert.InRange(U.GetGuiForScreenPos(chest.Find("UIShow/RewardShow")!.WorldRect.Max).X, 400, 540);
+        game.Tap(chest);
+        Assert.False(chest.IsBubbleShown);
+    }
+
+    [Theory]
+    [InlineData(0.2f, 1)]
+    [InlineData(0.6f, 0)]
+    public void APageViewTurnsOnAFlickButNotOnASlowShortDrag(float seconds, int page)
+    {
+        var view = GameEntry.Canvas.Add(new PageView { Size = new(900), Order = 9000, Content = { Children = { new Node(), new Node() } } });
+        view.OnInit(isAutoScroll: false);
+        game.Drag(new(200, 0), new(-200, 0), seconds);
+        game.Run(1.1f);
+        Assert.Equal((page, page * 900f), (view.curPage, view.Offset));
+    }
+
+    [Theory]
+    [InlineData(5, 1 / 6f)]
+    [InlineData(10, 1 / 3f)]
+    [InlineData(30, 5 / 6f)]
+    [InlineData(40, 1)]
+    public void ASegmentedBarGivesEachThresholdTheSameLength(int count, float fill) =>
+        Assert.Equal(fill, U.GetProgressPro(count, [10, 20, 40]), 1e-5);
+}

@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Tumbleway.Runtime.Tests;
+
+public sealed class DrawingTests
+{
+    private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+
+    private readonly HeadlessHost game = Bare.Host();
+
+    private Scene Scene => game.Host.Scene;
+
+    [Fact]
+    public void BoardAndInterfaceShareOneOrderWithDepthInsideIt()
+    {
+        var near = Scene.World.Add(new Box { Size = new(2), Color = Red, Z = 1 });
+        Scene.World.Add(new Box { Size = new(2), Color = Green, Z = 2 });
+        Assert.Equal(Red.Skia, At(0, 0));
+        Scene.Canvas.Add(new Box { Size = new(100), Color = Blue, Order = 10 });
+        Assert.Equal(Blue.Skia, At(0, 0));
+        near.Order = 11;
+        Assert.Equal(Red.Skia, At(0, 0));
+    }
+
+    [Fact]
+    public void AlphaGreyAndClippingPassDownTheTree()
+    {
+        Scene.World.Add(new Box { Size = new(20), Color = Color.Black });
+        var group = Scene.Canvas.Add(new Node { Size = new(200), ClipsChildren = true, Alpha = 0.5f, Children = { new Box { Size = new(600), Color = Red } } });
+        Assert.InRange(At(0, 0).Red, 126, 129);
+        Assert.Equal(SKColors.Black, At(200, 0));
+        group.Grey = true;
+        Assert.Equal(At(0, 0).Red, At(0, 0).Green);
+    }
+
+    [Fact]
+    public void FillsAndHolesUncoverTheRightPlaces()
+    {
+        Scene.World.Add(new Box { Size = new(20), Color = Green });
+        var red = new Picture("red", new(400), canvas => canvas.Clear(Red.Skia));
+        var image = Scene.Canvas.Add(new Image(red) { Fill = 0.25f, FillMode = FillMode.Clockwise });
+        Assert.Equal((Red.Skia, Green.Skia, Green.Skia), (At(100, 100), At(100, -100), At(-100, 100)));
+        image.FillMode = FillMode.BottomToTop;
+        Assert.Equal((Red.Skia, Green.Skia), (At(0, -150), At(0, -50)));
+
+        image.Destroy();
+        Scene.Canvas.Add(new Dimmer { Color = Blue, HoleCentre = new(0, 500), HoleExtent = new(100), RoundHole = true });
+        Assert.Equal((Green.Skia, Blue.Skia, Blue.Skia), (At(0, 500), At(90, 590), At(0, -500)));
+    }
+
+    [Fact]
+    public void WhatMovesByFixedStepsIsDrawnMovingEvenlyEveryFrame()
+    {
+        var runner = Scene.World.Add(new Runner { Interpolated = true });
+        game.Run(0.1f);
+        var drawn = new List<float>();
+        for (var i = 0; i < 12; i++)
+        {
+            game.Frame();
+            game.Capture(54).Dispose();
+            drawn.Add(runner.DrawnX);
+        }
+
+        Assert.All(drawn.Zip(drawn.Skip(1), (a, b) => b - a), step => Assert.Equal(drawn[1] - drawn[0], step, 0.001));
+        Assert.True(drawn[1] > drawn[0]);
+    }
+
+    [Fact]
+    public void ATextWrapsShrinksAndIsCutToStayInItsBox()
+    {
+        var label = new Label("several words of text") { FontSize = 60, Size = new(300, 200), Wrap = true };
+        Assert.True(label is { Fits: true, TextSize: { X: <= 300, Y: > 120 } });
+        label.Wrap = false;
+        Assert.True(label is { Fits: false, TextSize.X: <= 300 });
+
+        var marked = new Label("<color=#ff0000>a</color>");
+        Assert.Equal(new Label("a").TextSize, marked.TextSize);
+        marked.Markup = false;
+        Assert.True(marked.TextSize.X > 300);
+    }
+
+    private SKColor At(int x, int y)
+    {
+        using var image = game.Capture(108);
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.GetPixel(54 + x / 10, 100 - y / 10);
+    }
+
+    private sealed class Runner : Node
+    {
+        public float DrawnX { get; private set; }
+
+        protected override bool IsDrawn => true;
+
+        protected override void OnFixedStep() => X += 0.1f;
+
+        protected override void Draw(DrawContext context) => DrawnX = context.Canvas.TotalMatrix.TransX;
+    }
+}
