@@ -6,8 +6,10 @@ public sealed class DialogChristmasTimeBox() : KeyBoxDialog(ChristmasTimeBoxMgr.
 {
     private const string Art = "Textures/Events/ChristmasTimeBox/";
 
+    private static readonly Accent Fir = Accent.Hex(0x5fd68a, 0x178a52, 0x0a4233);
+
     private static readonly Theme Christmas = new(
-        Palette.Berry, "KeyBox.ChristmasTitle", Art + "Header.png", Art + "Key.png", "christmasTimeBoxDesc1", HasReddot: false);
+        Fir, "KeyBox.ChristmasTitle", Art + "Header.png", Art + "Key.png", "christmasTimeBoxDesc1", HasReddot: false);
 
     protected override bool IsRunning => ChristmasTimeBoxMgr.I.ActivityIsValid();
 

@@ -25,23 +25,23 @@ public abstract partial class KeyBoxDialog
                 {
                     new Box
                     {
-                        Y = 40,
+                        Y = 45,
                         Size = new(840, 470),
                         CornerRadius = 44,
                         Color = theme.Accent.Dark,
                         ClipsChildren = true,
                         Children =
                         {
-                            new Node { Y = 60, Children = { Sparkle.Rays(620), Sparkle.Glow(520) } },
-                            (showBox = new RewardBox(1.6f) { Y = 62 }),
+                            new Node { Y = 50, Children = { Sparkle.Rays(620), Sparkle.Glow(520) } },
+                            (showBox = new RewardBox(1.6f) { Y = 52 }),
                             (descLabel = new TitleText { Y = -160, Size = new(780, 124), FontSize = 44, Wrap = true }),
                         },
                     },
-                    (timer = new TimerPill(310) { Position = new(-230, 300) }),
-                    (keys = new Pill(theme.KeyIcon, 230) { Position = new(285, 300) }),
+                    (timer = new TimerPill(310) { Position = new(-200, 284) }),
+                    (keys = new Pill(theme.KeyIcon, 230) { Position = new(255, 284) }),
                     (pro = new ProgressBar(Palette.Gold)
                     {
-                        Position = new(-5, -400),
+                        Position = new(-5, -385),
                         Size = new(BarWidth, 52),
                         Children =
                         {
@@ -49,7 +49,7 @@ public abstract partial class KeyBoxDialog
                             mgr.GetBoxConfigs().Select(Milestone),
                         },
                     }),
-                    new BodyText("KeyBox.Rule") { Y = -540, Size = new(820, 110), FontSize = 40 },
+                    new BodyText("KeyBox.Rule") { Y = -555, Size = new(820, 100), FontSize = 40 },
                     (button = EventPanel.FooterButton(Palette.Go, "Play", OnClickBtnPlayEvent)),
                 },
             },
@@ -59,15 +59,15 @@ public abstract partial class KeyBoxDialog
 
     private Node Milestone(TimeBoxConfig box, int index)
     {
-        var chest = new RewardBox(0.68f) { Y = 104 };
-        var tick = new Image(Icons.Tick) { Name = "ok", Position = new(22, 82), Size = new(84) };
+        var chest = new RewardBox(0.68f) { Y = 96 };
+        var tick = new Image(Icons.Tick) { Name = "ok", Position = new(22, 76), Size = new(84) };
         chest.FillData(box.props, box.Box);
         ticks.Add(tick);
         return new Node
         {
             Anchor = Anchors.Left,
             X = BarWidth * (index + 1) / mgr.GetBoxConfigs().Length,
-            Children = { chest, tick, new Badge(accent: theme.Accent) { Width = 104, Label = { Text = $"{box.Task}" } } },
+            Children = { chest, tick, new NumberText($"{box.Task}") { Y = -62, FontSize = 44 } },
         };
     }
 }

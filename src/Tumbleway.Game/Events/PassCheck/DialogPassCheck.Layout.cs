@@ -60,7 +60,7 @@ public sealed partial class DialogPassCheck
                 (btnBuy = new SlabButton(Palette.Gold, "Activity") { Position = new(355, 6), Size = new(310, 100), Click = OnClickBtnActivateEvent }),
             },
         },
-        timer = new TimerPill(270, 62) { Position = new(355, 520) },
+        timer = new TimerPill(270, 62) { Position = new(365, 540) },
         bottom = new Slab(Palette.Night)
         {
             Name = "bottom",

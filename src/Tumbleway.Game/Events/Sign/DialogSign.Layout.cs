@@ -7,7 +7,7 @@ public sealed partial class DialogSign
     private readonly SlabButton btnclaim;
     private readonly SlabButton btnAds;
     private readonly SlabButton sevenDayBtn;
-    private readonly Node btnAdsTipObj;
+    private readonly BodyText hint;
     private readonly Node comeBack;
     private readonly Node reddot;
 
@@ -19,7 +19,7 @@ public sealed partial class DialogSign
             Children =
             {
                 new Grid(3, new(292, 312)) { Y = -95, Children = { _items } },
-                (btnAdsTipObj = new BodyText("Sign.Again") { Y = -608, Size = new(840, 70), FontSize = 38, Wrap = false }),
+                (hint = new BodyText { Y = -608, Size = new(840, 70), FontSize = 38, Wrap = false }),
                 (comeBack = new TitleText("Sign.ComeBack")
                 {
                     Y = -776,

@@ -32,7 +32,7 @@ public sealed partial class DialogStarBoxRewardShow
         [
             new Image(StarBoxArt.Night) { Hittable = true },
             new Ribbon("StarBox.Title", Palette.Hard) { Y = 730, Width = 680 },
-            new CoinBox { Position = new(-340, 910) },
+            new CoinBox(),
             box = new Rig
             {
                 Children =

@@ -38,7 +38,7 @@ public sealed partial class DialogWeekendTask
                     (dial = new BookDial { Position = new(-275, 606), UniformScale = 0.88f }),
                     (timer = new TimerPill(270, 62) { Position = new(-265, 436) }),
                     new HelpButton(OnClickBtnHelp) { Position = new(-459, 794) },
-                    new SlabButton(Palette.Teal, icon: WeekendTaskArt.Book(6))
+                    new SlabButton(Palette.Cream, icon: WeekendTaskArt.Book(3))
                     {
                         Name = "btnAtlas",
                         Position = new(360, 500),

@@ -1,0 +1,134 @@
+using static Tumbleway.Game.Tests.EventSteps;
+
+namespace Tumbleway.Game.Tests;
+
+public sealed class DailyRewardTests
+{
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    [Fact]
+    public void TheSignInCyclePaysEachDayOnceOrTwiceAndWrapsAfterTheSeventh()
+    {
+        using var game = TestGame.Start(Veteran);
+        var days = SignMgr.I.GetConfigs();
+        var before = Holdings();
+        game.Open<DialogSign>(UIFromEnum.DialogSign);
+        game.Tap("btnclaim");
+        game.TakeReward();
+        Assert.Null(game.FindButton("btnclaim"));
+        TakeVideoReward(game, "btnAds");
+
+        // Midnight passes with the dialog open, and then some days are missed.
+        game.Pass(Day / 2);
+        TakeVideoReward(game, "btnAds");
+        Assert.Null(game.FindButton("Common.Claim") ?? game.FindButton("btnAds"));
+        game.Restart(4 * Day);
+        game.Open<DialogSign>(UIFromEnum.DialogSign);
+        for (var day = 3; day <= SignMgr.LastDay; day++)
+        {
+            game.Pass(Day);
+            game.Tap(day < SignMgr.LastDay ? "btnclaim" : "sevenDayBtn");
+            game.TakeReward();
+        }
+
+        Assert.Null(game.FindButton("Common.Claim") ?? game.FindButton("btnAds"));
+        AssertGained(before, days.Concat(days[..2]).SelectMany(day => day.props));
+        Assert.Equal(SignMgr.LastDay, WeekendTaskMgr.I.GetTaskProByType((int)AchievementTaskType.Sign));
+
+        game.Pass(Day);
+        game.Tap("btnclaim");
+        Assert.Equal(days[0].props, game.TakeReward());
+    }
+
+    [Fact]
+    public void TheNextDayGiftWaitsAWholeDayAndPaysOnce()
+    {
+        using var game = TestGame.Start(Veteran);
+        var before = Holdings();
+        Open();
+        game.Restart(Day - TimeSpan.FromMinutes(1));
+        Open();
+        game.Tap("Common.Claim");
+        Assert.Contains(StringUtils.FormatLocalization("nextdayclicktip"), game.Texts());
+
+        game.Pass(TimeSpan.FromMinutes(1));
+        game.Tap("Common.Claim");
+        game.TakeReward();
+        Assert.Equal((false, true), (game.IsOpen<DialogNextDayLoginReward>(), PropData.IsUnLimitLife()));
+        Open();
+        game.Tap("Common.Claim");
+        game.Restart();
+        AssertGained(before, [new(4, 1), new(5, 1)]);
+
+        void Open() => game.Open<DialogNextDayLoginReward>(UIFromEnum.DialogNextDayLoginReward);
+    }
+
+    [Fact]
+    public void TheCoinLadderPaysEachStepInItsRangeAndRestartsOnANewDate()
+    {
+        using var game = TestGame.Start(Veteran);
+        AdsCoinMgr.I.CheckResetAdsCoin();
+        game.Open<DialogAdsCoins>(UIFromEnum.DialogAdsCoins);
+        foreach (var step in AdsCoinMgr.I.GetConfigs())
+        {
+            var coins = PropData.GetCoin();
+            game.Tap("btnClaim");
+            if (step.Id == 2)
+            {
+                game.SkipVideo();
+                game.Tap("btnClaim");
+            }
+
+            if (!step.IsFree)
+                game.WatchVideo();
+            game.TakeReward();
+            game.Run(0.3f);
+            Assert.InRange(PropData.GetCoin() - coins, step.RewardMiniNum1, step.RewardMaxNum1);
+        }
+
+        Assert.Null(game.FindButton("btnClaim"));
+        game.Restart();
+        AdsCoinMgr.I.CheckResetAdsCoin();
+        Assert.False(AdsCoinMgr.I.ActivityIsValid());
+        game.Pass(Day / 2);
+        AdsCoinMgr.I.CheckResetAdsCoin();
+        Assert.Equal((true, 1), (AdsCoinMgr.I.ActivityIsValid(), AdsCoinMgr.I.GetCurConfig().Id));
+    }
+
+    [Theory]
+    [InlineData(13, 15, "15 Min")]
+    [InlineData(47, 30, "30 Min")]
+    [InlineData(500, 120, "<size=72>2</size> Hours")]
+    public void TheWelcomeBackGiftGrowsWithTheTimeAway(int hours, int minutes, string label)
+    {
+        using var game = TestGame.Start(Veteran);
+        OfficeGiftMgr.I.UpdateOfficeTime();
+        game.Clock.Advance(TimeSpan.FromHours(12));
+        Assert.False(OfficeGiftMgr.I.IsCanClaimOfficeGift());
+
+        game.Pass(TimeSpan.FromHours(hours - 12));
+        Assert.Contains(label, game.Texts(game.Open<DialogLifeGift>(UIFromEnum.DialogLifeGift)));
+        game.Tap("Common.Claim");
+        Assert.Equal([new((int)PropItem.UnLimitLife, minutes)], game.TakeReward());
+        Assert.Equal((false, false), (game.IsOpen<DialogLifeGift>(), OfficeGiftMgr.I.IsCanClaimOfficeGift()));
+    }
+
+    [Fact]
+    public void TheFreeLifeVideoGivesTwoLivesOnce()
+    {
+        using var game = TestGame.Start(Veteran);
+        PropData.AddPropNum(PropItem.Life, -PropData.GetLife());
+        PropData.SetLifeUseTime();
+        game.Open<DialogAdsFreeLife>(UIFromEnum.DialogAdsFreeLife);
+        TakeVideoReward(game, "Common.Free");
+        EventMgr.NowDispatchEvent(new GameAdsEndCallEvent(AdType.Video, "AdsFreeLife|true"));
+        Assert.Equal((2, 0), (PropData.GetLife(), game.Host.Forms.OpenForms.Count(form => form.Group.Name is "Dialog" or "Reward")));
+    }
+
+    private static void TakeVideoReward(TestGame game, string button)
+    {
+        game.Tap(button);
+        game.WatchVideo();
+        game.TakeReward();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Tumbleway.Game.Tests;
+
+/// <summary>What the tests of the events do over and over.</summary>
+internal static class EventSteps
+{
+    /// <summary>A player for whom every event is open.</summary>
+    public static readonly GameSetup Veteran = new() { Level = 96 };
+
+    /// <summary>The props that are simply counted: coins, boosters and what the pet eats.</summary>
+    private static readonly int[] CountedProps = [1, 4, 5, 6, 7, 8, 9, 20, 21];
+
+    public static int[] Holdings() => [.. CountedProps.Select(PropData.GetPropNum)];
+
+    /// <summary>Since the holdings were taken, the player has gained these props and nothing else.</summary>
+    public static void AssertGained(int[] before, IEnumerable<PropConfig> props) =>
+        Assert.Equal(before.Zip(CountedProps, (held, id) => held + props.Where(prop => prop.propId == id).Sum(prop => prop.propNum)), Holdings());
+
+    /// <summary>Moves the clock on while the game stays open.</summary>
+    public static void Pass(this TestGame game, TimeSpan time)
+    {
+        game.Clock.Advance(time);
+        game.Frame();
+    }
+
+    public static Node Named(this Node under, string name) => under.All<Node>().Single(node => node.Name == name);
+
+    public static void ScrollAndTap(this TestGame game, Node row, string button)
+    {
+        game.RunUntil(() => !InputMgr.IsBlocked);
+        game.ScrollTo(row);
+        game.Tap(row.Named(button));
+    }
+}

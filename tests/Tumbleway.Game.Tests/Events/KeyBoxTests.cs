@@ -1,0 +1,87 @@
+using static Tumbleway.Game.Tests.EventSteps;
+
+namespace Tumbleway.Game.Tests;
+
+public sealed class KeyBoxTests
+{
+    [Theory]
+    [InlineData(UIFromEnum.DialogTimeBox)]
+    [InlineData(UIFromEnum.DialogChristmasTimeBox)]
+    public void BoxesOpenInOrderAcrossARestartAndTheLastEndsTheEvent(UIFromEnum form)
+    {
+        using var game = TestGame.Start(Veteran.During("ChristmasTimeBox"));
+        var boxes = Mgr().GetBoxConfigs();
+        var before = Holdings();
+        Mgr().AddPro(boxes[1].Task - 1);
+
+        var dialog = game.Open<KeyBoxDialog>(form);
+        game.Tap("Open");
+        Assert.Equal(boxes[0].props, game.TakeReward());
+        game.RunUntil(() => game.FindButton("Play") != null);
+        Assert.Contains(game.Texts(dialog), text => text.Contains("<color=#FFC700>1</color>"));
+
+        game.Restart(TimeSpan.FromHours(13));
+        Mgr().AddPro(boxes[^1].Task);
+        var closings = 0;
+        game.Open<KeyBoxDialog>(form, (Action)(() => closings++));
+        foreach (var box in boxes[1..])
+        {
+            game.Tap("Open");
+            Assert.Equal(box.props, game.TakeReward());
+        }
+
+        Assert.Equal((false, false, 1), (game.IsOpen<KeyBoxDialog>(), Mgr().ActivityIsValid(), closings));
+        AssertGained(before, boxes.SelectMany(box => box.props));
+
+        KeyBoxMgr Mgr() => form == UIFromEnum.DialogTimeBox ? TimeBoxMgr.I : ChristmasTimeBoxMgr.I;
+    }
+
+    [Fact]
+    public void ABoxReachedInTimeCanBeOpenedAfterTheDayIsOver()
+    {
+        using var game = TestGame.Start(new() { Level = 40 });
+        TimeBoxMgr.I.AddPro(TimeBoxMgr.I.GetBoxConfigs()[0].Task);
+        game.Open<DialogTimeBox>(UIFromEnum.DialogTimeBox);
+        game.Pass(TimeSpan.FromDays(1));
+        game.Tap("Open");
+        game.TakeReward();
+        Assert.False(game.IsOpen<DialogTimeBox>());
+
+        game.Restart();
+        Assert.False(TimeBoxMgr.I.ActivityIsValid());
+    }
+
+    [Fact]
+    public void TheServersWindowFollowsTheLocalDayAndStartsAfreshOnlyOnce()
+    {
+        using var game = TestGame.Start(Veteran.During("TimeBox2"));
+        TimeBoxMgr.I.AddPro(5);
+        Assert.Equal((true, false), (TimeBoxMgr.I.ActivityIsValid(), TimeBoxMgr.I.NetActivityIsValid()));
+
+        game.Restart(TimeSpan.FromDays(14));
+        Assert.Equal((false, true, 0), (TimeBoxMgr.I.ActivityIsValid(), TimeBoxMgr.I.NetActivityIsValid(), TimeBoxMgr.I.GetPro()));
+
+        TimeBoxMgr.I.AddPro(7);
+        TimeBoxMgr.I.ParseNetData("not a record");
+        game.Restart();
+        Assert.Equal((true, 7), (TimeBoxMgr.I.NetActivityIsValid(), TimeBoxMgr.I.GetPro()));
+
+        game.Pass(TimeSpan.FromDays(3));
+        Assert.False(TimeBoxMgr.I.NetActivityIsValid());
+    }
+
+    [Fact]
+    public void UnreadableStoredWindowsCountAsAbsent()
+    {
+        using var game = TestGame.Start(Veteran with
+        {
+            Save = save =>
+            {
+                save.SetString("ACTIVITYTIMEKEYLOCALACTIVITYCACHEKEY", "{ broken");
+                save.SetString("ACTIVITYTIMEKEYLOCALACTIVITYCACHEKEYNET", "[]");
+            },
+        });
+        TimeBoxMgr.I.NetLoadLocalActivityData();
+        Assert.Equal((true, false), (TimeBoxMgr.I.ActivityIsValid(), TimeBoxMgr.I.isHaveData2));
+    }
+}

@@ -1,0 +1,124 @@
+using static Tumbleway.Game.Tests.EventSteps;
+
+namespace Tumbleway.Game.Tests;
+
+public sealed class SeasonPassTests
+{
+    private static readonly GameSetup Setup = new() { Level = 31 };
+
+    private static PassCheckMgr Pass => PassCheckMgr.I;
+
+    [Fact]
+    public void ABoughtSeasonPaysEveryRowOnceAndTheNextOneStartsLocked()
+    {
+        using var game = TestGame.Start(Setup);
+        var before = Holdings();
+        PassCheckMgr.SetCachePassCheck(Pass.GetConfigs()[..Pass.LevelCount].Sum(row => row.Demand) + 1);
+        Open(game);
+        game.Tap("btnBuy");
+        game.ConfirmPurchase();
+        game.TakeReward();
+        Assert.Equal((8, 8, true), (PropData.GetMaxLife(), PropData.GetLife(), GameMgr.IsBuyNoAds()));
+        game.RunUntil(() => Pass.GetCurLevel() > Pass.LevelCount, 60);
+
+        game.Restart(TimeSpan.FromDays(29));
+        var cards = Open(game).All<PassRewardCard>();
+        foreach (var card in cards.Where(card => card.Config != Pass.PurchaseBonus))
+        {
+            game.ScrollAndTap(card, "btnClaim");
+            if (card.Config.Chestid > 0)
+                game.TakeReward();
+        }
+
+        AssertGained(before, Pass.GetConfigs().SelectMany(row => row.props));
+        Assert.Equal((0, 1), (Pass.GetClaimableCount(), Pass.GetCurCollectCount()));
+
+        // The same form, reopened in the next period.
+        game.Pass(TimeSpan.FromDays(2));
+        Assert.Contains("0M:0s", game.Texts());
+        game.Tap("btnClose");
+        var dialog = Open(game);
+        game.WaitFor<DialogPassCheckBuy>().Close();
+        Assert.Equal((1, false, 5), (Pass.GetCurLevel(), Pass.IsBuy(), PropData.GetMaxLife()));
+        Assert.DoesNotContain(StringUtils.FormatLocalization("Purchased"), game.Texts(dialog));
+        Assert.NotNull(game.FindButton("btnPrice"));
+    }
+
+    [Fact]
+    public void RowsOfAnEndedPeriodCannotBeClaimedInTheNext()
+    {
+        using var game = TestGame.Start(Setup);
+        Pass.AddCurLevel();
+        var card = OpenPastOffer(game).All<PassRewardCard>()[0];
+        var before = Holdings();
+        game.Pass(TimeSpan.FromDays(31));
+        Pass.LoadLocalActivityData();
+        game.Tap(card.Named("btnClaim"));
+        AssertGained(before, []);
+
+        game.Tap("btnClose");
+        OpenPastOffer(game);
+        Assert.Null(game.FindButton("btnClaim"));
+    }
+
+    [Fact]
+    public void APurchaseCompletedAfterThePeriodsEndBelongsToTheNext()
+    {
+        using var game = TestGame.Start(Setup);
+        Pass.AddCurLevel();
+        OpenPastOffer(game);
+        game.Tap("btnPrice");
+        game.Pass(TimeSpan.FromDays(31));
+        game.ConfirmPurchase();
+        game.TakeReward();
+        Assert.Null(game.FindButton("btnClaim"));
+
+        game.Restart();
+        Assert.Equal((true, true, 1), (Pass.ActivityIsValid(), Pass.IsBuy(), Pass.GetCurLevel()));
+    }
+
+    [Fact]
+    public void ABarThatIsAlreadyOverfullStillLevelsUpAndFreesTheInput()
+    {
+        using var game = TestGame.Start(Setup);
+        Pass.SetOpenHit();
+        Pass.AddCurCollectCount(Pass.GetConfigs()[0].Demand + 2);
+        Open(game);
+        Assert.True(InputMgr.IsBlocked);
+        game.RunUntil(() => !InputMgr.IsBlocked);
+        Assert.Equal((2, 2, 0), (Pass.GetCurLevel(), Pass.GetCurCollectCount(), Pass.GetCacheCollectCount()));
+        Assert.NotNull(game.FindButton("btnClaim"));
+    }
+
+    [Fact]
+    public void ARestoredPassIsNotOfferedAgainAndItsBonusIsNotClaimable()
+    {
+        using var game = TestGame.Start(Setup);
+        Pass.SetBuy();
+        Pass.AddCurLevel();
+        Open(game);
+        Assert.False(game.IsOpen<DialogPassCheckBuy>());
+        game.Tap("btnClaim");
+        Assert.Equal(0, Pass.GetClaimableCount());
+    }
+
+    [Fact]
+    public void ADamagedPeriodIsReplacedWithoutLosingThePurchase()
+    {
+        using var game = TestGame.Start(Setup);
+        Pass.SetBuy();
+        Pass.AddCurLevel();
+        SaveU.SetString("Activity_PassCheckLOCALACTIVITYDATAKEY", "{ broken");
+        game.Restart();
+        Assert.Equal((true, true, 2), (Pass.ActivityIsValid(), Pass.IsBuy(), Pass.GetCurLevel()));
+    }
+
+    private static DialogPassCheck Open(TestGame game) => game.Open<DialogPassCheck>(UIFromEnum.DialogPassCheck);
+
+    private static DialogPassCheck OpenPastOffer(TestGame game)
+    {
+        var dialog = Open(game);
+        game.Tap(game.WaitFor<DialogPassCheckBuy>().Named("btnClose"));
+        return dialog;
+    }
+}

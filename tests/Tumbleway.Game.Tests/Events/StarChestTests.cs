@@ -1,0 +1,108 @@
+using static Tumbleway.Game.Tests.EventSteps;
+
+namespace Tumbleway.Game.Tests;
+
+public sealed class StarChestTests
+{
+    [Fact]
+    public void ThreePicksPayOnceAndTheSurplusStarsStartTheSecondChest()
+    {
+        using var game = TestGame.Start(Veteran);
+        var first = StarBoxMgr.GetCurBoxConfig();
+        Assert.False(StarBoxMgr.AddCurStarBoxPro(first.Stars - StarBoxMgr.HeadStart - 1));
+        Assert.True(StarBoxMgr.AddCurStarBoxPro(3));
+        var table = StarBoxMgr.GetCurRewardConfigList().Select(reward => reward.Prop).ToList();
+        var before = Holdings();
+        var closings = 0;
+
+        var cards = OpenCards(game, () => closings++);
+        game.Tap(cards[0]);
+        game.Tap("Common.Free");
+        game.SkipVideo();
+        game.Tap("Common.Free");
+        game.WatchVideo();
+        game.Tap(cards[1]);
+        game.Tap("btnCoin");
+        game.Tap(cards[2]);
+        game.RunUntil(() => game.FindButton("StarBox.Collect") != null);
+        Assert.Null(game.FindButton("btnCoin"));
+        game.Tap("StarBox.Collect");
+        var won = game.TakeReward();
+
+        Assert.Equal(3, won.Intersect(table).Count());
+        AssertGained(before, [.. won, new(1, -DialogStarBoxRewardShow.coinNum)]);
+        Assert.Equal((2, 2, 1), (StarBoxMgr.GetCurBoxConfig().Id, StarBoxMgr.GetCurStarBoxPro(), closings));
+        Assert.Equal(StarBoxMgr.CardCount, StarBoxMgr.GetCurRewardConfigList().Where(reward => reward.Id == 2).Distinct().Count());
+    }
+
+    [Fact]
+    public void APlayerShortOfCoinsIsShownTheShopAndCanStillFinish()
+    {
+        using var game = TestGame.Start(Veteran);
+        PropData.AddPropNum(PropItem.Coin, 299 - PropData.GetCoin());
+        var cards = OpenCards(game);
+        game.Tap(cards[5]);
+        game.Tap("Common.Free");
+        game.WatchVideo();
+        game.Tap(cards[0]);
+
+        game.Tap("btnCoin");
+        game.WaitFor<DialogShop>().Close();
+        Assert.Equal(299, PropData.GetCoin());
+        game.Tap("StarBox.Collect");
+        Assert.Equal(2, game.TakeReward().Length);
+    }
+
+    [Fact]
+    public void AChestLeftUnfinishedKeepsItsRewardsAndOneLeftAtItsRewardIsPaid()
+    {
+        using var game = TestGame.Start(Veteran);
+        StarBoxMgr.AddCurStarBoxPro(StarBoxMgr.GetCurBoxConfig().Stars);
+        var rewards = StarBoxMgr.GetCurRewardConfigList().ConvertAll(reward => reward.Rewardid);
+        var before = Holdings();
+        game.Tap(OpenCards(game)[0]);
+        game.Restart();
+        Assert.Equal(rewards, StarBoxMgr.GetCurRewardConfigList().Select(reward => reward.Rewardid));
+
+        game.Tap(OpenCards(game)[0]);
+        game.Tap("StarBox.Collect");
+        var won = game.WaitFor<DialogRewardShowFrom>().Data.GetProps();
+        game.Restart();
+        AssertGained(before, won);
+        Assert.Equal(2, StarBoxMgr.GetOpenCount());
+    }
+
+    [Fact]
+    public void TheChestDialogExplainsItselfOnceBeforeItLeadsToALevel()
+    {
+        using var game = TestGame.Start(Veteran);
+        game.Open<DialogStarTreasureChest>(UIFromEnum.DialogStarTreasureChest);
+        game.Tap("Common.Continue");
+        game.WaitFor<DialogStarBoxHelp>();
+        game.TapAnywhere();
+        game.Tap("Common.Continue");
+        game.WaitFor<DialogLevelStartFrom>();
+        Assert.False(game.IsOpen<DialogStarTreasureChest>());
+    }
+
+    [Fact]
+    public void EachStarFallIsAnnouncedOnceAndUnreadableTextChangesNothing()
+    {
+        using var game = TestGame.Start(Veteran.During("StarFall"));
+        StarFallMgr.I.SetOpenHint();
+        StarFallMgr.I.ClickNewTagShow();
+        StarFallMgr.I.ParseNetData("{ broken");
+        game.Restart();
+        Assert.Equal((true, true, false), (StarFallMgr.I.ActivityIsValid(), StarFallMgr.I.IsOpenHint(), StarFallMgr.I.IsNewTagShow()));
+
+        var dialog = game.Open<DialogStarFall>(UIFromEnum.DialogStarFall);
+        game.Pass(TimeSpan.FromDays(2));
+        Assert.Contains(StringUtils.FormatLocalization("End"), game.Texts(dialog));
+
+        game.Restart(TimeSpan.FromDays(5));
+        Assert.Equal((true, true), (StarFallMgr.I.ActivityIsValid(), StarFallMgr.I.IsNewTagShow()));
+    }
+
+    private static List<StarBoxCard> OpenCards(TestGame game, Action? closed = null) =>
+        game.Open<DialogStarBoxRewardShow>(UIFromEnum.DialogStarBoxRewardShow, closed).All<StarBoxCard>();
+}
