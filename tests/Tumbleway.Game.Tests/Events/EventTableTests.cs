@@ -5,7 +5,7 @@ public sealed class EventTableTests
     [Theory]
     [InlineData("StarBox", "\"Stars\": 15", "\"Stars\": 12", "row 1, field Stars")]
     [InlineData("StarBoxRewardPool", "\"Id\": 4, \"Rewardid\": 401", "\"Id\": 5, \"Rewardid\": 401", "group 5")]
-    [InlineData("WeekendTaskConfig", "\"Type\": 7,", "\"Type\": 9,", "book 1 must offer 120 points")]
+    [InlineData("WeekendTaskConfig", "\"propNum\": 20", "\"propNum\": 5", "book 1 must offer 120 points")]
     [InlineData("WeekendTaskProRewardConfig", "\"Stage\": 2, \"Box\": 1", "\"Stage\": 3, \"Box\": 1", "same number of chests")]
     [InlineData("ExchangeShop", "\"Limit\": 1", "\"Limit\": 0", "row 1, field Limit")]
     [InlineData("PassCheck", "\"Demand\": 3", "\"Demand\": 0", "row 1, field Demand")]
@@ -16,7 +16,7 @@ public sealed class EventTableTests
         var file = $"DataTables/{table}.json";
         var refusal = Assert.ThrowsAny<Exception>(() =>
         {
-            using var game = TestGame.Start(new() { Assets = store => store.With(file, store.Text(file).Replace(good, bad)) });
+            using var game = TestGame.Start(new() { Assets = store => store.With(file, store.ReadText(file).Replace(good, bad)) });
         });
         Assert.Contains(file, refusal.ToString());
         Assert.Contains(problem, refusal.ToString());

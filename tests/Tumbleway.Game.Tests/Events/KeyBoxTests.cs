@@ -40,6 +40,7 @@ public sealed class KeyBoxTests
     public void ABoxReachedInTimeCanBeOpenedAfterTheDayIsOver()
     {
         using var game = TestGame.Start(new() { Level = 40 });
+        game.RunUntil(TimeBoxMgr.I.ActivityIsValid);
         TimeBoxMgr.I.AddPro(TimeBoxMgr.I.GetBoxConfigs()[0].Task);
         game.Open<DialogTimeBox>(UIFromEnum.DialogTimeBox);
         game.Pass(TimeSpan.FromDays(1));

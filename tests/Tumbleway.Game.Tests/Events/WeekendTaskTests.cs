@@ -61,13 +61,16 @@ public sealed class WeekendTaskTests
     [Fact]
     public void AChestReachedWhileTheBarIsAheadOfThePlainRatioIsStillPaid()
     {
-        // Fifteen points fill more of the stepped bar than 35 would of an even one.
-        using var game = TestGame.Start(Veteran with { Save = save => save.SetInt("WeekendTaskTASKBOXPRO", 15) });
+        // Forty points fill as much of the stepped bar as fifty would of an even one.
+        using var game = TestGame.Start(Veteran with { Save = save => save.SetInt("WeekendTaskTASKBOXPRO", 40) });
+        Book.ClaimProBoxById(1);
+        Book.CheckTaskPro();
         var before = Holdings();
         var dialog = Open(game);
-        game.Tap("btnOk");
+        game.Tap(dialog.All<DialogWeekendTaskItem>()[0].Named("btnOk"));
         TakeChests(game, dialog);
-        AssertGained(before, Book.GetWeekendTaskBoxProConfig()[0].props);
+        Assert.Equal(50, Book.GetTaskBookPro());
+        AssertGained(before, Book.GetWeekendTaskBoxProConfig()[1].props);
     }
 
     [Fact]
