@@ -113,7 +113,7 @@ public sealed class PlayScreenTests
         game.RunUntil(game.Play.GetUsePropItemPause, 3);
         game.RunUntil(() => !game.Play.GetUsePropItemPause());
         game.Run(1);
-        Assert.True(game.Play.levelData.score > 0);
+        Assert.True(game.Play.levelData.eliminatebaseColorBallMap.Values.Sum() >= 4);
     }
 
     private static TestGame Won(int level)
