@@ -7,6 +7,15 @@ public sealed class GuideMgr : Single<GuideMgr>
 
     public GuideConfigJson json = new();
 
+    /// <summary>The in-level prop that a row introduces, if any.</summary>
+    public static PropSkillItem? PropTaughtBy(GuideConfig row) => row.Id switch
+    {
+        14 => PropSkillItem.Cannon,
+        16 => PropSkillItem.RainbowGem,
+        17 => PropSkillItem.Hammer,
+        _ => null,
+    };
+
     public void ParseConfig(string configName, string txt)
     {
         if (configName == "GameGuideConfig")

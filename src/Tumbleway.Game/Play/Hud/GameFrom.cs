@@ -35,10 +35,8 @@ public sealed partial class GameFrom : GuiForm
 
     public void HideLoadingStartGame()
     {
-        //@GuideMgr if (LevelManager.GetCurLevel() == 1) // and delete the two lines that store the key by hand
-        //@GuideMgr     GuideMgr.I.GuideFinsh(FirstLaunchGuideId);
         if (LevelManager.GetCurLevel() == 1)
-            SaveU.SetBool($"GUIDEKEY{FirstLaunchGuideId}", true);
+            GuideMgr.I.GuideFinsh(FirstLaunchGuideId);
         GameUI.I.HideLoading(ShowLevelTarget);
     }
 

@@ -35,9 +35,8 @@ public sealed partial class GameFromBottomContent : GameBaseFrom
         (curSkill, petPro.Fill) = (0, 0);
         maxSkill = proGame.configLevel.skillMax > 0 ? proGame.configLevel.skillMax : DefaultMaxSkill;
         Array.ForEach(_propSkills, button => button.FillData(proGame));
-        UpdatePetShow(isGuide: false); //@GuideMgr delete this line
-        //@GuideMgr UpdatePetShow(isGuide: GameMgr.curTypeLevel == TypeLevel.MainLevel
-        //@GuideMgr     && GuideMgr.I.GetGuideById(PetGuideId)?.LevelId == GameMgr.CurLevel && !GuideMgr.I.GetGuideIsFinsh(PetGuideId));
+        UpdatePetShow(isGuide: GameMgr.curTypeLevel == TypeLevel.MainLevel
+            && GuideMgr.I.GetGuideById(PetGuideId).LevelId == GameMgr.CurLevel && !GuideMgr.I.GetGuideIsFinsh(PetGuideId));
     }
 
     /// <param name="isGuide">Keeps the pet locked until its tutorial lets it out.</param>

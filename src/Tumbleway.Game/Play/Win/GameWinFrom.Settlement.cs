@@ -34,9 +34,9 @@ public sealed partial class GameWinFrom
     /// <summary>The level that teaches an in-level prop also gives two of it.</summary>
     private static void CheckGuideReward()
     {
-        //@GuideMgr var guide = GuideMgr.I.GetGuideByLevelId(LevelNum, 1).FirstOrDefault(row => row.Id is 14 or 16 or 17);
-        //@GuideMgr if (guide != null)
-        //@GuideMgr     PropData.AddPropNum(guide.Id switch { 14 => PropSkillItem.Cannon, 16 => PropSkillItem.RainbowGem, _ => PropSkillItem.Hammer }, GuideGiftCount);
+        var guides = GuideMgr.I.GetGuideByLevelId(LevelNum, GuideConfig.InLevel);
+        if (guides.Select(GuideMgr.PropTaughtBy).FirstOrDefault(prop => prop != null) is { } taught)
+            PropData.AddPropNum(taught, GuideGiftCount);
     }
 
     private void WinSettleAccounts(int star, int starFallCount)

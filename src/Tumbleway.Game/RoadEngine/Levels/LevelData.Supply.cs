@@ -104,11 +104,11 @@ public sealed partial class LevelData
     {
         var colors = CustGameConfigMgr.I.GetCustBallByLevelId(levelConfig.levelNum);
         remainingBallCount -= colors.Count;
-        //@GuideMgr if (colors.Count == 0 && GuideMgr.I.GetGuideById(3) is { } pairGuide
-        //@GuideMgr     && pairGuide.LevelId == levelConfig.levelNum && !GuideMgr.I.GetGuideIsFinsh(pairGuide.Id))
-        //@GuideMgr {
-        //@GuideMgr     colors = [(int)BaseColorType.Red, (int)BaseColorType.Red];
-        //@GuideMgr }
+        if (colors.Count == 0 && GuideMgr.I.GetGuideById(3) is { } pairGuide
+            && pairGuide.LevelId == levelConfig.levelNum && !GuideMgr.I.GetGuideIsFinsh(pairGuide.Id))
+        {
+            colors = [(int)BaseColorType.Red, (int)BaseColorType.Red];
+        }
 
         colors.ForEach(color => customBallList.Enqueue(RollBallEntityData.Create(BallType.BaseColor, color)));
     }

@@ -36,7 +36,7 @@ public sealed class GameTables
         Parsed<PetRewardConfigJson>("PetRewardConfig", json => PetMgr.I.rewardJson = json),
         new("GameLevelBuffConfig", LevelBufMgr.I.ParseConfig),
         new("GameLevelDeBuffConfig", LevelBufMgr.I.ParseConfig),
-        //@GuideMgr new("GameGuideConfig", GuideMgr.I.ParseConfig),
+        new("GameGuideConfig", GuideMgr.I.ParseConfig),
         new("OfficeGiftConfig", OfficeGiftMgr.I.ParseConfig),
         new("PetSkillConfig", PetMgr.I.ParseConfig),
         new("AdsCoinsConfig", AdsCoinMgr.I.ParseConfig),

@@ -9,8 +9,7 @@ public abstract class ProcedureBase : Procedure
     public const string GameScene = "GameScene";
 
     /// <summary>Whether the player has yet to see level 1, and so goes straight there.</summary>
-    //@GuideMgr protected static bool IsFirstRun => !GuideMgr.I.GetGuideIsFinsh(-1) && LevelManager.GetCurLevel() == 1;
-    protected static bool IsFirstRun => !SaveU.GetBool("GUIDEKEY-1") && LevelManager.GetCurLevel() == 1;
+    protected static bool IsFirstRun => !GuideMgr.I.GetGuideIsFinsh(-1) && LevelManager.GetCurLevel() == 1;
 
     /// <summary>Every procedure of the game, the entrance first.</summary>
     public static Procedure[] CreateAll() =>
