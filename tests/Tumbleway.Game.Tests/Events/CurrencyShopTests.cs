@@ -33,7 +33,8 @@ public sealed class CurrencyShopTests
         game.Restart(TimeSpan.FromDays(7));
         Assert.Equal((false, cheapest.Num), (Shop().ActivityIsValid(), Shop().CurrencyHeld));
         game.Restart(TimeSpan.FromDays(20.5));
-        Assert.Equal((true, 0, cheapest.Limit), (Shop().ActivityIsValid(), Shop().CurrencyHeld, Shop().GetLimitCountByConfigId(cheapest.Id)));
+        Assert.Equal((true, 0), (Shop().ActivityIsValid(), Shop().CurrencyHeld));
+        Assert.Equal(cheapest.Limit, Shop().GetLimitCountByConfigId(cheapest.Id));
 
         CurrencyShopMgr Shop() => form == UIFromEnum.DialogCandyShop ? CandyShopMgr.I : ExchangeShopMgr.I;
 

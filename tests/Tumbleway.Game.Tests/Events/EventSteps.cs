@@ -12,8 +12,9 @@ internal static class EventSteps
     public static int[] Holdings() => [.. CountedProps.Select(PropData.GetPropNum)];
 
     /// <summary>Since the holdings were taken, the player has gained these props and nothing else.</summary>
-    public static void AssertGained(int[] before, IEnumerable<PropConfig> props) =>
-        Assert.Equal(before.Zip(CountedProps, (held, id) => held + props.Where(prop => prop.propId == id).Sum(prop => prop.propNum)), Holdings());
+    public static void AssertGained(int[] before, IEnumerable<PropConfig> props) => Assert.Equal(
+        before.Zip(CountedProps, (held, id) => held + props.Where(prop => prop.propId == id).Sum(prop => prop.propNum)),
+        Holdings());
 
     /// <summary>Moves the clock on while the game stays open.</summary>
     public static void Pass(this TestGame game, TimeSpan time)

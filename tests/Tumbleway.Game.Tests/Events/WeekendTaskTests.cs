@@ -38,7 +38,8 @@ public sealed class WeekendTaskTests
         game.Open<DialogWeekendTaskDialAtlas>(UIFromEnum.DialogWeekendTaskDialAtlas);
 
         Assert.Equal((false, false), (game.IsOpen<DialogRewardShowFrom>(), Book.IsShowBooksRewardReddot()));
-        AssertGained(before, [.. Book.proJson.configs.SelectMany(box => box.props), .. Enumerable.Range(4, 6).Select(id => new PropConfig(id, 1))]);
+        var grandPrize = Enumerable.Range(4, 6).Select(id => new PropConfig(id, 1));
+        AssertGained(before, Book.proJson.configs.SelectMany(box => box.props).Concat(grandPrize));
     }
 
     [Theory]

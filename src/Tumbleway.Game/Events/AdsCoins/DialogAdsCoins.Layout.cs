@@ -2,6 +2,7 @@ namespace Tumbleway.Game;
 
 public sealed partial class DialogAdsCoins
 {
+    private const string Header = "Textures/Events/AdsCoins/Header.png";
     private const float StepPitch = 245;
 
     private readonly DialogAdsCoinsItem[] items;
@@ -14,7 +15,7 @@ public sealed partial class DialogAdsCoins
         Children.Add(
         [
             new Backdrop(),
-            new EventPanel(Palette.Teal, 1820, "AdsCoins.Title", "Textures/Events/AdsCoins/Header.png", OnClickBtnCloseEvent, footer: 40)
+            new EventPanel(Palette.Teal, 1820, "AdsCoins.Title", Header, OnClickBtnCloseEvent, footer: 40)
             {
                 Children =
                 {

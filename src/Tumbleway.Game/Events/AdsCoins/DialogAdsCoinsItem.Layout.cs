@@ -20,11 +20,12 @@ public sealed partial class DialogAdsCoinsItem : Slab
             new Badge(accent: Palette.Teal) { X = -335, Size = new(84), Label = { Text = $"{config.Id}", FontSize = 50 } },
             new Image($"Textures/Events/AdsCoins/Coins{heap}.png") { Position = new(-190, 4) },
             new NumberText($"{config.RewardMiniNum1}~{config.RewardMaxNum1}") { X = 20, Size = new(230, 80), FontSize = 54 },
-            btnClaim = new SlabButton(config.IsFree ? Palette.Go : Palette.Sky, "Common.Free", config.IsFree ? null : (Picture)Icons.Video)
+            btnClaim = new SlabButton(config.IsFree ? Palette.Go : Palette.Sky, "Common.Free", Icons.Video)
             {
                 Name = "btnClaim",
                 X = 272,
                 Size = new(250, 108),
+                Icon = { Active = !config.IsFree },
                 IconShare = 0.56f,
                 Click = OnClickBtnClaimAdsCoinEvent,
                 Children = { new Image(Icons.Reddot) { Anchor = Anchors.TopRight, Position = new(-14, -8) } },

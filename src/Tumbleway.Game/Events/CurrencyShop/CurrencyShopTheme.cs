@@ -1,6 +1,6 @@
 namespace Tumbleway.Game;
 
-/// <summary>What sets one currency shop's dialog apart from the other's. Its name leads its text keys and its pictures' folder.</summary>
+/// <summary>What sets one currency shop's dialog apart from the other's. Its name leads its text keys.</summary>
 public sealed record CurrencyShopTheme(string Name, Accent Accent, string CurrencyIcon)
 {
     public string Header => $"Textures/Events/{Name}/Header.png";

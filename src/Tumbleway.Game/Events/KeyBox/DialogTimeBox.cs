@@ -4,8 +4,10 @@ namespace Tumbleway.Game;
 [FormAsset(UIFromEnum.DialogTimeBox)]
 public sealed class DialogTimeBox() : KeyBoxDialog(TimeBoxMgr.I, Garden)
 {
+    private const string Header = "Textures/Events/TimeBox/Header.png";
+
     private static readonly Theme Garden = new(
-        Palette.Teal, "KeyBox.Title", "Textures/Events/TimeBox/Header.png", "Textures/Prop/prop16.png", "timeBox.desc1", HasReddot: true);
+        Palette.Teal, "KeyBox.Title", Header, "Textures/Prop/prop16.png", "timeBox.desc1", HasReddot: true);
 
     protected override bool IsRunning => TimeBoxMgr.I.ActivityIsValid() || TimeBoxMgr.I.NetActivityIsValid();
 

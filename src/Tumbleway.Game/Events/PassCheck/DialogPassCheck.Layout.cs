@@ -57,7 +57,12 @@ public sealed partial class DialogPassCheck
                 (pro = new ProgressBar(Palette.Gold) { X = -170, Size = new(520, 66), Groove = Palette.Hard.Dark }),
                 new Image(PassCheckArt.Point) { X = -450, Size = new(140) },
                 (curLevel = new Badge(accent: Palette.Sky) { X = 110, Size = new(104), Label = { FontSize = 54 } }),
-                (btnBuy = new SlabButton(Palette.Gold, "Activity") { Position = new(355, 6), Size = new(310, 100), Click = OnClickBtnActivateEvent }),
+                (btnBuy = new SlabButton(Palette.Gold, "Activity")
+                {
+                    Position = new(355, 6),
+                    Size = new(310, 100),
+                    Click = OnClickBtnActivateEvent,
+                }),
             },
         },
         timer = new TimerPill(270, 62) { Position = new(365, 540) },
@@ -80,7 +85,13 @@ public sealed partial class DialogPassCheck
                     Wrap = true,
                     Outline = Palette.Night.Dark,
                 },
-                (btnPrice = new SlabButton(Palette.Go) { Name = "btnPrice", Position = new(355, 14), Size = new(310, 124), Click = OnClickBtnBuyEvent }),
+                (btnPrice = new SlabButton(Palette.Go)
+                {
+                    Name = "btnPrice",
+                    Position = new(355, 14),
+                    Size = new(310, 124),
+                    Click = OnClickBtnBuyEvent,
+                }),
             },
         },
     ]);
@@ -99,7 +110,10 @@ public sealed partial class DialogPassCheck
     private DialogPassCheckRewardItem AddRow(int index)
     {
         var configs = Pass.GetConfigs();
-        return rows.Add(new DialogPassCheckRewardItem(configs[index], configs[index + Pass.LevelCount], this) { Y = -408 - RowPitch * index });
+        return rows.Add(new DialogPassCheckRewardItem(configs[index], configs[index + Pass.LevelCount], this)
+        {
+            Y = -408 - RowPitch * index,
+        });
     }
 
     private void ShowOwnership(bool isBought)

@@ -36,7 +36,11 @@ public sealed partial class DialogPassCheckBuy
                         Children =
                         {
                             glow,
-                            new Row(158) { Y = -4, Children = { DialogPassCheck.PurchaseReward.Select(prop => new PropRewardItem(prop, 126)) } },
+                            new Row(158)
+                            {
+                                Y = -4,
+                                Children = { DialogPassCheck.PurchaseReward.Select(prop => new PropRewardItem(prop, 126)) },
+                            },
                         },
                     },
                     new Badge("PassCheck.Bonus") { Y = -270, Size = new(480, 66), Label = { FontSize = 38 } },

@@ -33,7 +33,12 @@ public sealed partial class DialogSign
                     Y = -776,
                     Children =
                     {
-                        (btnclaim = new SlabButton(Palette.Go, "Common.Claim") { Name = "btnclaim", Width = 360, Click = OnClickSignEvent }),
+                        (btnclaim = new SlabButton(Palette.Go, "Common.Claim")
+                        {
+                            Name = "btnclaim",
+                            Width = 360,
+                            Click = OnClickSignEvent,
+                        }),
                         (btnAds = new SlabButton(Palette.Gold, icon: Icons.Video)
                         {
                             Name = "btnAds",
@@ -43,7 +48,11 @@ public sealed partial class DialogSign
                             Click = OnClickAdsSignEvent,
                             Children = { (reddot = new Image(Icons.Reddot) { Anchor = Anchors.TopRight, Position = new(-20, -14) }) },
                         }),
-                        (sevenDayBtn = new SlabButton(Palette.Go, "Common.Claim") { Name = "sevenDayBtn", Click = OnClickSevenDayBtnClaim }),
+                        (sevenDayBtn = new SlabButton(Palette.Go, "Common.Claim")
+                        {
+                            Name = "sevenDayBtn",
+                            Click = OnClickSevenDayBtnClaim,
+                        }),
                     },
                 }),
             },

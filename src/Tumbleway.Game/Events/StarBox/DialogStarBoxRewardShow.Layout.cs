@@ -90,5 +90,6 @@ public sealed partial class DialogStarBoxRewardShow
         });
     }
 
-    private static TitleText Prompt(string key) => new(key) { Y = 530, Size = new(960, 100), FontSize = 68, Outline = Palette.Night.Dark };
+    private static TitleText Prompt(string key) =>
+        new(key) { Y = 530, Size = new(960, 100), FontSize = 68, Outline = Palette.Night.Dark };
 }

@@ -120,7 +120,11 @@ public sealed partial class DialogStarBoxRewardShow : GuiForm
 
     private void ShowStarEffect(Node card) => EntityExtension.ShowEffectBaseEntity(
         "win/FxStar",
-        new EffectEntityBaseData(EntityExtension.GenerateSerialId(), -1, 3, null) { Position = card.WorldPosition3, dep = Depth + 10 });
+        new EffectEntityBaseData(EntityExtension.GenerateSerialId(), -1, 3, null)
+        {
+            Position = card.WorldPosition3,
+            dep = Depth + 10,
+        });
 
     /// <summary>Deals the cards that have not been picked.</summary>
     private void ShowCard()

@@ -22,7 +22,7 @@ public sealed partial class DialogWeekendTask
 
     public DialogWeekendTask()
     {
-        boxs = [.. Book.GetWeekendTaskBoxProConfig().Select(_ => (new RewardBox(0.66f) { Y = 16 }, new NumberText { Y = -62, FontSize = 38 }))];
+        boxs = [.. Book.GetWeekendTaskBoxProConfig().Select(_ => ChestSlot())];
         signItems =
         [
             .. Book.GetCurSignList().Select((cell, i) =>
@@ -74,10 +74,15 @@ public sealed partial class DialogWeekendTask
                     }),
                 },
             },
-            rewardShowObj = new Image(WeekendTaskArt.Point) { Children = { (rewardShowLabel = new NumberText { Y = -50, FontSize = 56 }) } },
+            rewardShowObj = new Image(WeekendTaskArt.Point)
+            {
+                Children = { (rewardShowLabel = new NumberText { Y = -50, FontSize = 56 }) },
+            },
             preObj = new BookPreview(OnClickBtnPreBookClose),
         ]);
     }
+
+    private static (RewardBox, Label) ChestSlot() => (new RewardBox(0.66f) { Y = 16 }, new NumberText { Y = -62, FontSize = 38 });
 
     private DialogWeekendTaskItem AddTaskRow(int index) =>
         scroll.Content.Add(new DialogWeekendTaskItem(this) { Anchor = Anchors.Top, Y = -101 - RowPitch * index });

@@ -9,7 +9,8 @@ public sealed class WeekendTaskConfigJson : Table<WeekendTaskConfig>
         for (var book = 1; book <= WeekendTaskMgr.BookCount; book++)
         {
             var freePoints = configs
-                .Where(row => row.Handbook == book && row.TaskType is not (AchievementTaskType.RewardAds or AchievementTaskType.Recharge))
+                .Where(row => row.Handbook == book)
+                .Where(row => row.TaskType is not (AchievementTaskType.RewardAds or AchievementTaskType.Recharge))
                 .Sum(row => row.Points);
             check.That(
                 freePoints >= WeekendTaskMgr.BookPoints,

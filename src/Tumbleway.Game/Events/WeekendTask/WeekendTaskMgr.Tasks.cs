@@ -12,7 +12,7 @@ public sealed partial class WeekendTaskMgr
 
     public void AddTaskProByType(AchievementTaskType taskType, int v, object? param) => AddTaskProByType((int)taskType, v, param);
 
-    /// <summary>Counts an action. A positive <paramref name="param"/> is a lost level: losing another one restarts that count.</summary>
+    /// <summary>Counts an action. A positive <paramref name="param"/> is a lost level: losing another restarts the count.</summary>
     public void AddTaskProByType(int taskType, int v, object? param)
     {
         if (!IsFeatureOpen)
