@@ -7,7 +7,7 @@ public sealed class GameTables
     [
         Parsed<ItemJson>("Item", KeepItems),
         Parsed<SysOpenJson>("SysOpen", KeepGates),
-        //@TurntableMgr Parsed<TurntableJson>("Turntable", json => TurntableMgr.I.ParseConfig(json)),
+        Parsed<TurntableJson>("Turntable", TurntableMgr.ParseConfig),
         Parsed<StarBoxJson>("StarBox", StarBoxMgr.ParseConfig),
         Parsed<StarBoxRewardPoolJson>("StarBoxRewardPool", StarBoxMgr.ParseRewardPoolConfig),
         Parsed<ShopJson>("Shop", json => ShopMgr.ParseRewardPoolConfig(json)),
@@ -29,7 +29,7 @@ public sealed class GameTables
         Parsed<TimeBoxJson>("TimeBoxConfig", json => TimeBoxMgr.I.ParseTimeBoxConfig(json)),
         Parsed<PigBankJson>("PigBankConfig", json => PigBankMgr.I.json = json),
         Parsed<CandyContestJson>("CandyContestConfig", CandyContestMgr.I.ParseConfig),
-        //@TurntableMgr Parsed<SpinBoxRewardConfigJson>("SpinBoxRewardConfig", json => TurntableMgr.I.boxJson = json),
+        Parsed<TurntableBoxRewardJson>("SpinBoxRewardConfig", TurntableMgr.I.ParseBoxRewardConfig),
         Parsed<LoseGiftConfigJson>("LoseGiftConfig", json => LoseGiftMgr.I.json = json),
         Parsed<SuperSellGiftConfigJson>("SuperSellGiftConfig", json => SuperSellMgr.I.json = json),
         new("PetLevelConfig", PetMgr.I.ParseConfig),
