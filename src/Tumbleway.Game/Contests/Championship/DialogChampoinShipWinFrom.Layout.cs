@@ -58,24 +58,13 @@ public sealed partial class DialogChampoinShipWinFrom
         confetti.Play();
     }
 
-    private List<Node> PlaceBadges(List<Earning> earnings)
+    private List<WinRewardCard> PlaceBadges(List<Earning> earnings)
     {
         box.DestroyChildren();
         box.Columns = earnings.Count == 4 ? 2 : 3;
         box.Pitch = new(earnings.Count == 2 ? 374 : 250, 240);
-        box.Children.Add(earnings.Select(earning => new Slab(Palette.Cream)
-        {
-            Name = earning.Name,
-            Size = new(210, 204),
-            Lip = 8,
-            Gloss = false,
-            Children =
-            {
-                new Image(earning.Icon) { Y = 22, Size = new(146) },
-                new NumberText($"{earning.Amount}") { Name = "Text", Y = -62, Size = new(180, 70), FontSize = 56 },
-            },
-        }));
+        var badges = earnings.ConvertAll(earning => box.Add(new WinRewardCard(earning.Name, earning.Icon, earning.Amount)));
         box.Arrange();
-        return [.. box.Children];
+        return badges;
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class DialogChampoinShipWinFrom : GuiForm
         Celebrate();
         var badges = PlaceBadges([.. earnings.Take(BadgesShown)]);
         foreach (var (i, badge) in badges.Index())
-            Reveal(badge, i * RevealInterval);
+            badge.Reveal(i * RevealInterval);
 
         scoreLabel.StopTweens();
         scoreLabel.Text = $"{level.score}";
@@ -34,12 +34,5 @@ public sealed partial class DialogChampoinShipWinFrom : GuiForm
             scoreLabel.TextNumMove(0, level.score, badges.Count * CountUpSecondsPerBadge);
 
         LevelBufMgr.I.LevelWinTriggerBuf();
-    }
-
-    private void Reveal(Node badge, float delay)
-    {
-        (badge.Alpha, badge.UniformScale) = (0, 0.5f);
-        badge.FadeTo(1, 0.55f).Delay(delay);
-        badge.ScaleTo(1, 0.85f, Ease.InOutBack).Delay(delay).Then(WhileOpen(() => SM.PlaySound("levelWinProp", SoungGroup.Effect)));
     }
 }
