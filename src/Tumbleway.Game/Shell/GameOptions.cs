@@ -16,4 +16,7 @@ public sealed record GameOptions
     public string? EditorMapUrl { get; init; }
 
     public bool FullScreenAds { get; init; }
+
+    /// <summary>Opens the first home screen of the run without its pop-ups and guides, for tests and tools.</summary>
+    public bool QuietStart { get; init; }
 }

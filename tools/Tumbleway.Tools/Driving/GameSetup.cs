@@ -8,7 +8,7 @@ public sealed record GameSetup
     /// <summary>The main level the player has reached. Null is a new player, who goes straight into level 1.</summary>
     public int? Level { get; init; } = 9;
 
-    /// <summary>Counts every tutorial as seen, and clears away what the home screen pops up at the start.</summary>
+    /// <summary>Counts every tutorial as seen and every past chapter as paid, and starts the home screen without pop-ups.</summary>
     public bool Quiet { get; init; } = true;
 
     public DateTimeOffset Now { get; init; } = DefaultNow;

@@ -7,6 +7,7 @@ public sealed partial class TestGame : HeadlessHost
 {
     private const float Patience = 20;
     private const float RestingMove = 0.05f;
+    private const int ChapterLength = 20;
     private const int LastGuideId = 60;
 
     private static readonly AssetStore Data = new(Repository.Data);
@@ -132,6 +133,8 @@ public sealed partial class TestGame : HeadlessHost
         {
             for (var guide = 0; guide <= LastGuideId; guide++)
                 save.SetBool($"GUIDEKEY{guide}", true);
+            for (var chapter = 1; chapter * ChapterLength < setup.Level; chapter++)
+                save.SetBool($"ChapterREWARDID{chapter}", true);
         }
 
         setup.Save?.Invoke(save);
@@ -151,16 +154,9 @@ public sealed partial class TestGame : HeadlessHost
     {
         if (!setup.ExpectsBadAssets)
             GameHost.Current.Assets.Reported += problem => throw new InvalidOperationException(problem.Message, problem);
-        GameEntry.Start(setup.Options);
+        GameEntry.Start(setup.Options with { QuietStart = setup.Quiet });
     }
 
-    private void FinishStarting()
-    {
+    private void FinishStarting() =>
         RunUntil(() => Procedure is not (ProcedureLaunch or ProcedureResourceInit or ProcedurePreload) && !GameUI.I.IsLogoShown);
-        if (!Setup.Quiet || Procedure is not ProcedureMenu)
-            return;
-
-        UIMgr.CloseAllDialogUIFrom();
-        InputMgr.UnBlock();
-    }
 }

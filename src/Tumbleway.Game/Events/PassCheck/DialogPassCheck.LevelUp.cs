@@ -69,7 +69,7 @@ public sealed partial class DialogPassCheck
     private void ShowLevelsGained()
     {
         Redraw();
-        //@HomeBtnPassCheck _homeBtnPassCheck?.UpdateUIShow();
+        _homeBtnPassCheck?.UpdateUIShow();
         scroll.Nevigate(CurrentRow, ScrollSeconds);
         this.After(ScrollSeconds, WhileOpen(() => SetLinePos(animated: true)));
     }

@@ -8,7 +8,7 @@ public sealed partial class DialogPassCheck : GuiForm
     private const int RowsPerFrame = 5;
 
     private readonly List<DialogPassCheckRewardItem> items = [];
-    //@HomeBtnPassCheck private HomeBtnPassCheck? _homeBtnPassCheck;
+    private HomeBtnPassCheck? _homeBtnPassCheck;
 
     /// <summary>What the purchase hands over at once.</summary>
     public static PropConfig[] PurchaseReward => [.. Pass.PurchaseBonus.props, new((int)PropItem.Life, PurchaseLives)];
@@ -42,7 +42,7 @@ public sealed partial class DialogPassCheck : GuiForm
         Pass.RenewIfOver();
         base.OnOpen(userData);
         SM.PlaySound("starBoxOpen", SoungGroup.Effect);
-        //@HomeBtnPassCheck _homeBtnPassCheck = userData as HomeBtnPassCheck;
+        _homeBtnPassCheck = userData as HomeBtnPassCheck;
         btnPrice.Label.Text = DialogPassCheckBuy.Price;
         pro.StopTweens();
         Redraw();
@@ -64,12 +64,6 @@ public sealed partial class DialogPassCheck : GuiForm
         base.OnUpdate(elapseSeconds);
         timer.Label.Text = Pass.GetActivityTime();
     }
-
-    //@HomeBtnPassCheck protected override void OnClose(bool isShutdown)
-    //@HomeBtnPassCheck {
-    //@HomeBtnPassCheck     base.OnClose(isShutdown);
-    //@HomeBtnPassCheck     _homeBtnPassCheck?.nextAction?.Invoke();
-    //@HomeBtnPassCheck }
 
     /// <summary>Builds the rows that are still missing, a few in each frame, and then brings the bar up to date.</summary>
     private IEnumerable<Wait> SpawnObjects()

@@ -3,10 +3,10 @@ namespace Tumbleway.Game;
 /// <summary>One of the menu's five pages.</summary>
 public abstract class MenuBaseView : Node
 {
-    //@MenuFrom /// <summary>Null for a page that is shown outside the menu, as the shop is in its dialog.</summary>
-    //@MenuFrom public MenuFrom? menuFrom;
+    /// <summary>Null for a page that is shown outside the menu, as the shop is in its dialog.</summary>
+    public MenuFrom? menuFrom;
 
-    //@MenuFrom public void SetMneuFrom(MenuFrom menu) => menuFrom = menu;
+    public void SetMneuFrom(MenuFrom menu) => menuFrom = menu;
 
     public float GetPosX() => X;
 
@@ -32,6 +32,6 @@ public abstract class MenuBaseView : Node
 
     public void OnClickBtnCloseEvent()
     {
-        //@MenuFrom menuFrom?.ClickSwithPageEvent(MenuFrom.HomePage, 0);
+        menuFrom?.ClickSwithPageEvent(MenuFrom.HomePage, 0);
     }
 }

@@ -6,12 +6,12 @@ public sealed class GameClickEndEvent : GameEvent;
 /// <summary>The player has moved on from the home page.</summary>
 public sealed class GameHomeClickAnyEvent : GameEvent;
 
-//@MenuFrom /// <summary>Collects the home buttons' reward animations after a win; each calls its argument when done.</summary>
-//@MenuFrom public sealed class GameLevelWinMenuCheckRewardAnimationEvent(List<Action<Action>> actions, MenuFrom menu) : GameEvent
-//@MenuFrom {
-//@MenuFrom     public readonly List<Action<Action>> actions = actions;
-//@MenuFrom     public readonly MenuFrom menu = menu;
-//@MenuFrom }
+/// <summary>Collects the home buttons' reward animations after a win; each calls its argument when done.</summary>
+public sealed class GameLevelWinMenuCheckRewardAnimationEvent(List<Action<Action>> actions, MenuFrom menu) : GameEvent
+{
+    public readonly List<Action<Action>> actions = actions;
+    public readonly MenuFrom menu = menu;
+}
 
 /// <summary>Another language's dictionary is in place.</summary>
 public sealed class GameUpdateLanguageEvent : GameEvent;

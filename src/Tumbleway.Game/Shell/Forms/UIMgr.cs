@@ -35,7 +35,7 @@ public static partial class UIMgr
 
     public static void CloseAllDialogUIFrom()
     {
-        //@MenuFrom (GameEntry.Procedure.Current as ProcedureMenu)?.menu?.ClearPopExecute();
+        (GameEntry.Procedure.Current as ProcedureMenu)?.menu?.ClearPopExecute();
         foreach (var serialId in GetGroup(UIGroupEnum.Dialog).Forms.Select(form => form.SerialId).Reverse().ToList())
             CloseUIFrom(serialId, forceClose: true);
     }

@@ -12,8 +12,6 @@ public enum GoToType
 /// <summary>The jump behind the activities' "go" buttons: closes the dialogs and opens the target.</summary>
 public static class GoToMgr
 {
-    private const int PetPage = 1;
-
     public static void Goto(GoToType go, object? obj = null)
     {
         UIMgr.CloseAllDialogUIFrom();
@@ -33,8 +31,8 @@ public static class GoToMgr
                 UIMgr.OpenUI(UIFromEnum.DialogShop, UIGroupEnum.Dialog);
                 break;
             case GoToType.Pet:
-                //@MenuFrom var menu = GameEntry.Procedure.Current is ProcedureMenu procedure ? procedure.menu : obj as MenuFrom;
-                //@MenuFrom menu?.ClickSwithPageEvent(PetPage, 0);
+                var menu = GameEntry.Procedure.Current is ProcedureMenu procedure ? procedure.menu : obj as MenuFrom;
+                menu?.ClickSwithPageEvent(MenuFrom.PetPage, 0);
                 break;
         }
     }

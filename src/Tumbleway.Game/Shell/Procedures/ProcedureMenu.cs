@@ -3,16 +3,21 @@ namespace Tumbleway.Game;
 /// <summary>Shows the home menu until a level is started.</summary>
 public sealed class ProcedureMenu : ProcedureBase
 {
-    //@MenuFrom /// <summary>Made at the first visit and only hidden between visits: it is no form, so a change of scene spares it.</summary>
-    //@MenuFrom public MenuFrom? menu;
+    /// <summary>Made at the first visit and only hidden between visits: it is no form, so a change of scene spares it.</summary>
+    public MenuFrom? menu;
 
     private bool isStartGame;
 
     protected override void OnEnter()
     {
-        //@MenuFrom menu ??= CreateMenu(); // a MenuFrom added to the Menu group, with its OnInit called
-        //@MenuFrom menu.Active = true;
-        //@MenuFrom menu.OnOpen(this);
+        if (menu == null)
+        {
+            menu = UIMgr.GetGroup(UIGroupEnum.Menu).Root.Add(new MenuFrom());
+            menu.OnInit();
+        }
+
+        menu.Active = true;
+        menu.OnOpen();
         ADM.LoadAds();
         EventMgr.AddEventListener<GameClickStartEvent>(OnClickStartBtnEvent);
         isStartGame = false;
@@ -20,7 +25,7 @@ public sealed class ProcedureMenu : ProcedureBase
 
     protected override void OnUpdate(float elapseSeconds)
     {
-        //@MenuFrom menu?.OnUpdate(elapseSeconds);
+        menu?.OnUpdate(elapseSeconds);
         if (isStartGame)
         {
             ChangeScene(LoadGameRes);
@@ -30,8 +35,8 @@ public sealed class ProcedureMenu : ProcedureBase
     protected override void OnLeave(bool isShutdown)
     {
         EventMgr.RemoveEventListener<GameClickStartEvent>(OnClickStartBtnEvent);
-        //@MenuFrom menu?.OnClose(isShutdown);
-        //@MenuFrom menu?.Active = false;
+        menu?.OnClose();
+        menu?.Active = false;
     }
 
     private void OnClickStartBtnEvent(GameClickStartEvent e)
@@ -39,9 +44,9 @@ public sealed class ProcedureMenu : ProcedureBase
         isStartGame = true;
         GameMgr.CurLevel = e.levelId;
         GameMgr.curTypeLevel = e.levelType;
-        //@MenuFrom if (e.levelType == TypeLevel.MainLevel)
-        //@MenuFrom {
-        //@MenuFrom     menu?.AsyncCurrentLevel(e.levelId);
-        //@MenuFrom }
+        if (e.levelType == TypeLevel.MainLevel)
+        {
+            menu?.AsyncCurrentLevel(e.levelId);
+        }
     }
 }

@@ -104,8 +104,8 @@ public sealed class ProcedurePreload : ProcedureBase
 
     private void StartFirstLevel()
     {
-        //@HomeComboMgr HomeComboMgr.I.Init();
-        //@MenuFrom MenuFrom.cacheCurrentLevel = 1;
+        HomeComboMgr.I.Init();
+        MenuFrom.cacheCurrentLevel = 1;
         GameMgr.CurLevel = 1;
         GameMgr.curTypeLevel = TypeLevel.MainLevel;
         ChangeScene(LoadGameRes);

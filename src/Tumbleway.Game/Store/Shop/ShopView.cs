@@ -23,7 +23,9 @@ public sealed partial class ShopView : MenuBaseView
         CreateShopItem();
     }
 
-    public override void SwitchPageEvent() => UpdateScrollShow();
+    public override void SwitchPageEvent()
+    {
+    }
 
     public override void OnOpen()
     {
