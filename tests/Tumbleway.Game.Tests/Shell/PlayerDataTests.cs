@@ -127,7 +127,7 @@ public sealed class PlayerDataTests
     [Fact]
     public void ChaptersCoverEveryLevelAndAnUnclaimedOneComesFirst()
     {
-        TestGame.Start(new() { Level = 25 });
+        TestGame.Start(new() { Level = 25, Quiet = false });
         var chapters = ChapterMgr.I;
         var levels = chapters.json.configs.SelectMany(row => Enumerable.Range(row.start, row.End - row.start + 1));
         Assert.Equal(Enumerable.Range(1, GameMgr.MAXLEVEL), levels);
