@@ -175,8 +175,8 @@ public sealed partial class ShooterEntity
         }
 
         SM.PlaySound("shooterBallSwitch");
-        //@MildGuide if (data.proGame.gameFrom?._levelGuide._mildGuide is { } hint && hint.IsSwitchBallGuide() && !hint.GuideIsFinsh())
-        //@MildGuide     hint.FinshGuide();
+        if (data.proGame.gameFrom?._levelGuide._mildGuide is { } hint && hint.IsSwitchBallGuide() && !hint.GuideIsFinsh())
+            hint.FinshGuide();
         var colour = current.colorParam;
         Recolour(current, next.colorParam);
         Recolour(next, colour);

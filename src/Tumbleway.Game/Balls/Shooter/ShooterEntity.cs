@@ -39,12 +39,7 @@ public sealed partial class ShooterEntity : BoardEntity<ShootEntityData>
 
     public int GetShooterCount() => data.point.Length;
 
-    public void SetRotationOfShooter(Vector2 screenPoint)
-    {
-        var aim = GameEntry.Camera.ScreenToWorld(screenPoint) - GetShooterGameObjPos();
-        if (aim.Length() >= TouchRadius)
-            shooterGameObj.Rotation = aim.Angle() - 90;
-    }
+    public void SetRotationOfShooter(Vector2 screenPoint) => AimAt(GameEntry.Camera.ScreenToWorld(screenPoint));
 
     /// <summary>A tap at a world point: on the cannon it swaps, on the free platform it moves, anywhere else it fires.</summary>
     public void ShootBall(float x, float y)
@@ -59,7 +54,8 @@ public sealed partial class ShooterEntity : BoardEntity<ShootEntityData>
             return;
         }
 
-        _shooterRotation.RotationEvent();
+        // Not at the finger: a tutorial fires at its own target wherever in the hole the tap fell.
+        AimAt(tap);
         if (GetShooterCount() >= 2 && (TryMoveTo(cannon.Battery2, tap) || TryMoveTo(cannon.Battery, tap)))
             return;
 
@@ -115,6 +111,13 @@ public sealed partial class ShooterEntity : BoardEntity<ShootEntityData>
 
     private static bool IsOn(Vector2 point, Node node) => Vector2.Distance(point, node.WorldPosition) < TouchRadius;
 
+    private void AimAt(Vector2 point)
+    {
+        var aim = point - GetShooterGameObjPos();
+        if (aim.Length() >= TouchRadius)
+            shooterGameObj.Rotation = aim.Angle() - 90;
+    }
+
     private void FlyIn(Vector2 home)
     {
         var (start, turn) = (new Vector2(0, 5), new Vector2(-1, 1));
@@ -168,8 +171,8 @@ public sealed partial class ShooterEntity : BoardEntity<ShootEntityData>
 
         data.proGame.useSkillPause = false;
         ShootBallCreateNextBall();
-        //@MildGuide if (data.proGame.gameFrom?._levelGuide._mildGuide is { } hint && hint.IsClickBallShootGuide())
-        //@MildGuide     hint.FinshGuide();
+        if (data.proGame.gameFrom?._levelGuide._mildGuide is { } hint && hint.IsClickBallShootGuide())
+            hint.FinshGuide();
     }
 
     private static void FanOut(Vector3 from, Vector2 direction)

@@ -3,8 +3,7 @@ namespace Tumbleway.Game;
 public sealed partial class GameFrom
 {
     public readonly Node mildguideArrow;
-
-    //@LevelGuide public readonly LevelGuide _levelGuide; // made in the constructor, above the bars
+    public readonly LevelGuide _levelGuide;
 
     private readonly GameFromTopContent gameFromTop;
     private readonly GameFromBottomContent gameFromBottom;
@@ -47,6 +46,7 @@ public sealed partial class GameFrom
             },
         },
         usePropPause = new Node { Name = "usePropPause", Stretch = true, Hittable = true },
+        _levelGuide = new LevelGuide(),
     ]);
 
     private static Image IceBlock() => new("Textures/Game/Icons/IceBlock.svg");

@@ -31,7 +31,7 @@ public sealed partial class GameFrom : GuiForm
 
     public GameFromBottomContent GetBottomRect() => gameFromBottom;
 
-    //@LevelGuide public LevelGuide GetLevelGuide() => _levelGuide;
+    public LevelGuide GetLevelGuide() => _levelGuide;
 
     public void HideLoadingStartGame()
     {
@@ -124,6 +124,7 @@ public sealed partial class GameFrom : GuiForm
     {
         base.OnInit(userData);
         (debugNode.Active, debugNode.Alpha) = (GameManager.I.isDebug, GameManager.I.debugAlpha);
+        _levelGuide.OnInit(this);
         Array.ForEach(baseFroms, part => part.OnInit());
     }
 
@@ -134,6 +135,7 @@ public sealed partial class GameFrom : GuiForm
         debugBuf.Text = $"{LevelBufMgr.I.GetCurBuf()}: {LevelBufMgr.I.GetCurBufId()}";
         debugSpeed.Text = $"Speed : {pGame.configLevel.GetSpeed()}";
         mildguideArrow.Active = usePropPause.Active = false;
+        _levelGuide.Clear();
         SetGameBgDressUp();
         Array.ForEach(endIceBlock, block => block.Active = false);
         foreach (var part in baseFroms)
@@ -152,11 +154,11 @@ public sealed partial class GameFrom : GuiForm
             CustGameConfigMgr.I.IsOpenNetChristmasEffect() ? "music_christmaslevel" : LevelLook.IsHard ? "music_difflevel" : "music_level"));
     }
 
-    //@LevelGuide protected override void OnUpdate(float elapseSeconds)
-    //@LevelGuide {
-    //@LevelGuide     base.OnUpdate(elapseSeconds);
-    //@LevelGuide     _levelGuide.OnUpdateEvent(elapseSeconds);
-    //@LevelGuide }
+    protected override void OnUpdate(float elapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds);
+        _levelGuide.OnUpdateEvent();
+    }
 
     protected override void OnFixedStep() => onFixedUpdate?.Invoke(GameHost.FixedStepSeconds);
 

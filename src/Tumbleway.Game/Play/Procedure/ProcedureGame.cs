@@ -99,10 +99,10 @@ public sealed partial class ProcedureGame : ProcedureBase
         StopRollSound();
         isStart = true;
         levelData.step = LevelStep.NormalPlay;
-        //@LevelGuide if (configLevel.IsMainLevel())
-        //@LevelGuide {
-        //@LevelGuide     gameFrom?.GetLevelGuide().CheckLevelGuide(this);
-        //@LevelGuide }
+        if (configLevel.IsMainLevel())
+        {
+            gameFrom?.GetLevelGuide().CheckLevelGuide(this);
+        }
 
         shooter!.InitShooterBall();
     }
