@@ -34,7 +34,7 @@ public sealed partial class DialogAdsFreeLife : GuiForm
             return;
 
         Close(UIFromAnim.Alpha);
-        SaveU.SetLong("ADSFREELIFE2SHOWTIME_KEY", TimeUtil.GetServerTime());
+        SaveU.SetLong(DialogLifeBuyFrom.ADSFREELIFE2SHOWTIME_KEY, TimeUtil.GetServerTime());
         UIMgr.ShowReward(PropItem.Life, Lives);
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class GameLevelTargetShow : GuiForm
         ShowChallengeTag();
         btnAds.Active = SysOpenMgr.IsOpenBySysType(SysOpenType.LevelStartAds) && ADM.IsLoadVideoAd()
             && GameManager.I.adsPropSkill == PropSkillItem.None
-            && Enum.GetValues<PropSkillItem>().Any(prop => prop != PropSkillItem.None && PropData.GetItemPropIsUnlock((int)prop));
+            && DialogLevelStartRandomPropShow.HasPrize;
         btnAds.Y = challengeTagObj.Active ? -540 : -340;
         ShowGoal();
 

@@ -12,6 +12,17 @@ public sealed class DialogShop : GuiForm
 
     public ShopView View => _shopView;
 
+    /// <summary>Takes the coins, or takes none and opens the shop with the number that is missing.</summary>
+    public static bool TryPay(int price)
+    {
+        var missing = price - PropData.GetCoin();
+        if (missing > 0)
+            UIMgr.OpenUI(UIFromEnum.DialogShop, UIGroupEnum.Dialog, new ShopOpenConfig(missing));
+        else
+            PropData.AddPropNum(PropItem.Coin, -price);
+        return missing <= 0;
+    }
+
     public void OnClickBtnCloseEvent() => Close(UIFromAnim.Alpha);
 
     protected override UIFromAnim GetOpenEffect() => UIFromAnim.None;

@@ -1,0 +1,80 @@
+namespace Tumbleway.Game;
+
+/// <summary>The red-ball room above the level-start dialog: an invitation to join one, or its five players.</summary>
+public sealed partial class DialogLevelStartRedBallRank : Button
+{
+    private static CollectRedBallMgr Room => CollectRedBallMgr.I;
+
+    /// <summary>Shows whichever state fits the room, or hides the panel.</summary>
+    public void Refresh()
+    {
+        Active = false;
+        if (!Room.ActivityIsValid())
+            return;
+
+        if (Room.GetStatus() == RedBallRankActivityStatus.Open && Room.GetRankList() is { Count: > 0 } list)
+            FillData(list);
+        else if (Room.GetStatus() == RedBallRankActivityStatus.None)
+            ActivityJoinShow();
+    }
+
+    public void ActivityJoinShow()
+    {
+        Active = joinState.Active = btnStart.Active = true;
+        rankState.Active = loadingObj.Active = false;
+    }
+
+    public void FillData(List<LoopListItemModel> list)
+    {
+        Active = rankState.Active = true;
+        joinState.Active = false;
+        foreach (var (i, row) in rankItems.Index())
+        {
+            row.Active = i < list.Count;
+            if (row.Active)
+                row.FillData(list[i]);
+        }
+
+        OnUpdateEvent();
+    }
+
+    public void OnUpdateEvent() => timer.Label.Text = Room.GetActivityTimeLabel();
+
+    public void OnClickBtnJoinEvent()
+    {
+        (btnStart.Active, loadingObj.Active) = (false, true);
+        NetMgr.I.RedBallActivityJoinRoom(OnJoinAnswered, _ => OnJoinRefused());
+    }
+
+    public void OnClickBtnRankEvent()
+    {
+        if (rankState.Active)
+            UIMgr.OpenUI(UIFromEnum.DialogRedBallRank, UIGroupEnum.Dialog);
+    }
+
+    private static void OnJoinRefused()
+    {
+        InputMgr.UnBlock();
+        U.TipMsg("network anomaly");
+    }
+
+    private void OnJoinAnswered(string roomId)
+    {
+        if (!Room.SetRoomId(roomId))
+        {
+            OnJoinRefused();
+            return;
+        }
+
+        Room.EnterRoom();
+        UIMgr.ShowReward(CollectRedBallMgr.JoinReward, ShowRoom);
+    }
+
+    private void ShowRoom()
+    {
+        if (Room.GetRankList() is { Count: > 0 } list)
+            FillData(list);
+        else
+            Room.GetRedBallRankCache(() => FillData(Room.GetRankList()!));
+    }
+}

@@ -1,0 +1,59 @@
+namespace Tumbleway.Game;
+
+public sealed partial class DialogLevelReviveFrom
+{
+    private const float BoxY = 180;
+    private const float ButtonY = -376;
+
+    private readonly DialogPanel bgboxObj;
+    private readonly ReviveScene reviveAnimationObj;
+    private readonly Node revivePropObj;
+    private readonly PropRewardItem bonusItem;
+    private readonly ReviveButton reviveBtnObj;
+    private readonly Pill tipLife;
+    private readonly Node reviveTipObj;
+
+    public DialogLevelReviveFrom()
+    {
+        Children.Add(
+        [
+            new Backdrop(),
+            pushGift,
+            bgboxObj = new DialogPanel(Palette.Sky, new(940, 1000), "Revive.Title", OnClickCloseEvent, DialogPanel.ButtonFooter)
+            {
+                Children =
+                {
+                    (reviveAnimationObj = new ReviveScene { Y = 140 }),
+                    (revivePropObj = new Well
+                    {
+                        Position = new(262, 120),
+                        Size = new(260, 300),
+                        Children =
+                        {
+                            new Image(Icons.Plus) { X = -172, Size = new(72) },
+                            Sparkle.Rays(280, Color.White),
+                            (bonusItem = new PropRewardItem(190) { Y = 20 }),
+                        },
+                    }),
+                    new BodyText("Revive.Text") { Y = -160, Size = new(760, 140), FontSize = 48 },
+                    (reviveBtnObj = new ReviveButton(OnClickCoinReviveBtnEvent)
+                    {
+                        Y = ButtonY,
+                        Children = { (tipLife = new Pill(LevelStartArt.EndlessLife, 210, 64) { Position = new(240, 92) }) },
+                    }),
+                    (reviveTipObj = LevelStartArt.TappingHand()),
+                },
+            },
+            new CoinBox(),
+        ]);
+        reviveTipObj.Position = new(-160, ButtonY - 10);
+    }
+
+    private void ShowBonus(PropConfig? bonus)
+    {
+        revivePropObj.Active = bonus != null;
+        reviveAnimationObj.X = bonus == null ? 0 : -185;
+        if (bonus is { } prop)
+            bonusItem.FillData(prop);
+    }
+}

@@ -1,0 +1,178 @@
+namespace Tumbleway.Game;
+
+/// <summary>The door to a level, and the dialog that comes back after a loss. It takes the chosen props and asks for the level.</summary>
+[FormAsset(UIFromEnum.DialogLevelStartFrom)]
+public sealed partial class DialogLevelStartFrom : GuiForm
+{
+    private const string Placement = "levelStart";
+    private const int LevelStartGuidePos = 3;
+
+    /// <summary>The seconds for which a new player may hesitate before a hand points at the start button.</summary>
+    private const float time = 3;
+
+    private LevelStartConfig m_LevelStartConfig;
+    private bool isGuide;
+    private float curtime;
+
+    public LevelStartConfig Config => m_LevelStartConfig;
+
+    private static bool IsAdsOpen => SysOpenMgr.IsOpenBySysType(SysOpenType.LevelStartAds);
+
+    private bool isGameFail => m_LevelStartConfig.isGameFail;
+
+    public Node GetSkillPropPos(int propPos) => levelStartProps[propPos];
+
+    public void GuideSelectProp() => levelStartProps[0].GuideSelectProp();
+
+    public void OnClickStartGameEvent()
+    {
+        PlayClickBtnSound();
+        if (!HasLifeOrOffersOne())
+            return;
+
+        CloseEvent();
+        Array.ForEach(levelStartProps, TakeProp);
+        EventMgr.DispatchEvent(new GameClickStartEvent(m_LevelStartConfig.levelId, m_LevelStartConfig.typeLevel));
+    }
+
+    public void CloseEvent()
+    {
+        UIMgr.CloseAllDialogUIFrom();
+        EventMgr.DispatchEvent(new GameLevelStartCloseEventArgs());
+    }
+
+    public void OnClickHelpBtnEvemt() => UIMgr.OpenUICovered(UIFromEnum.DialogLevelStartHelp, UIGroupEnum.Dialog, pauseCoveredUIForm: true);
+
+    public void OnClickAdsBtnEvent()
+    {
+        if (HasLifeOrOffersOne())
+            ADM.ShowVideoAd(Placement);
+    }
+
+    public void OnClickBtnGiftEvent() => UIMgr.OpenUI(
+        UIFromEnum.DialogBeginnerGift, UIGroupEnum.Dialog, WhileOpen(() => giftObj.Active &= !GiftMgr.I.IsBuyBeginnerGift()));
+
+    protected override void OnOpen(object? userData)
+    {
+        EventMgr.NowDispatchEvent(new GameHomeClickAnyEvent());
+        EventMgr.AddEventListener<GameAdsEndCallEvent>(ShowAdsEndCall);
+        base.OnOpen(userData);
+        SM.PlaySound("levelPageOpen", SoungGroup.Effect);
+        m_LevelStartConfig = (LevelStartConfig)userData!;
+        GameManager.I.adsPropSkill = PropSkillItem.None;
+        curtime = 0;
+        clickTipObj.Active = false;
+        failTagObj.Active = isGameFail;
+        titleLabel.Text = StringUtils.FormatLocalization("Menu.StartBtn", m_LevelStartConfig.levelId);
+        startBtn.Label.Key = isGameFail ? "LevelStart.Retry" : "Play";
+        adsObj.Active = ADM.IsLoadVideoAd() && IsAdsOpen && DialogLevelStartRandomPropShow.HasPrize;
+
+        // The loss ends the streak, and the bar is to drain from where it stood.
+        var cacheWinstreak = WinStreakMgr.GetCurCacheWinIndex();
+        if (isGameFail)
+            LevelLoss.Settle();
+
+        var level = FindLevel();
+        ShowDifficulty(level);
+        Array.ForEach(levelStartProps, slot => slot.OnResetData(false));
+        ShowActivity();
+        isGuide = !isGameFail && m_LevelStartConfig.typeLevel == TypeLevel.MainLevel && CheckLevelStartGuide();
+
+        streakCard.Active = WinStreakMgr.I.ActivityIsValid();
+        targetCard.Active = !streakCard.Active;
+        if (streakCard.Active)
+            UpdateWinStreakShow(cacheWinstreak);
+        else
+            targetCard.UpdateLevelTargetShow(level);
+
+        redBallRank.Refresh();
+        crest.Active = !redBallRank.Active;
+    }
+
+    protected override void OnUpdate(float elapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds);
+        if (redBallRank.Active)
+            redBallRank.OnUpdateEvent();
+        if (!clickTipObj.Active && !isGameFail && !isGuide && !IsAdsOpen)
+            clickTipObj.Active = (curtime += elapseSeconds) >= time;
+    }
+
+    protected override void OnClose(bool isShutdown)
+    {
+        EventMgr.RemoveEventListener<GameAdsEndCallEvent>(ShowAdsEndCall);
+        SM.PlaySound("levelPageClose", SoungGroup.Effect);
+        base.OnClose(isShutdown);
+    }
+
+    private static void TakeProp(LevelStartPropItem slot)
+    {
+        var isPrize = GameManager.I.adsPropSkill == slot.GetProp();
+        if (slot.IsSelect() && !slot.IsUnLimitPropSelect() && !isPrize)
+        {
+            AchievementMgr.I.AddTaskProByType(AchievementTaskType.UseProp, 1);
+            EventMgr.DispatchEvent(new TaskEvent(AchievementTaskType.UseProp, 1));
+            UMM.UpLoadUMMessage("useProp", $"prop_{slot.GetPropId()}");
+            PropData.AddPropNum(slot.GetProp(), -1);
+        }
+
+        GameManager.I.levelStartPropSkill[slot.GetProp()] = slot.IsSelect() || isPrize;
+    }
+
+    // An activity that ends during one of its levels may take its levels with it.
+    private ConfigLevel FindLevel() => m_LevelStartConfig.typeLevel switch
+    {
+        TypeLevel.ChamPoinShip => ChamPoinShipMgr.I.GetLevelConfigByLevelId(ChamPoinShipMgr.I.GetCurLevelId()),
+        TypeLevel.TreasureHuntLevel => TreasureHuntMgr.I.GetActivityNetLevelConfigById(m_LevelStartConfig.levelId + TreasureHuntMgr.initLevelId),
+        _ => LevelManager.CurLevel,
+    } ?? GameManager.levelConfig;
+
+    private bool HasLifeOrOffersOne()
+    {
+        var isHunt = m_LevelStartConfig.typeLevel == TypeLevel.TreasureHuntLevel;
+        if (isHunt ? TreasureHuntMgr.I.GetLife() > 0 : PropData.LifeIsValid())
+            return true;
+
+        UIMgr.OpenUI(isHunt ? UIFromEnum.DialogTreasureHuntBuyLife : UIFromEnum.DialogLifeBuyFrom, UIGroupEnum.Dialog);
+        return false;
+    }
+
+    private void ShowAdsEndCall(GameAdsEndCallEvent e)
+    {
+        if (e.IsShowOk(Placement))
+            UIMgr.OpenUICovered(UIFromEnum.DialogLevelStartRandomPropShow, UIGroupEnum.Dialog, obj: WhileOpen(OnClickStartGameEvent));
+    }
+
+    private void ShowDifficulty(ConfigLevel level)
+    {
+        var isHard = level.isDifficult;
+        ShowSkin(isHard);
+        hardTag.OnOpen();
+        hardObj.Active = isHard && !level.IsChamPoinShipLevel();
+        hardTag.Active = isHard && hardTag.IsNeedShow();
+        giftObj.Active = !isHard && GiftMgr.I.IsOpenBeginnerGift() && !GiftMgr.I.IsBuyBeginnerGift();
+    }
+
+    private bool CheckLevelStartGuide()
+    {
+        //@GameGuide if (GuideMgr.I.GetGuideByLevelId(LevelManager.GetCurLevel(), LevelStartGuidePos) is { Count: > 0 } guides)
+        //@GameGuide     return GameUI.I.gameGuide.CheckLevelStartGuide(guides, this, () => { });
+        return false;
+    }
+
+    private void UpdateWinStreakShow(int cacheWinstreak)
+    {
+        if (isGameFail)
+        {
+            _levelStartWinStreak.SetDefaultShow(cacheWinstreak, isWin: false);
+            if (cacheWinstreak > 0)
+                _levelStartWinStreak.ShowResetAnimation(cacheWinstreak);
+            return;
+        }
+
+        WinStreakMgr.CheckComboIsNeedReset();
+
+        // The bar's unlocking holds the input lock for longer than an opening does, and releases it itself.
+        openUISuccess = _levelStartWinStreak.NewLevelStartShow(winStreakIconPos);
+    }
+}
