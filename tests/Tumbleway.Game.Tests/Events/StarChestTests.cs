@@ -80,9 +80,9 @@ public sealed class StarChestTests
         game.Tap("Common.Continue");
         game.WaitFor<DialogStarBoxHelp>();
         game.TapAnywhere();
-        //@DialogLevelStartFrom game.Tap("Common.Continue");
-        //@DialogLevelStartFrom game.WaitFor<DialogLevelStartFrom>();
-        //@DialogLevelStartFrom Assert.False(game.IsOpen<DialogStarTreasureChest>());
+        game.Tap("Common.Continue");
+        game.WaitFor<DialogLevelStartFrom>();
+        Assert.False(game.IsOpen<DialogStarTreasureChest>());
     }
 
     [Fact]

@@ -18,6 +18,8 @@ public sealed class LevelStartActivityTimeBox : TimedActivityBadge
 
     private static TimeBoxConfig? NextBox => Array.Find(Boxes.GetBoxConfigs(), box => !Boxes.IsFetchBoxReward(box.Id));
 
+    public override string GetActivityShowTime() => Boxes.GetActivityTimeLabel();
+
     public override void OnInit(DialogLevelStartFrom dialog)
     {
         levelStartFrom = dialog;

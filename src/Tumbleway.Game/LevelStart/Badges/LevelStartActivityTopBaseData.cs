@@ -6,7 +6,7 @@ public abstract class LevelStartActivityTopBaseData : CustomButton
     protected readonly Image icon;
     protected readonly Pill activityTime;
 
-    protected LevelStartActivityTopBaseData(string name, Accent accent, Picture? picture = null)
+    protected LevelStartActivityTopBaseData(string name, Accent accent)
     {
         (Name, Size, Click) = (name, new(216, 220), OnClickBtnEvent);
         Children.Add(
@@ -15,7 +15,7 @@ public abstract class LevelStartActivityTopBaseData : CustomButton
             new Image(LevelStartArt.Folder + "chain.svg") { Position = new(62, 150) },
             new Slab(accent) { Y = -2, Size = new(212, 176), Lip = 8 },
             Sparkle.Glow(210, Color.White.WithAlpha(0.7f)),
-            icon = new Image(picture ?? $"Textures/Home/Buttons/{name}.svg") { Y = 18, Size = new(150) },
+            icon = new Image($"Textures/Home/Buttons/{name}.svg") { Y = 18, Size = new(150) },
             activityTime = new TimerPill(206, 50) { Position = new(8, -86), Label = { FontSize = 34 } },
         ]);
     }

@@ -85,7 +85,7 @@ public sealed partial class ReviveQuitConfirm : ReviveDialog
             (room.ActivityIsValid() && room.GetStatus() == RedBallRankActivityStatus.Open,
                 new("RedBallRank", ContestArt.RedBall, level.redBallCollectCount)),
             (ExchangeShopMgr.I.ActivityIsValid(), new("ExchangeShopDiamond", "Textures/Prop/prop25.svg", level.diamondCount)),
-            (CandyShopMgr.I.ActivityIsValid(), new("ChristmasCandy", "Textures/Prop/prop32.svg", level.christmasCandyCount)),
+            (CandyShopMgr.I.ActivityIsValid(), new("ChristmasCandy", "Textures/Game/Icons/ChristmasCandy.svg", level.christmasCandyCount)),
             (MedalContestMgr.I.ActivityIsValid(), new("MedalContest", ContestArt.Medal, star, star)),
             (PetMgr.I.IsOpen(), new("PetP20", LevelStartArt.PetBerry, star * BerriesPerStar, star)),
             (TimeBoxMgr.I.ActivityIsValid() || TimeBoxMgr.I.NetActivityIsValid(), new("TimeBoxKey", "Textures/Prop/prop16.svg", star, star)),

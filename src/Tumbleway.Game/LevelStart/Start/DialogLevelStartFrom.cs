@@ -129,8 +129,9 @@ public sealed partial class DialogLevelStartFrom : GuiForm
 
     private bool HasLifeOrOffersOne()
     {
+        // GetLife also counts a life that has come back while the dialog stood open.
         var isHunt = m_LevelStartConfig.typeLevel == TypeLevel.TreasureHuntLevel;
-        if (isHunt ? TreasureHuntMgr.I.GetLife() > 0 : PropData.LifeIsValid())
+        if (isHunt ? TreasureHuntMgr.I.GetLife() > 0 : PropData.GetLife() > 0 || PropData.LifeIsValid())
             return true;
 
         UIMgr.OpenUI(isHunt ? UIFromEnum.DialogTreasureHuntBuyLife : UIFromEnum.DialogLifeBuyFrom, UIGroupEnum.Dialog);

@@ -151,8 +151,8 @@ public sealed partial class ProcedureGame
         StopRollSound();
         levelData.step = LevelStep.GameOver;
         SM.PlaySound("levelfail");
-        //@DialogLevelStartFrom UIMgr.OpenUI(
-        //@DialogLevelStartFrom     UIFromEnum.DialogLevelStartFrom, UIGroupEnum.Dialog, new LevelStartConfig(GameMgr.curTypeLevel, GameMgr.CurLevel, true));
+        UIMgr.OpenUI(
+            UIFromEnum.DialogLevelStartFrom, UIGroupEnum.Dialog, new LevelStartConfig(GameMgr.curTypeLevel, GameMgr.CurLevel, true));
     }
 
     /// <summary>Asks for a rating on some main levels; true when that takes the rating dialog, which opens the win screen itself.</summary>

@@ -68,7 +68,7 @@ public sealed partial class GameWinFrom
                         Children =
                         {
                             (petTip = new GameLevelWinPetPush()),
-                            //@GameLevelWinWinStreakPush new GameLevelWinWinStreakPush(),
+                            new GameLevelWinWinStreakPush(),
                         },
                     }),
                 },
