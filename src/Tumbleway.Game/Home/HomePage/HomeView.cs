@@ -28,7 +28,7 @@ public sealed partial class HomeView : MenuBaseView
             button.OnInit();
         }
 
-        //@LifeBox topContent.lifeBox.SetHomeShowFreeReddot();
+        topContent.lifeBox.SetHomeShowFreeReddot();
         if (!SDKOrbix.I.isIOS)
             topContent.coinBox.SetHomeShowFreeReddot();
     }

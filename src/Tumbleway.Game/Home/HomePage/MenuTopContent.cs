@@ -7,7 +7,7 @@ public sealed class MenuTopContent : Node
 
     public readonly AvatarPrefab avatar;
     public readonly Node avatarReddot;
-    //@LifeBox public readonly LifeBox lifeBox;
+    public readonly LifeBox lifeBox;
     public readonly CoinBox coinBox;
 
     private readonly Node verUpdateBtn;
@@ -26,7 +26,7 @@ public sealed class MenuTopContent : Node
                 Click = home.OnClickBtnAvatarEvent,
                 Children = { (avatar = new AvatarPrefab(144)), (avatarReddot = new ReddotImg { Position = new(62, -50) }) },
             },
-            //@LifeBox lifeBox = new LifeBox { Anchor = Anchors.TopLeft, Position = new(366, RowY) },
+            lifeBox = new LifeBox { Anchor = Anchors.TopLeft, Position = new(366, RowY) },
             coinBox = new CoinBox { Position = new(738, RowY) },
             new SlabButton(Palette.Sky, icon: "Textures/Home/gear.svg")
             {

@@ -28,7 +28,7 @@ public static class LevelStartGallery
     [GalleryScene]
     private static void Activities(Stage stage)
     {
-        var setup = new GameSetup { Level = 80 }.During("MedalContest", "RedBallRank");
+        var setup = new GameSetup { Level = 80 }.During("StarFall", "RedBallRank");
         var game = stage.Start(TestGame.SetupFor(LevelBuilder.Clear().Hard(), setup));
         WinStreakMgr.SetIsFirstOpen();
         WinStreakMgr.LevelWin();
@@ -46,6 +46,15 @@ public static class LevelStartGallery
         game.TakeReward();
         game.Run(0.5f);
         stage.Shot("room");
+
+        foreach (var contest in (string[])["CandyContest", "MedalContest"])
+        {
+            game = stage.Start(TestGame.SetupFor(LevelBuilder.Clear(), new GameSetup { Level = 45 }.During(contest)));
+            WinStreakMgr.SetIsFirstOpen();
+            game.OpenLevelStart();
+            game.Run(0.6f);
+            stage.Shot(contest);
+        }
     }
 
     [GalleryScene]
@@ -72,6 +81,7 @@ public static class LevelStartGallery
     private static void Loss(Stage stage)
     {
         var game = stage.Start(TestGame.SetupFor(LevelBuilder.Clear(), new() { Level = 15 }));
+        PetMgr.I.Open();
         game.EnterLevel();
         game.Tap("btnPause");
         game.Run(0.6f);
@@ -127,6 +137,7 @@ public static class LevelStartGallery
     {
         var game = stage.Start(TestGame.SetupFor(LevelBuilder.Clear(), new() { Level = 26 }));
         WinStreakMgr.SetIsFirstOpen();
+        PetMgr.I.Open();
         game.EnterLevel();
         game.EmptyRoads();
         game.WaitFor<GameWinFrom>(60);
