@@ -69,7 +69,6 @@ public sealed partial class DialogPassCheck
     private void ShowLevelsGained()
     {
         Redraw();
-        _homeBtnPassCheck?.UpdateUIShow();
         scroll.Nevigate(CurrentRow, ScrollSeconds);
         this.After(ScrollSeconds, WhileOpen(() => SetLinePos(animated: true)));
     }

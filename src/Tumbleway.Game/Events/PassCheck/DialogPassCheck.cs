@@ -90,6 +90,7 @@ public sealed partial class DialogPassCheck : GuiForm
     {
         pro.Show(Pass.GetCurCollectCount(), Pass.GetCurConfig().Demand);
         curLevel.Label.Text = $"{Pass.GetCurLevel()}";
+        _homeBtnPassCheck?.UpdateUIShow();
     }
 
     private void UpdateAllItemStatusShow() => items.ForEach(row => row.UpdateStatusShow());
