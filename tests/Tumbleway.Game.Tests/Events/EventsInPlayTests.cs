@@ -11,6 +11,9 @@ public sealed class EventsInPlayTests
         game.Play.levelData.christmasCandyCount = 6;
         game.EmptyRoads();
         game.WaitFor<GameWinFrom>(60);
+        game.RunUntil(() => game.IsOpen<DialogRewardShowFrom>() || game.FindButton("BtnContinue") != null);
+        while (game.IsOpen<DialogRewardShowFrom>())
+            game.TakeReward();
         game.Tap("BtnContinue");
 
         var cards = game.WaitFor<DialogStarBoxRewardShow>(40).All<StarBoxCard>();
@@ -41,13 +44,13 @@ public sealed class EventsInPlayTests
     {
         using var game = TestGame.Start(Veteran.During(activities));
         var opener = game.Host.Scene.Canvas.All<HomeBaseBtn>().Single(button.IsInstanceOfType);
-        if (opener.Closest<ScrollView>() is { Axis: Axis.Vertical })
-            game.ScrollTo(opener);
+        if (!opener.Active)
+            game.Tap(opener.Closest<HomeButtonColumn>()!.All<Button>().First(unfold => unfold.IsLive && unfold is not HomeBaseBtn));
         game.Tap(opener);
         Assert.Contains(game.Host.Forms.OpenForms, dialog.IsInstanceOfType);
 
         while (game.Host.Forms.OpenForms.Any(dialog.IsInstanceOfType))
             game.Tap("btnClose");
-        game.RunUntil(() => game.CanTap(opener));
+        game.RunUntil(() => game.FindButton("StartBtn") != null);
     }
 }
