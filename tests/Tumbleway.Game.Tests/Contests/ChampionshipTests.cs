@@ -86,7 +86,6 @@ public sealed class ChampionshipTests
     {
         using var game = TestGame.Start(Setup with { Assets = assets => assets.With("levels/road105.txt", "not a level") });
         Championship.GetLevelIds()[0] = 105;
-        PropData.AddPropNum(PropItem.Life, 1);
         Open(game);
         game.Tap("btnPlay");
         Assert.Equal(StringUtils.FormatLocalization("Championship.LoadFailed"), game.WaitFor<DialogTipMsg>().msg.Text);

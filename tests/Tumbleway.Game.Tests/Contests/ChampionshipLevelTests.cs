@@ -1,0 +1,76 @@
+namespace Tumbleway.Game.Tests;
+
+public sealed class ChampionshipLevelTests
+{
+    private const int MainLevel = 120;
+
+    private static ChamPoinShipMgr Championship => ChamPoinShipMgr.I;
+
+    [Fact]
+    public void WinsEarnCrownsFeedTheOtherActivitiesAndLeaveTheMainLevelAlone()
+    {
+        using var game = EnterFirstLevel("MedalContest");
+        Assert.Equal(105, game.Play.configLevel.levelNum);
+        Win(game);
+        Assert.Equal((1, 1, 3), (Championship.GetLevelIndex(), Championship.GetKingCount(), MedalContestMgr.I.GetMedalCount()));
+
+        game.Tap("btnNext");
+        game.RunUntil(() => game.Play.isStart, 40);
+        Assert.Equal((110, 2), (game.Play.configLevel.levelNum, GameMgr.CurLevel));
+        Win(game);
+        game.Tap("btnHome");
+
+        Assert.Contains("Level 3", game.Texts(game.DismissPopUpsUntil<DialogChampoinShip>()));
+        game.Restart();
+        Assert.Equal((2, 2, MainLevel), (Championship.GetLevelIndex(), Championship.GetKingCount(), LevelManager.GetCurLevel()));
+    }
+
+    [Fact]
+    public void ALostOrQuitLevelCostsALifeEarnsNothingAndIsOfferedAgain()
+    {
+        using var game = EnterFirstLevel();
+        game.LoseLevel();
+        Assert.Equal(PropData.MAXLIFE - 1, PropData.GetLife());
+        game.StartLevel();
+        Assert.Equal((105, TypeLevel.ChamPoinShip), (game.Play.configLevel.levelNum, GameMgr.curTypeLevel));
+
+        game.Tap("btnPause");
+        game.Tap("btnQuit");
+        game.Tap("btnQuit");
+        game.DismissPopUpsUntil<DialogChampoinShip>();
+        Assert.Equal((0, 0, PropData.MAXLIFE - 2), (Championship.GetLevelIndex(), Championship.GetKingCount(), PropData.GetLife()));
+    }
+
+    [Fact]
+    public void AWinAfterTheEndBringsNoCrownAndStillShowsItsScore()
+    {
+        using var game = EnterFirstLevel();
+        game.Clock.Advance(TimeSpan.FromDays(30));
+        game.Play.levelData.score = 4321;
+        var screen = Win(game);
+
+        Assert.Equal((1, 0), (Championship.GetLevelIndex(), Championship.GetKingCount()));
+        Assert.Contains($"{game.Play.levelData.score}", game.Texts(screen));
+        game.Tap("btnNext");
+        Assert.Equal(StringUtils.FormatLocalization("activityend"), game.WaitFor<DialogTipMsg>().msg.Text);
+    }
+
+    private static TestGame EnterFirstLevel(params string[] otherActivities)
+    {
+        var level = LevelBuilder.Clear();
+        var setup = new GameSetup { Level = MainLevel, Assets = assets => level.Into(level.Into(assets, 105), 110) };
+        var game = TestGame.Start(TestGame.SetupFor(level, setup).During(["ChampoinShips", .. otherActivities]));
+        (Championship.GetLevelIds()[0], Championship.GetLevelIds()[1]) = (105, 110);
+        game.Tap(nameof(HomeBtnChamPionship));
+        game.Tap("btnPlay");
+        game.Uncover("StartBtn");
+        game.StartLevel();
+        return game;
+    }
+
+    private static DialogChampoinShipWinFrom Win(TestGame game)
+    {
+        game.EmptyRoads();
+        return game.WaitFor<DialogChampoinShipWinFrom>(60);
+    }
+}
