@@ -21,7 +21,8 @@ public sealed partial class GameServer
         if (Calendar.FindInstance(instanceId ?? 0) is not { Activity: { Opponents: > 0 } activity } instance || now < instance.Opens)
             return null;
 
-        var field = new OpponentField(instance.Id, activity.Opponents, activity.TopScore, instance.Opens, instance.Ends - instance.Opens);
+        var length = instance.Ends - instance.Opens;
+        var field = new OpponentField(instance.Id, activity.Opponents, activity.TopScore, instance.Opens, length);
         return new RankList(activity.Key, instance.Id, field);
     }
 

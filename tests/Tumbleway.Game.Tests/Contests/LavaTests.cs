@@ -2,7 +2,8 @@ namespace Tumbleway.Game.Tests;
 
 public sealed class LavaTests
 {
-    private static readonly GameSetup Setup = new GameSetup { Level = 57, Now = new(2027, 3, 8, 0, 0, 0, TimeSpan.Zero) }.During("Lava");
+    private static readonly GameSetup Setup =
+        new GameSetup { Level = 57, Now = new(2027, 3, 8, 0, 0, 0, TimeSpan.Zero) }.During("Lava");
 
     private static LavaMgr Run => LavaMgr.I;
 

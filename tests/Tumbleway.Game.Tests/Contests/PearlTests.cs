@@ -23,7 +23,8 @@ public sealed class PearlTests
     {
         using var game = TestGame.Start(Setup);
         var chests = Pearls.GetCollectPearlsConfigList();
-        var tasks = Tables.Parse<CollectPearlsTaskJson>("tasks", GameEntry.Resource.Text("DataTables/CollectPearlsTaskConfig.json")).configs;
+        var table = GameEntry.Resource.Text("DataTables/CollectPearlsTaskConfig.json");
+        var tasks = Tables.Parse<CollectPearlsTaskJson>("tasks", table).configs;
         Give(tasks.Sum(task => task.Require));
         Pearls.SetFirstOpen();
 

@@ -43,14 +43,19 @@ public sealed class TreasureHuntTests
     }
 
     [Fact]
-    public void AWatchedVideoGivesOneLife()
+    public void OnlyAWatchedVideoGivesOneLife()
     {
         using var game = TestGame.Start(Setup);
         Spend(3);
         OpenMap(game);
         game.Tap("btnAddLife");
         game.Tap("btnVideo");
-        game.RunUntil(() => !game.IsOpen<DialogTreasureHuntBuyLife>());
+        game.SkipVideo();
+        Assert.Equal(2, Hunt.GetLife());
+
+        game.Tap("btnVideo");
+        game.WatchVideo();
+        Assert.False(game.IsOpen<DialogTreasureHuntBuyLife>());
         Assert.Equal(3, Hunt.GetLife());
     }
 
@@ -114,7 +119,8 @@ public sealed class TreasureHuntTests
     public void ATableWithoutAChestOnTheLastLevelIsRefused()
     {
         const string Table = """{ "configs": [{ "Id": 1, "Box": 1, "Level": 5, "props": [{ "propId": 1, "propNum": 1 }] }] }""";
-        Assert.Contains("last level", Assert.Throws<AssetException>(() => Tables.Parse<TreasureHuntJson>("TreasureHunt", Table)).Message);
+        var refusal = Assert.Throws<AssetException>(() => Tables.Parse<TreasureHuntJson>("TreasureHunt", Table));
+        Assert.Contains("last level", refusal.Message);
     }
 
     private static DialogTreasureHunt OpenMap(TestGame game) => game.Open<DialogTreasureHunt>(UIFromEnum.DialogTreasureHunt);

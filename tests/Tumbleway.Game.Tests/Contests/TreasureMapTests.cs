@@ -30,7 +30,7 @@ public sealed class TreasureMapTests
         using var game = TestGame.Start(Setup);
         for (var i = 0; i < pieces; i++)
             Map.AddRandomTreasure();
-        game.Restart(TimeSpan.FromMilliseconds(Map.GetEndTime() - TimeUtil.GetServerTime()) + TimeSpan.FromDays(1));
+        game.RestartAfterEnd(Map);
         Assert.Equal(pays, Map.ActivityIsValid());
 
         var coins = PropData.GetCoin();

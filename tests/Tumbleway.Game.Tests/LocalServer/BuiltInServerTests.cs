@@ -33,7 +33,8 @@ public sealed class BuiltInServerTests
         Assert.Equal((5000, 1), (CandyContestMgr.I.GetCollectCandyCount(), TreasureHuntMgr.I.GetCurLevelIndex()));
 
         NetMedalContestRankListData? list = null;
-        NetMgr.I.GetNetActivityRankList(CandyContestMgr.I.GetActivityId(), data => list = Json.Parse<NetMedalContestRankListData>(data));
+        NetMgr.I.GetNetActivityRankList(
+            CandyContestMgr.I.GetActivityId(), data => list = Json.Parse<NetMedalContestRankListData>(data));
         game.RunUntil(() => list != null);
         var first = list!.player_list![0]!;
         Assert.Equal((UserMgr.GetUuid(), 5000), (first.uuid, first.score));

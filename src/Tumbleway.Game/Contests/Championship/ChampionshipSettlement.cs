@@ -41,8 +41,6 @@ internal static class ChampionshipSettlement
         return [.. earnings.Where(earning => earning.Amount > 0)];
     }
 
-    private static bool IsRunning(IActivityBaseMgr activity) => activity.ActivityIsValid() && !activity.ActivityIsEnd();
-
     /// <summary>Credits the amount if the activity takes it, and tells how much that was.</summary>
     private static int Credit(bool isTaken, int amount, Action<int> credit)
     {
@@ -59,10 +57,10 @@ internal static class ChampionshipSettlement
         Credit(SysOpenMgr.IsOpenBySysType(SysOpenType.PassCheck), Stars, PassCheckMgr.SetCachePassCheck);
 
     private static int MedalContestActivity() =>
-        Credit(IsRunning(MedalContestMgr.I), Stars, medals => MedalContestMgr.I.CreditWin(medals, refreshList: false));
+        Credit(MedalContestMgr.I.IsRunning(), Stars, medals => MedalContestMgr.I.CreditWin(medals, refreshList: false));
 
     private static int CandyContestActivity(int count) =>
-        Credit(IsRunning(CandyContestMgr.I), count, candies => CandyContestMgr.I.CreditWin(candies, refreshList: false));
+        Credit(CandyContestMgr.I.IsRunning(), count, candies => CandyContestMgr.I.CreditWin(candies, refreshList: false));
 
     private static int RedBallRankActivity(int count)
     {
@@ -70,7 +68,7 @@ internal static class ChampionshipSettlement
         return Credit(room.ActivityIsValid() && room.GetStatus() == RedBallRankActivityStatus.Open, count, room.CreditWin);
     }
 
-    private static int ChamPoinShipsActivity() => Credit(IsRunning(ChamPoinShipMgr.I), 1, crowns =>
+    private static int ChamPoinShipsActivity() => Credit(ChamPoinShipMgr.I.IsRunning(), 1, crowns =>
     {
         ChamPoinShipMgr.I.AddKingCount(crowns);
         ChamPoinShipMgr.I.SetWinCacheRewardCount(crowns);
@@ -78,9 +76,9 @@ internal static class ChampionshipSettlement
     });
 
     private static int ExchangeShopDiamondActivity(int count) =>
-        Credit(IsRunning(ExchangeShopMgr.I), count, diamonds => PropData.AddPropNum(ExchangeShopMgr.activityPropId, diamonds));
+        Credit(ExchangeShopMgr.I.IsRunning(), count, diamonds => PropData.AddPropNum(ExchangeShopMgr.activityPropId, diamonds));
 
-    private static int CandyShopActivity(int count) => Credit(IsRunning(CandyShopMgr.I), count, candies =>
+    private static int CandyShopActivity(int count) => Credit(CandyShopMgr.I.IsRunning(), count, candies =>
     {
         PropData.AddPropNum(CandyShopMgr.activityPropId, candies);
         CandyShopMgr.I.SetWinCacheRewardCount(candies);

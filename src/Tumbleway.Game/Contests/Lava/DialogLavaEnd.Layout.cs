@@ -21,7 +21,14 @@ public sealed partial class DialogLavaEnd
                 (coins = new Pill(Icons.Coin, 400, 110) { Y = 110 }),
                 _avatarPrefab,
                 new Row(210) { Name = "players", Y = -365, Children = { opponents } },
-                new TitleText("Lava.Finishers") { Y = -580, Size = new(860, 170), FontSize = 52, Wrap = true, Outline = LavaLook.Ember.Dark },
+                new TitleText("Lava.Finishers")
+                {
+                    Y = -580,
+                    Size = new(860, 170),
+                    FontSize = 52,
+                    Wrap = true,
+                    Outline = LavaLook.Ember.Dark,
+                },
             },
         },
         Sparkle.Confetti(),

@@ -3,7 +3,10 @@ namespace Tumbleway.Game;
 public sealed partial class DialogLavaOpen
 {
     private static readonly IReadOnlyList<Vector2> CrowdPlaces =
-        [new(-75, 110), new(75, 110), new(-225, 95), new(225, 95), new(-365, 50), new(365, 50), new(-300, -50), new(300, -50), new(-165, -30), new(165, -30)];
+    [
+        new(-75, 110), new(75, 110), new(-225, 95), new(225, 95), new(-365, 50),
+        new(365, 50), new(-300, -50), new(300, -50), new(-165, -30), new(165, -30),
+    ];
 
     private readonly AvatarPrefab[] opponents = [.. CrowdPlaces.Select(place => LavaLook.Avatar(150, place))];
     private readonly AvatarPrefab _avatarPrefab;

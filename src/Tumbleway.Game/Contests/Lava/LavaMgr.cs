@@ -69,9 +69,8 @@ public sealed class LavaMgr : BaseActivityMgr
     /// <summary>Whether a run is going.</summary>
     public bool IsOpening() => TimeSinceStart < activity_time && !IsSettlement();
 
-    /// <summary>Whether a new run may be offered. It would wipe a prize that is still waiting, so that comes first.</summary>
-    public bool CanStartRun() =>
-        ActivityIsValid() && !TimeUtil.isSameDay(GetOpenActivityTime()) && !IsOpening() && (IsSettlement() || !IsNeedSettlement());
+    /// <summary>Whether a new run may be offered. It wipes the last one, whose prize or loss therefore comes first.</summary>
+    public bool CanStartRun() => ActivityIsValid() && !TimeUtil.isSameDay(GetOpenActivityTime()) && !IsOpening() && !HasNewsToShow();
 
     /// <summary>Whether the board has something to show on the way home: new wins, a loss or the prize.</summary>
     public bool HasNewsToShow() =>

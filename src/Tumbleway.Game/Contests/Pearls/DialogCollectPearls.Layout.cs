@@ -42,7 +42,14 @@ public sealed partial class DialogCollectPearls
                         Children = { chests },
                     }),
                     new Image(Pictures + "pearl.svg") { Position = new(-355, -55), Size = new(110) },
-                    (countLabel = new NumberText { Name = "count", Position = new(-355, -125), Size = new(130, 70), FontSize = 56, Outline = Ocean.Dark }),
+                    (countLabel = new NumberText
+                    {
+                        Name = "count",
+                        Position = new(-355, -125),
+                        Size = new(130, 70),
+                        FontSize = 56,
+                        Outline = Ocean.Dark,
+                    }),
                     new Well
                     {
                         Name = "task",

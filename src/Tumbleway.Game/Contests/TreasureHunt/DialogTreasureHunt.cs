@@ -20,13 +20,13 @@ public sealed partial class DialogTreasureHunt : GuiForm
 
     public void OnClickBtnEvent(int levelId)
     {
+        var start = new LevelStartConfig(TypeLevel.TreasureHuntLevel, levelId, false);
         if (Hunt.GetLife() <= 0)
             OnClickBtnAddLife();
         else if (Hunt.GetActivityNetLevelConfigById(TreasureHuntMgr.initLevelId + levelId) == null)
             U.TipLocalizationMsg("TreasureHunt.Unavailable");
         else
-            UIMgr.OpenUI(
-                UIFromEnum.DialogLevelStartFrom, UIGroupEnum.Dialog, new LevelStartConfig(TypeLevel.TreasureHuntLevel, levelId, false));
+            UIMgr.OpenUI(UIFromEnum.DialogLevelStartFrom, UIGroupEnum.Dialog, start);
     }
 
     public void OnClickBtnAddLife()

@@ -35,10 +35,28 @@ public sealed partial class DialogTreasureHuntBuyLife
                     new BodyText("TreasureHunt.NextLife") { Position = new(-170, -70), Size = new(380, 80), Wrap = false },
                     (timer = new TimerPill { Position = new(210, -70) }),
                     new Well { Position = new(-190, -310), Size = new(360, 310) },
-                    new BodyText("TreasureHunt.Refill") { Position = new(-190, -225), Size = new(320, 80), FontSize = 52, Wrap = false },
-                    (coinButton = new CoinButton { Name = "btnCoin", Position = new(-190, -350), Size = new(310, 124), Click = OnClickBtnCoinBuyLife }),
+                    new BodyText("TreasureHunt.Refill")
+                    {
+                        Position = new(-190, -225),
+                        Size = new(320, 80),
+                        FontSize = 52,
+                        Wrap = false,
+                    },
+                    (coinButton = new CoinButton
+                    {
+                        Name = "btnCoin",
+                        Position = new(-190, -350),
+                        Size = new(310, 124),
+                        Click = OnClickBtnCoinBuyLife,
+                    }),
                     new Well { Position = new(190, -310), Size = new(360, 310) },
-                    new BodyText("TreasureHunt.OneLife") { Position = new(190, -225), Size = new(320, 80), FontSize = 52, Wrap = false },
+                    new BodyText("TreasureHunt.OneLife")
+                    {
+                        Position = new(190, -225),
+                        Size = new(320, 80),
+                        FontSize = 52,
+                        Wrap = false,
+                    },
                     (adslifeObj = new SlabButton(Palette.Sky, icon: Icons.Video)
                     {
                         Name = "btnVideo",

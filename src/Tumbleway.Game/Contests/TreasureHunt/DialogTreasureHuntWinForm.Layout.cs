@@ -16,7 +16,15 @@ public sealed partial class DialogTreasureHuntWinForm
                 new Image(HuntLook.Pictures + "header.svg") { Y = 240, Size = new(800, 358) },
                 (tip1 = new BodyText { Name = "tip1", Y = -20, Size = new(780, 110), FontSize = 76, Wrap = false }),
                 new Well { Y = -185, Size = new(780, 170), Color = HuntLook.Jungle.Body },
-                (tip2 = new TitleText { Name = "tip2", Y = -185, Size = new(720, 150), FontSize = 52, Wrap = true, Outline = HuntLook.Jungle.Dark }),
+                (tip2 = new TitleText
+                {
+                    Name = "tip2",
+                    Y = -185,
+                    Size = new(720, 150),
+                    FontSize = 52,
+                    Wrap = true,
+                    Outline = HuntLook.Jungle.Dark,
+                }),
                 new SlabButton(Palette.Go, "Common.Continue") { Name = "btnContinue", Y = -436, Click = OnClickContinue },
             },
         },

@@ -34,17 +34,17 @@ public sealed partial class DialogTreasureHuntWinForm : GuiForm
 
     private static void Settle(LevelData level)
     {
-        if (IsRunning(CandyContestMgr.I) && level.candyCount > 0)
+        if (CandyContestMgr.I.IsRunning() && level.candyCount > 0)
             CandyContestMgr.I.CreditWin(level.candyCount, refreshList: false);
 
         var room = CollectRedBallMgr.I;
         if (room.ActivityIsValid() && room.GetStatus() == RedBallRankActivityStatus.Open && level.redBallCollectCount > 0)
             room.CreditWin(level.redBallCollectCount);
 
-        if (IsRunning(ExchangeShopMgr.I) && level.diamondCount > 0)
+        if (ExchangeShopMgr.I.IsRunning() && level.diamondCount > 0)
             PropData.AddPropNum(ExchangeShopMgr.I.CurrencyId, level.diamondCount);
 
-        if (IsRunning(CandyShopMgr.I) && level.christmasCandyCount > 0)
+        if (CandyShopMgr.I.IsRunning() && level.christmasCandyCount > 0)
         {
             PropData.AddPropNum(CandyShopMgr.I.CurrencyId, level.christmasCandyCount);
             CandyShopMgr.I.SetWinCacheRewardCount(level.christmasCandyCount);
@@ -52,6 +52,4 @@ public sealed partial class DialogTreasureHuntWinForm : GuiForm
 
         LevelBufMgr.I.LevelWinTriggerBuf();
     }
-
-    private static bool IsRunning(IActivityBaseMgr activity) => activity.ActivityIsValid() && !activity.ActivityIsEnd();
 }

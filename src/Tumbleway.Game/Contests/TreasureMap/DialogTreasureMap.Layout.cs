@@ -20,7 +20,11 @@ public sealed partial class DialogTreasureMap
             {
                 new HelpButton(OnClickBtnHelp) { Position = new(-464, 664) },
                 (timer = new TimerPill { Y = 605 }),
-                new Image(Pictures + "scroll.svg") { Y = 235, Children = { new Grid(3, new(260)) { Name = "Map", Children = { pieces } } } },
+                new Image(Pictures + "scroll.svg")
+                {
+                    Y = 235,
+                    Children = { new Grid(3, new(260)) { Name = "Map", Children = { pieces } } },
+                },
                 new BodyText("TreasureMap.Rule") { Position = new(-260, -230), Size = new(340, 240), FontSize = 42 },
                 new Image(Pictures + "helpHard.svg") { Position = new(200, -235), Size = new(210, 168) },
                 (progress = new ProgressBar { Position = new(-110, -430), Size = new(600, 72) }),

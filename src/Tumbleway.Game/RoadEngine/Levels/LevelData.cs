@@ -104,23 +104,21 @@ public sealed partial class LevelData
         _ => default,
     };
 
-    private static bool IsRunning(IActivityBaseMgr activity) => activity.ActivityIsValid() && !activity.ActivityIsEnd();
-
     private void InitActivity()
     {
-        if (IsRunning(CandyContestMgr.I))
+        if (CandyContestMgr.I.IsRunning())
         {
             var candies = RandomUtils.RanInt(15, 30);
             var isRetry = LevelManager.GetByLevelChallengeCount(levelConfig.levelNum) > 0;
             InitSetCandy(isRetry ? (int)(candies * RetryCandyShare) : candies);
         }
 
-        if (IsRunning(ExchangeShopMgr.I))
+        if (ExchangeShopMgr.I.IsRunning())
         {
             InitSetExchangeShopDiamond(RandomUtils.RanInt(5, 10));
         }
 
-        if (IsRunning(CandyShopMgr.I))
+        if (CandyShopMgr.I.IsRunning())
         {
             InitSetCandyShopDiamond(RandomUtils.RanInt(5, 10));
         }

@@ -23,7 +23,8 @@ public static class BuiltInServer
     }
 
     /// <summary>The server's calendar, for finding a date on which an activity runs.</summary>
-    public static ActivityCalendar ReadCalendar(AssetStore assets) => ActivityCalendar.Parse(assets.ReadText(ActivityCalendar.FileName));
+    public static ActivityCalendar ReadCalendar(AssetStore assets) =>
+        ActivityCalendar.Parse(assets.ReadText(ActivityCalendar.FileName));
 
     private sealed class SaveStore(SettingsStore settings) : IServerStore
     {

@@ -29,3 +29,10 @@ public interface IActivityBaseMgr
 
     void SetWinCacheRewardCount(int count);
 }
+
+/// <summary>What follows from any activity's interface.</summary>
+public static class ActivityExtensions
+{
+    /// <summary>Whether it still takes what levels collect. A contest stays valid after its end, until it is settled.</summary>
+    public static bool IsRunning(this IActivityBaseMgr activity) => activity.ActivityIsValid() && !activity.ActivityIsEnd();
+}

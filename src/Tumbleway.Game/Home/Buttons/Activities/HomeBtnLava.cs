@@ -5,17 +5,17 @@ public sealed class HomeBtnLava() : HomeColumnBtn(SysOpenType.Lava, "Lava", Pale
 {
     private static LavaMgr Lava => LavaMgr.I;
 
-    private static bool StartedToday => TimeUtil.isSameDay(Lava.GetOpenActivityTime());
+    private static bool HasBoard => Lava.IsOpening() || Lava.HasNewsToShow();
 
-    protected override bool IsOffered => Lava.ActivityIsValid() && !(StartedToday && Lava.IsSettlement());
+    protected override bool IsOffered => Lava.ActivityIsValid();
 
     protected override string Caption => Lava.GetActivityTimeLabel();
 
-    protected override UIFromEnum Dialog => Lava.IsOpening() ? UIFromEnum.DialogLava : UIFromEnum.DialogLavaStart;
+    protected override UIFromEnum Dialog => HasBoard ? UIFromEnum.DialogLava : UIFromEnum.DialogLavaStart;
 
     public override void OnClickBtnEvent()
     {
-        if (Lava.IsOpening() || (Lava.ActivityIsValid() && !StartedToday))
+        if (HasBoard || Lava.CanStartRun())
             base.OnClickBtnEvent();
         else
             _homeView.UpdateActivityBtnShow();
