@@ -13,10 +13,4 @@ public static class LevelStartArt
 
     /// <summary>The kind of life that the level being played costs.</summary>
     public static Picture LifeAtStake => GameMgr.curTypeLevel == TypeLevel.TreasureHuntLevel ? HuntLife : Life;
-
-    /// <summary>A hand that keeps tapping at the place of the node.</summary>
-    public static Node TappingHand() => new()
-    {
-        Children = { new Image("Textures/Store/LuckyStore/hand.svg") { Position = new(200, -110), Size = new(170) }.Bobbing(24, 0.45f) },
-    };
 }

@@ -13,41 +13,37 @@ public sealed partial class DialogLevelReviveFrom
     private readonly Pill tipLife;
     private readonly Node reviveTipObj;
 
-    public DialogLevelReviveFrom()
-    {
-        Children.Add(
-        [
-            new Backdrop(),
-            pushGift,
-            bgboxObj = new DialogPanel(Palette.Sky, new(940, 1000), "Revive.Title", OnClickCloseEvent, DialogPanel.ButtonFooter)
+    public DialogLevelReviveFrom() => Children.Add(
+    [
+        new Backdrop(),
+        pushGift,
+        bgboxObj = new DialogPanel(Palette.Sky, new(940, 1000), "Revive.Title", OnClickCloseEvent, DialogPanel.ButtonFooter)
+        {
+            Children =
             {
-                Children =
+                (reviveAnimationObj = new ReviveScene { Y = 140 }),
+                (revivePropObj = new Well
                 {
-                    (reviveAnimationObj = new ReviveScene { Y = 140 }),
-                    (revivePropObj = new Well
+                    Position = new(262, 120),
+                    Size = new(260, 300),
+                    Children =
                     {
-                        Position = new(262, 120),
-                        Size = new(260, 300),
-                        Children =
-                        {
-                            new Image(Icons.Plus) { X = -172, Size = new(72) },
-                            Sparkle.Rays(280, Color.White),
-                            (bonusItem = new PropRewardItem(190) { Y = 20 }),
-                        },
-                    }),
-                    new BodyText("Revive.Text") { Y = -160, Size = new(760, 140), FontSize = 48 },
-                    (reviveBtnObj = new ReviveButton(OnClickCoinReviveBtnEvent)
-                    {
-                        Y = ButtonY,
-                        Children = { (tipLife = new Pill(LevelStartArt.EndlessLife, 210, 64) { Position = new(240, 92) }) },
-                    }),
-                    (reviveTipObj = LevelStartArt.TappingHand()),
-                },
+                        new Image(Icons.Plus) { X = -172, Size = new(72) },
+                        Sparkle.Rays(280, Color.White),
+                        (bonusItem = new PropRewardItem(190) { Y = 20 }),
+                    },
+                }),
+                new BodyText("Revive.Text") { Y = -160, Size = new(760, 140), FontSize = 48 },
+                (reviveBtnObj = new ReviveButton(OnClickCoinReviveBtnEvent)
+                {
+                    Y = ButtonY,
+                    Children = { (tipLife = new Pill(LevelStartArt.EndlessLife, 210, 64) { Position = new(240, 92) }) },
+                }),
+                (reviveTipObj = new PointingHand { Position = new(10, ButtonY - 36) }),
             },
-            new CoinBox(),
-        ]);
-        reviveTipObj.Position = new(-160, ButtonY - 10);
-    }
+        },
+        new CoinBox(),
+    ]);
 
     private void ShowBonus(PropConfig? bonus)
     {

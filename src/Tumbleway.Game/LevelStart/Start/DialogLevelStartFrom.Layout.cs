@@ -91,7 +91,7 @@ public sealed partial class DialogLevelStartFrom
                         Children = { new AdsPrizeWindow { Position = new(-340, -4) } },
                     }),
                     (redBallRank = new DialogLevelStartRedBallRank { Y = 620 }),
-                    (clickTipObj = LevelStartArt.TappingHand()),
+                    (clickTipObj = new PointingHand { Position = new(170, StartButtonY - 20) }),
                 },
             },
             topActivity = new Node
@@ -109,7 +109,6 @@ public sealed partial class DialogLevelStartFrom
             },
         ]);
         titleLabel = boxBg.Title.Label;
-        clickTipObj.Y = StartButtonY;
     }
 
     // Taken before the first opening, which starts with the panel shrunk to a point.

@@ -130,6 +130,11 @@ public static class LevelStartGallery
             strip.OnResetData();
             stage.Shot($"gift{i}");
         }
+
+        game.Tap("QuitBtn");
+        game.WaitFor<DialogLevelStartFrom>();
+        game.Run(1.5f);
+        stage.Shot("retry");
     }
 
     [GalleryScene]

@@ -6,7 +6,7 @@ public sealed class GameLevelWinWinStreakPush : GameLevelWinBaseBottomPush
     private readonly LevelStartWinStreak _levelStartWinStreak = new();
 
     public GameLevelWinWinStreakPush() =>
-        Add(new Slab(Palette.Night) { Y = 56, Size = new(820, 112), Gloss = false, Lip = 6, Children = { _levelStartWinStreak } });
+        Add(new Slab(Palette.Night) { Y = 20, Size = new(820, 112), Gloss = false, Lip = 6, Children = { _levelStartWinStreak } });
 
     public override SysOpenType GetOpenType() => SysOpenType.WinStreak;
 

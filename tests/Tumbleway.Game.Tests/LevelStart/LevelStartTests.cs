@@ -1,0 +1,196 @@
+using static Tumbleway.Game.Tests.LevelStartSteps;
+
+namespace Tumbleway.Game.Tests;
+
+public sealed class LevelStartTests
+{
+    private static int[] StartProps => [.. Enumerable.Range(4, 3).Select(PropData.GetPropNum)];
+
+    private static PropSkillItem[] TakenProps => [.. GameManager.I.levelStartPropSkill.Where(prop => prop.Value).Select(prop => prop.Key).Order()];
+
+    [Fact]
+    public void OnlyChosenPropsAreChargedAndATimedOneIsFreeAndCannotBeDropped()
+    {
+        using var game = AtLevel(22);
+        PropData.AddPropNum(11, 30);
+        game.Tap("StartBtn");
+        game.Tap("propRoadBomb");
+        game.Tap("propIceBlock");
+        game.Tap("propStartBomb");
+        game.Tap("propStartBomb");
+        game.Tap("StartBtn");
+
+        Assert.Equal([PropSkillItem.RoadBomb, PropSkillItem.IceBlock], TakenProps);
+        Assert.Equal([1, 2, 2], StartProps);
+        game.WaitForPlay();
+        Assert.Equal((1000, 5), Purse);
+    }
+
+    [Fact]
+    public void ALockedSlotAndOneWhoseTimeHasRunOutGiveNothing()
+    {
+        using var game = AtLevel(12);
+        PropData.AddPropNum(10, 1);
+        PropData.AddPropNum(12, 30);
+        game.OpenLevelStart();
+        game.Tap("propIceBlock");
+        game.Pass(TimeSpan.FromMinutes(2));
+        game.Tap("StartBtn");
+
+        Assert.Empty(TakenProps);
+        Assert.Equal([2, 2, 2], StartProps);
+    }
+
+    [Theory]
+    [InlineData(PropSkillItem.IceBlock, false, 800, true)]
+    [InlineData(PropSkillItem.IceBlock, true, 800, false)]
+    [InlineData(PropSkillItem.RoadBomb, false, 1100, false)]
+    public void AnEmptySlotSellsThreeAndSelectsOnlyWhereTheSwitchIsShownAndOn(PropSkillItem prop, bool switchOff, int coinsLeft, bool selected)
+    {
+        using var game = AtLevel(22, coins: 2000);
+        PropData.AddPropNum(prop, -2);
+        var slot = (LevelStartPropItem)game.OpenLevelStart().Named($"prop{prop}");
+        game.Tap(slot);
+        if (switchOff)
+            game.Tap("toggle");
+        game.Tap("btnCoin");
+        game.TakeReward();
+
+        Assert.Equal((coinsLeft, 3, selected), (PropData.GetCoin(), PropData.GetPropNum((int)prop), slot.IsSelect()));
+        Assert.False(game.IsOpen<DialogPropBuy>());
+    }
+
+    [Fact]
+    public void APlayerShortOfCoinsGetsTheShopAndOnePropForAWholeVideo()
+    {
+        using var game = AtLevel(22, coins: 899);
+        PropData.AddPropNum(PropSkillItem.StartBomb, -2);
+        game.OpenLevelStart();
+        game.Tap("propStartBomb");
+        game.Tap("btnCoin");
+        game.WaitFor<DialogShop>();
+        game.Tap("btnClose");
+        game.Tap("btnAds");
+        game.SkipVideo();
+        game.Tap("btnAds");
+        game.WatchVideo();
+        game.TakeReward();
+
+        Assert.Equal(899, PropData.GetCoin());
+        Assert.Equal([2, 2, 1], StartProps);
+    }
+
+    [Fact]
+    public void TheVideoStartGivesItsPrizeForFreeAndStartsTheLevelOnce()
+    {
+        using var game = AtLevel(22);
+        game.OpenLevelStart();
+        game.Tap("propRoadBomb");
+        game.Tap("StartBtnAds");
+        game.SkipVideo();
+        Assert.False(game.IsOpen<DialogLevelStartRandomPropShow>());
+
+        game.Tap("StartBtnAds");
+        game.WatchVideo();
+        game.TapAnywhere();
+        Assert.True(game.IsOpen<DialogLevelStartRandomPropShow>());
+        game.RunUntil(() => GameManager.I.adsPropSkill != PropSkillItem.None);
+        GameManager.I.adsPropSkill = PropSkillItem.RoadBomb;
+        game.TapAnywhere();
+        game.RunUntil(() => game.Procedure is ProcedureGame { isStart: true }, 40);
+
+        Assert.Equal([2, 2, 2], StartProps);
+        Assert.Equal(1, LevelManager.GetCurLevelChallengeCount());
+    }
+
+    [Theory]
+    [InlineData(22, new[] { 20, 20, 20, 20, 10, 10 })]
+    [InlineData(13, new[] { 40, 0, 0, 40, 20, 0 })]
+    public void ThePrizeIsDrawnByWeightAmongTheUnlockedProps(int level, int[] percentages)
+    {
+        using var game = AtLevel(level);
+        var draws = Enumerable.Range(0, 4000).Select(_ => DialogLevelStartRandomPropShow.RandomAdsProp()).ToList();
+        Assert.Equal(percentages, Enumerable.Range(4, 6).Select(id => 10 * (int)Math.Round(draws.Count(draw => draw == id) / 400.0)));
+    }
+
+    [Fact]
+    public void NoVideoStartIsOfferedWhileThereIsNoPropToWin()
+    {
+        using var game = AtLevel(6);
+        SysOpenMgr.I.sysOpenDir[SysOpenType.LevelStartAds] = SysOpenMgr.I.sysOpenDir[SysOpenType.Shop];
+        Assert.False(game.OpenLevelStart().Named("StartBtnAds").Active);
+    }
+
+    [Fact]
+    public void TheThreeOldestActivitiesHangOverAMainLevelAndNoneAfterALoss()
+    {
+        using var game = AtLevel(60, setup: new GameSetup().During("StarFall", "TreasureMap"));
+        TimeBoxMgr.I.CheckActivityOpenData();
+        var dialog = game.OpenLevelStart();
+        var running = dialog.All<LevelStartActivityTopBaseData>().FindAll(badge => badge.ActivityIsValid());
+        var shown = dialog.Shown<LevelStartActivityTopBaseData>().OrderBy(badge => badge.X).ToList();
+
+        Assert.True(running.Count > 3);
+        Assert.Equal(["StarBox", "TreasureMap", "StarFall"], shown.Select(badge => badge.Name));
+        game.Run(0.5f);
+        game.Tap(shown[2]);
+        game.WaitFor<DialogStarFall>().Close();
+        game.StartLevel();
+        Assert.Empty(game.LoseLevel().Shown<LevelStartActivityTopBaseData>());
+    }
+
+    [Fact]
+    public void JoiningTheRedBallRoomPaysItsGiftAndShowsNamesAsTheyWereWritten()
+    {
+        var server = new RiggedServer();
+        server.Answer(RiggedServer.RoomList, Json.Write(new NetMedalContestRankListData
+        {
+            player_list = [new NetMedalContestPlayerRankListData { uuid = "p", score = 50, name = "<size=99>Giant Of The North" }],
+        }));
+        using var game = AtLevel(120, setup: server.Setup("RedBallRank"));
+        CollectRedBallMgr.I.CacheRedBall(12);
+        var dialog = game.OpenLevelStart();
+        game.Tap("btnJoin");
+        game.TakeReward();
+
+        var rows = dialog.Shown<DialogLevelStartRedBallRankItem>();
+        Assert.True(PropData.IsUnLimitLife());
+        Assert.Equal([false, true], rows.Select(row => row.IsSelf()));
+        Assert.Contains(rows[0].All<Label>(), label => label is { Text: "<size=99>G", Markup: false });
+        Assert.Contains("12", game.Texts(rows[1]));
+        game.Tap("redBallRank");
+        game.WaitFor<DialogRedBallRank>();
+    }
+
+    [Fact]
+    public void TheStreakUnlocksOnceUnderTheInputLockAndDrainsAfterALoss()
+    {
+        using var game = TestGame.Start(TestGame.SetupFor(LevelBuilder.Clear(), new() { Level = 24 }));
+        WinStreakMgr.LevelWin();
+        WinStreakMgr.LevelWin();
+        game.OpenLevelStart();
+        Assert.True(InputMgr.IsBlocked);
+        game.WaitFor<DialogWinStreak>().Close();
+        game.StartLevel();
+
+        var bar = game.LoseLevel().Named("WinStreak").All<ProgressBar>()[0];
+        Assert.True(bar.Fill > 0);
+        game.Run(2);
+        Assert.Equal((0, 0, false), (bar.Fill, WinStreakMgr.GetCurWinIndex(), game.IsOpen<DialogWinStreak>()));
+    }
+
+    [Fact]
+    public void AStreakFirstSeenOnTheWinScreenStepsUpAndExplainsItselfOnce()
+    {
+        using var game = TestGame.Start(TestGame.SetupFor(LevelBuilder.Clear(), new() { Level = 24 }));
+        PetMgr.I.Open();
+        game.EnterLevel();
+        game.EmptyRoads();
+        var screen = game.WaitFor<GameWinFrom>(60);
+        game.WaitFor<DialogWinStreak>();
+        game.Run(2);
+
+        Assert.Single(game.Host.Forms.OpenForms.OfType<DialogWinStreak>());
+        Assert.Equal(1 / 3f, screen.Named("WinStreak").All<ProgressBar>()[0].Fill);
+    }
+}
