@@ -145,7 +145,7 @@ public sealed class LevelStartTests
         var server = new RiggedServer();
         server.Answer(RiggedServer.RoomList, Json.Write(new NetMedalContestRankListData
         {
-            player_list = [new NetMedalContestPlayerRankListData { uuid = "p", score = 50, name = "<size=99>Giant Of The North" }],
+            player_list = [new NetMedalContestPlayerRankListData { uuid = "p", score = 50, user_name = "<size=99>Giant Of The North" }],
         }));
         using var game = AtLevel(120, setup: server.Setup("RedBallRank"));
         CollectRedBallMgr.I.CacheRedBall(12);

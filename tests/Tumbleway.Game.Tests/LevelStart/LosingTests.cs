@@ -216,6 +216,7 @@ public sealed class LosingTests
         using var game = AtLevel(22, setup: new GameSetup().During("PigBank"));
         var bank = PigBankMgr.I;
         GiftMgr.I.BuyBeginnerGift();
+        DebutBountyMgr.I.BuyTopGift();
         DebutBountyMgr.I.BuyBottomGift();
         game.EnterLevel();
         Assert.Empty(game.FailLevel().Shown<RevivePushGiftBase>());

@@ -71,6 +71,12 @@ public static class LevelStartGallery
         game.Open<DialogPetPropHint>(UIFromEnum.DialogPetPropHint);
         stage.Shot("pet");
         game.Tap("btnClose");
+        var gift = game.Open<DialogLevelGift>(UIFromEnum.DialogLevelGift);
+        gift.discountLabel.Show("50");
+        gift.originPriceLabel.Show("$3.99");
+        gift.priceLabel.Text = "$1.99";
+        stage.Shot("levelGift");
+        game.Tap("btnClose");
         PropData.CostLife();
         PropData.CostLife();
         game.Open<DialogLifeBuyFrom>(UIFromEnum.DialogLifeBuyFrom);
