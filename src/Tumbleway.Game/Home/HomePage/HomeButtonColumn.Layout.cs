@@ -11,14 +11,14 @@ public sealed partial class HomeButtonColumn
         (this.anchor, this.buttons, inward) = (anchor, buttons, isLeft ? 1 : -1);
         var side = isLeft ? "Left" : "Right";
         var hide = Arrow("btnHideMore" + side, opens: false);
-        (hide.Anchor, hide.Y) = (Anchors.Bottom, -70);
+        (hide.Anchor, hide.Y) = (Anchors.Bottom, -66);
         Children.Add(
         [
             panel = new Node
             {
                 Children =
                 {
-                    new Slab(Palette.Cream) { Stretch = true, SizeDelta = new(0, 70), Y = -4, Lip = 8, Gloss = false, Hittable = true },
+                    new Slab(Palette.Cream) { Stretch = true, SizeDelta = new(0, 84), Y = -4, Lip = 8, Gloss = false, Hittable = true },
                     hide,
                 },
             },
@@ -38,9 +38,9 @@ public sealed partial class HomeButtonColumn
         Click = () => SetFoldOpen(opens),
     };
 
-    private void FitPanel(Vector2 first, int files)
+    private void FitPanel(Vector2 first, int files, int rows)
     {
-        panel.Size = new(FoldStep * files + 4, U.IsFullScreen() ? 1050 : 820);
-        panel.Position = first + new Vector2(HomeColumnBtn.ButtonWidth / 2 + inward * FoldStep * (files + 1) / 2, -Pitch * (Keep - 1) / 2);
+        panel.Size = new(FoldStep * files + 4, Pitch * rows - 50);
+        panel.Position = first + new Vector2(HomeColumnBtn.ButtonWidth / 2 + inward * FoldStep * (files + 1) / 2, -Pitch * (rows - 1) / 2);
     }
 }

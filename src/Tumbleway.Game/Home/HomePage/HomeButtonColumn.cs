@@ -41,7 +41,7 @@ public sealed partial class HomeButtonColumn : Node
         showMore.Position = first + new Vector2(HomeColumnBtn.ButtonWidth / 2, -Pitch * (Keep - 1) - 160);
         panel.Active = folded.Count > 0 && isFoldOpen;
         if (panel.Active)
-            FitPanel(first, files: (visible.Length - 1) / Keep);
+            FitPanel(first, files: (visible.Length - 1) / Keep, rows: Math.Min(folded.Count, Keep));
     }
 
     public void UpdateReddot()

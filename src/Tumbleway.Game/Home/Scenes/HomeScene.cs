@@ -17,8 +17,10 @@ public sealed partial class HomeScene : Node
 
         shownId = id;
         DestroyChildren();
-        Children.Add([new Image(Backdrop(id))]);
+        Children.Add([new Image(Backdrop(id)), .. LifeOf(id)]);
     }
 
-    private static string Backdrop(int id) => "Textures/Shell/splash.svg";
+    private static string Backdrop(int id) => Art($"Map{id}");
+
+    private static string Art(string name) => $"Textures/Home/Scenes/{name}.svg";
 }

@@ -54,7 +54,7 @@ public sealed class DebutBountyMgr : BaseActivityMgr
     public bool IsOpen()
     {
         var now = TimeUtil.GetServerTime();
-        return WindowStart < now && now < WindowEnd && !(IsBuyTopGift() && IsBuyBottomGift());
+        return WindowStart <= now && now < WindowEnd && !(IsBuyTopGift() && IsBuyBottomGift());
     }
 
     /// <summary>Opens the first window, or the next one when its pause is over.</summary>
