@@ -1,0 +1,188 @@
+namespace Tumbleway.Game;
+
+/// <summary>The lucky wheel's dialog: a spin for coins or for a video, its prize, and the chests that spins add up to.</summary>
+[FormAsset(UIFromEnum.DialogTurnTable)]
+public sealed partial class TurntableView : GuiForm
+{
+    private const int spinCoin = 600;
+    private const string AdsKey = "turnTable";
+    private const string RESETLOGINTIME = "RESETLOGINTIME";
+    private const float HighlightSeconds = 0.35f;
+
+    // The sectors change behind the smoke.
+    private const float SmokeDelay = 0.05f;
+
+    private OrderedDictionary<int, TurntableConfig> rewardDir = [];
+    private TurntableConfig? curRewardConfig;
+    private bool isCanClick;
+
+    /// <summary>The prize of the spin that has been paid for.</summary>
+    private Owed? prize;
+
+    private static TurntableMgr Wheel => TurntableMgr.I;
+
+    public void OnClickBtnSpinEvent()
+    {
+        if (!isCanClick)
+            return;
+        var missing = spinCoin - PropData.GetCoin();
+        if (missing > 0)
+        {
+            UIMgr.OpenUI(UIFromEnum.DialogShop, UIGroupEnum.Dialog, new ShopOpenConfig(missing));
+            return;
+        }
+
+        PropData.AddPropNum(PropItem.Coin, -spinCoin);
+        StartSpin();
+    }
+
+    public void OnClickBtnSpinAdsEvent()
+    {
+        if (!isCanClick)
+            return;
+        if (ADM.IsLoadVideoAd())
+            ADM.ShowVideoAd(AdsKey);
+        else
+            U.NoAdsTip();
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        EventMgr.AddEventListener<GameAdsEndCallEvent>(GameAdsEndCall);
+        UpdateRewardShow();
+        updateBtnShow();
+        (isCanClick, targetcg.Active) = (true, false);
+
+        // The game may have ended while the last chest's reward was showing.
+        Wheel.ResetBoxReward();
+        chestBar.Show(animated: false);
+    }
+
+    protected override void OnUpdate(float elapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds);
+        btnSpin.ShowPrice(spinCoin);
+    }
+
+    protected override void OnClose(bool isShutdown)
+    {
+        EventMgr.RemoveEventListener<GameAdsEndCallEvent>(GameAdsEndCall);
+        _spinstate = SpinState.None;
+        base.OnClose(isShutdown);
+        prize?.Settle();
+    }
+
+    private static void CheckLoginTime()
+    {
+        var key = Wheel.GetActivityKey() + RESETLOGINTIME;
+        if (TimeUtil.isSameDay(SaveU.GetLong(key)))
+            return;
+        SaveU.SetLong(key, TimeUtil.GetServerTime());
+        Wheel.ResetAdCount();
+    }
+
+    private void UpdateRewardShow()
+    {
+        rewardDir = TurntableMgr.GetTurntableRewardCacheData();
+        foreach (var (sector, row) in rewardDir)
+            propItems[sector - 1].FillData(row.GetReward());
+    }
+
+    private void updateBtnShow()
+    {
+        CheckLoginTime();
+        var isOpen = SysOpenMgr.IsOpenBySysType(SysOpenType.TurnTable);
+        btnSpinAds.Active = isOpen && ADM.IsLoadVideoAd() && Wheel.IsCanAdsSpin();
+        btnSpin.Active = isOpen && !btnSpinAds.Active;
+        unlockTagObj.Active = !isOpen;
+        adsLeft.Label.Text = $"{TurntableMgr.maxAdCount - Wheel.GetToDayAdsCount()}/{TurntableMgr.maxAdCount}";
+        unlockLabel.Text = StringUtils.FormatLocalization("turntable.unlocktip2", SysOpenMgr.GetOpenLevelBySysType(SysOpenType.TurnTable));
+    }
+
+    private void GameAdsEndCall(GameAdsEndCallEvent e)
+    {
+        if (!e.IsShowOk(AdsKey))
+            return;
+        Wheel.AddPlayAdCount();
+        updateBtnShow();
+        StartSpin();
+    }
+
+    private void StartSpin()
+    {
+        (_spinstate, _time, isCanClick, curRewardConfig) = (SpinState.Start, 0, false, null);
+        InputMgr.Block("Turntable");
+        SM.PlaySound("turntableStart", SoungGroup.Effect);
+        prize = new Owed(ShowPrize);
+    }
+
+    /// <summary>Draws the spin's prize and tells its sector, from 0.</summary>
+    private int DrawSector()
+    {
+        List<TurntableConfig> shown = [.. rewardDir.Values];
+        curRewardConfig = shown[Wheel.GetListRandomGroupIndex(shown)];
+        return shown.IndexOf(curRewardConfig);
+    }
+
+    private void OnStopped()
+    {
+        SM.PlaySound("turntableEnd", SoungGroup.Effect);
+        (targetcg.Active, targetcg.Alpha) = (true, 0);
+        targetcg.FadeTo(1, HighlightSeconds);
+        U.DelayAction(0.5f, prize!.Settle);
+    }
+
+    // This and the steps after it also run, without their animations, when the game closes in the middle of a spin.
+    private void ShowPrize()
+    {
+        if (curRewardConfig == null)
+            DrawSector();
+        targetcg.FadeTo(0, HighlightSeconds).Then(() => targetcg.Active = false);
+        InputMgr.UnBlock();
+        UIMgr.ShowReward(curRewardConfig!.GetReward(), AfterPrize);
+    }
+
+    private void AfterPrize()
+    {
+        var count = new Owed(FinishSpin);
+        if (count.IsSettled)
+            return;
+        EntityExtension.ShowEffectScreenSmoke(Depth + 10);
+        U.DelayAction(SmokeDelay, count.Settle);
+    }
+
+    private void FinishSpin()
+    {
+        isCanClick = true;
+        TurntableMgr.RandomCreateRewardData();
+        UpdateRewardShow();
+        TurntableAddup();
+    }
+
+    private void TurntableAddup()
+    {
+        AchievementMgr.I.AddTaskProByType(AchievementTaskType.Turntable, 1);
+        var spun = new TaskEvent(AchievementTaskType.Turntable, 1);
+        if (GameHost.Current.IsShuttingDown)
+            EventMgr.NowDispatchEvent(spun);
+        else
+            EventMgr.DispatchEvent(spun);
+
+        Wheel.AddTurntableAddupCount();
+        var count = Wheel.GetTurntableAddupCount();
+        if (Array.Find(Wheel.GetBoxRewardConfigs(), row => count >= row.Times && !Wheel.IsFetchRewardBoxById(row.Times)) is { } chest)
+        {
+            Wheel.FetchRewardBoxById(chest.Times);
+            UIMgr.ShowReward(chest.props, RestRewardBox);
+        }
+
+        chestBar.Show(animated: true);
+    }
+
+    private void RestRewardBox()
+    {
+        if (Wheel.ResetBoxReward())
+            chestBar.Show(animated: true);
+    }
+}
