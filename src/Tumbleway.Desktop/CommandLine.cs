@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Net.Mail;
 
 namespace Tumbleway.Desktop;
 
@@ -25,9 +26,11 @@ internal static class CommandLine
         var debug = new Option<bool>("--debug") { Description = "Switch the debug tools on." };
         var editorMap = Address("--editor-map", "Take tables and levels from the level editor at this address.");
 
+        var website = Address("--website", "Link to the privacy policy at /Privacy on this site.");
+        var contact = Mailbox("--contact", "Offer this e-mail address in the settings.");
         var command = new RootCommand("Tumbleway, a ball-chain puzzle game.")
         {
-            saveDir, seed, server, stats, ads, debug, editorMap,
+            saveDir, seed, server, stats, ads, debug, editorMap, website, contact,
         };
         command.SetAction(given =>
         {
@@ -38,12 +41,27 @@ internal static class CommandLine
                 FullScreenAds = given.GetValue(ads),
                 Debug = given.GetValue(debug),
                 EditorMapUrl = given.GetValue(editorMap),
+                WebsiteUrl = given.GetValue(website),
+                ContactAddress = given.GetValue(contact),
             };
             var saveFolder = given.GetRequiredValue(saveDir).FullName;
             return play(new LaunchOptions(saveFolder, given.GetValue(seed) ?? Random.Shared.Next(), game));
         });
         return command.Parse(args).Invoke();
     }
+
+    private static Option<string?> Mailbox(string name, string description) => new(name)
+    {
+        HelpName = "ADDRESS",
+        Description = description,
+        CustomParser = argument =>
+        {
+            var text = argument.Tokens[0].Value;
+            if (!MailAddress.TryCreate(text, out var mailbox))
+                argument.AddError($"{name} needs an e-mail address, not \"{text}\".");
+            return mailbox?.Address;
+        },
+    };
 
     private static Option<string?> Address(string name, string description) => new(name)
     {

@@ -17,6 +17,12 @@ public sealed record GameOptions
 
     public bool FullScreenAds { get; init; }
 
+    /// <summary>The maker's web site, which holds the privacy policy. Without one the settings do not link to it.</summary>
+    public string? WebsiteUrl { get; init; }
+
+    /// <summary>The e-mail address that players may write to. Without one the settings do not offer that.</summary>
+    public string? ContactAddress { get; init; }
+
     /// <summary>Opens the first home screen of the run without its pop-ups and guides, for tests and tools.</summary>
     public bool QuietStart { get; init; }
 }

@@ -67,7 +67,11 @@ public sealed partial class PetView
                         Y = 345,
                         Size = new(400, 500),
                         Click = pet.Cheer,
-                        Children = { Sparkle.Glow(400, Palette.DarkInk.WithAlpha(0.7f)).Flattened(-250), pet },
+                        Children =
+                        {
+                            new Node { Y = -250, Scale = new(1, 0.24f), Children = { Sparkle.Glow(480, Palette.DarkInk) } },
+                            pet,
+                        },
                     }),
                     (upgradleEffectObj = new Node { Y = 320, Active = false, Children = { Sparkle.Burst(380, 14) } }),
                     (namebg = new Ribbon(accent: Palette.Orange) { Y = 770, Size = new(400, 116), Label = { FontSize = 70 } }),

@@ -5,7 +5,7 @@ public sealed partial class GameFromBottomContent
     private readonly GamePropSkill[] _propSkills;
     private readonly Slab plank;
     private readonly Node petObj;
-    private readonly Image pet;
+    private readonly PetRig pet;
     private readonly Image petPro;
     private readonly Node petObjlock;
     private readonly Node pet2SkillObj;
@@ -30,7 +30,7 @@ public sealed partial class GameFromBottomContent
                 Children =
                 {
                     (petPro = new Image("Textures/Play/petEnergy.svg") { FillMode = FillMode.Clockwise }),
-                    (pet = new Image { Size = new(140) }.Bobbing(6)),
+                    (pet = new PetRig(1, 160) { Y = 10 }),
                     (petObjlock = new Image(Icons.Lock) { Position = new(58, -52), UniformScale = 0.7f }),
                 },
             },

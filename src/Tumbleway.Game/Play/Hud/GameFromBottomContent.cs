@@ -45,7 +45,8 @@ public sealed partial class GameFromBottomContent : GameBaseFrom
         petObjlock.Active = isGuide || !PetMgr.I.IsOpen() || !SysOpenMgr.IsOpenBySysType(SysOpenType.Pet);
         petPro.Active = !petObjlock.Active;
         pet.Grey = petObjlock.Active;
-        pet.Picture = GameResManager.GetPropSpriteById(22);
+        pet.Speed = petObjlock.Active ? 0 : 1;
+        pet.Dress(PetMgr.I.GetCurPetId());
     }
 
     /// <summary>A plain ball has gone: a spark flies from it to the pet and charges it.</summary>
@@ -103,6 +104,7 @@ public sealed partial class GameFromBottomContent : GameBaseFrom
             return;
 
         isStartReleaseSkill = true;
+        pet.Cheer();
         MoveEnergy(0, DrainSeconds);
         if (petId == 1)
         {

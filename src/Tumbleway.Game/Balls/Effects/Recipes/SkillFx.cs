@@ -6,7 +6,6 @@ namespace Tumbleway.Game;
 internal static class SkillFx
 {
     private const float Ball = RollBallData.BALL_SIZE;
-    private const int PetPropId = 22;
 
     [EffectAsset("skill/fxboom01")]
     private static Node StreakBlast() => Blast(Color.Hex(0xff6f5e), 2.5f * Ball, Debris("star", 8, 1.6f, 0.3f, 0.8f, Gold));
@@ -94,7 +93,7 @@ internal static class SkillFx
         {
             new Sprite(Shape("rays")) { Size = new(4.6f), Color = Gold }.Spinning(6),
             Glow(Teal, 3.6f),
-            new Sprite(GameResManager.GetPropSpriteById(PetPropId)) { Size = new(2.6f) }.Swaying(7, 0.22f),
+            new PetRig(PetMgr.I.GetCurPetId(), size: 2.9f) { IsExcited = true },
             Twinkle(1.7f),
         },
     };
