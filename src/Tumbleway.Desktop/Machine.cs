@@ -27,11 +27,12 @@ internal static unsafe class Machine
         }
     }
 
-    /// <summary>Opens a web page. An address can come from the server, and any other kind could start a program.</summary>
+    /// <summary>Opens a web page or a blank e-mail. An address can come from the server, and other kinds could start a program.</summary>
     public static void OpenUrl(string url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
-            Console.Error.WriteLine($"\"{url}\" was not opened: it is not a web address.");
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address)
+            || address is not ({ Scheme: "http" or "https" } or { Scheme: "mailto", Query: "" }))
+            Console.Error.WriteLine($"\"{url}\" was not opened: it is not a web or e-mail address.");
         else if (!SDL_OpenURL(address.AbsoluteUri))
             Console.Error.WriteLine($"{address.AbsoluteUri} could not be opened: {SDL_GetError()}");
     }

@@ -18,7 +18,7 @@ public sealed class ActivityViewAchievementItem : ActivityViewBaseItem
 
     public override int GetDepNum() => showDep - 10;
 
-    //@ReddotMgr public override bool IsShowActivityReddot() => ReddotMgr.TaskReddot();
+    public override bool IsShowActivityReddot() => ReddotMgr.I.TaskReddot();
 
     public override void OnUpdate() => (description.Active, reddotObj.Active) = (isUnlock, IsShowActivityReddot());
 

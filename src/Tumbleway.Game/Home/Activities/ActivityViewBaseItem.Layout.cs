@@ -40,7 +40,7 @@ public abstract partial class ActivityViewBaseItem
                 Position = new(330, -40),
                 Size = new(240, 108),
                 Click = OnClickBtnEvent,
-                Children = { (reddotObj = new Image(Icons.Reddot) { Position = new(104, 44), Size = new(54), Active = false }) },
+                Children = { (reddotObj = new ReddotImg { Position = new(104, 44) }) },
             },
             newObj = new Badge("Menu.Activities.New") { Position = new(-424, 96), Size = new(150, 62), Rotation = 14 },
         ]);

@@ -21,7 +21,7 @@ public sealed class ActivityViewTurntableItem : ActivityViewBaseItem
     public override void OnUpdate()
     {
         description.Active = isUnlock;
-        //@ReddotMgr reddotObj.Active = ReddotMgr.TurntableAdsReddot();
+        reddotObj.Active = ReddotMgr.I.TurntableAdsReddot();
     }
 
     protected override void DismissNewTag() => TurntableMgr.I.ClickNewTagShow();

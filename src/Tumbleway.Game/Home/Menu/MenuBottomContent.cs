@@ -64,7 +64,7 @@ public sealed partial class MenuBottomContent : Node
     {
         ShowReddot(MenuFrom.ShopPage, ShopMgr.I.GetShopFreeAdsIsCanOpen() && ADM.IsLoadVideoAd() && !SDKOrbix.I.isIOS);
         ShowReddot(MenuFrom.PetPage, PetMgr.I.IsOpen() && ReddotMgr.I.PetUpgradleReddot(menuFrom));
-        //@ActivitisView ShowReddot(MenuFrom.ActivitiesPage, menuFrom.IsShowActivityReddot());
+        ShowReddot(MenuFrom.ActivitiesPage, menuFrom.IsShowActivityReddot());
         ShowReddot(MenuFrom.RankPage, SysOpenMgr.IsShowBySysType(SysOpenType.Rank) && !RankMgr.I.IsFristOpenRank());
     }
 

@@ -19,7 +19,7 @@ public sealed partial class MenuFrom
     private float moveTime;
     private bool isShowAllView;
 
-    private MenuBaseView? CurrentView => baseView[ShopPage - curPage];
+    private MenuBaseView CurrentView => baseView[ShopPage - curPage];
 
     public int GetCurPage() => curPage;
 
@@ -36,7 +36,7 @@ public sealed partial class MenuFrom
         if (setMoveTime >= SlideSeconds)
             scroll.Content.X = Width * curPage;
         menuBottomContent.UpdatePageLayout(-curPage);
-        CurrentView?.SwitchPageEvent();
+        CurrentView.SwitchPageEvent();
         return true;
     }
 
@@ -47,8 +47,8 @@ public sealed partial class MenuFrom
         scroll.menuScrollEventDelegate += MenuScrollEndEvent;
         foreach (var (index, page) in baseView.Index())
         {
-            page?.SetMneuFrom(this);
-            page?.OnInit(Width, Height, Width * (index - ShopPage), 0);
+            page.SetMneuFrom(this);
+            page.OnInit(Width, Height, Width * (index - ShopPage), 0);
         }
     }
 
@@ -58,7 +58,7 @@ public sealed partial class MenuFrom
         if (isShowAllView != (isSliding || scroll.IsDragging))
         {
             isShowAllView = !isShowAllView;
-            foreach (var page in Pages)
+            foreach (var page in baseView)
                 page.Active = isShowAllView || page == CurrentView;
         }
 

@@ -30,7 +30,7 @@ public sealed partial class MenuFrom : Node
 
     public void RefreshMenuActivityBtnData() => home.RefreshMenuActivityBtnData();
 
-    //@ActivitisView public bool IsShowActivityReddot() => turntable.IsShowActivityReddot();
+    public bool IsShowActivityReddot() => turntable.IsShowActivityReddot();
 
     public void AsyncCurrentLevel(int levelId) => cacheCurrentLevel = levelId;
 
@@ -49,7 +49,7 @@ public sealed partial class MenuFrom : Node
         ClickSwithPageEvent(HomePage, SlideSeconds);
         SetHomeBg();
         PlayMusic();
-        foreach (var page in Pages)
+        foreach (var page in baseView)
             page.OnOpen();
 
         if (GameMgr.curTypeLevel == TypeLevel.TreasureHuntLevel)
@@ -82,7 +82,7 @@ public sealed partial class MenuFrom : Node
 
     public void OnUpdate(float elapseSeconds)
     {
-        foreach (var page in Pages)
+        foreach (var page in baseView)
         {
             if (page.Active)
                 page.OnUpdateEvent(elapseSeconds);
@@ -99,7 +99,7 @@ public sealed partial class MenuFrom : Node
         popExecute.SkipEndCall();
         levelWinRewardAnimationActions.Clear();
         GameHost.Current.Tweens.StopOneShotsUnder(home);
-        foreach (var page in Pages)
+        foreach (var page in baseView)
             page.OnClose();
     }
 
@@ -130,7 +130,7 @@ public sealed partial class MenuFrom : Node
     private void UpdateLanguageEvent(GameUpdateLanguageEvent e)
     {
         U.SetNodeTextLocalLanguage(this);
-        foreach (var page in Pages)
+        foreach (var page in baseView)
             page.OnLanguageTextUpdate();
     }
 

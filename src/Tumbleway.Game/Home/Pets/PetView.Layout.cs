@@ -127,7 +127,7 @@ public sealed partial class PetView
                         TextShare = 0.42f,
                         Click = OnClickBtnAdsUpgradle,
                     }),
-                    (reddotObj = new Image(Icons.Reddot) { Position = new(250, -536), Size = new(60), Active = false }),
+                    (reddotObj = new ReddotImg { Position = new(250, -536) }),
                 },
             },
             item1,

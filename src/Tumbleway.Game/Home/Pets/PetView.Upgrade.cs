@@ -10,8 +10,7 @@ public sealed partial class PetView
         }
         else if (!CheckPropsIsOk())
         {
-            UIMgr.OpenUI(UIFromEnum.DialogPetPropHint, UIGroupEnum.Dialog); //@MenuFrom delete this line
-            //@MenuFrom UIMgr.OpenUI(UIFromEnum.DialogPetPropHint, UIGroupEnum.Dialog, menuFrom);
+            UIMgr.OpenUI(UIFromEnum.DialogPetPropHint, UIGroupEnum.Dialog, menuFrom);
         }
         else
         {

@@ -63,7 +63,7 @@ public sealed partial class PetView : MenuBaseView
         // A dialog over the page, such as the lucky wheel, may have paid out.
         if (shownHoldings != Holdings)
             Redraw();
-        //@ReddotMgr reddotObj.Active = (petUpgradeBtnObj.Active || btnAdsUpgradle.Active) && ReddotMgr.PetUpgradleReddot(menuFrom!);
+        reddotObj.Active = (petUpgradeBtnObj.Active || btnAdsUpgradle.Active) && ReddotMgr.I.PetUpgradleReddot(menuFrom!);
     }
 
     public override void OnLanguageTextUpdate()

@@ -21,7 +21,7 @@ public sealed class NamePlate : CustomButton
                 Lip = 8,
                 Children = { new Image("Textures/Home/Settings/pencil.svg") { Size = new(84) } },
             },
-            reddot = new Image(Icons.Reddot) { Position = new(250, 52), Size = new(46), Active = false },
+            reddot = new ReddotImg { Position = new(250, 52) },
         ]);
     }
 

@@ -9,9 +9,9 @@ public sealed class ReddotMgr : Single<ReddotMgr>
         if (PetMgr.I.CurPetMaxLevel(pet))
             return false;
 
-        //@PetView if (menuFrom.pet.IsShowAdsReddot())
-        //@PetView     return true;
-        //@PetView
+        if (menuFrom.pet.IsShowAdsReddot())
+            return true;
+
         return PetMgr.I.GetNextLevelUpgradeProps(pet).All(cost => PropData.GetPropNum(cost.propId) >= cost.propNum);
     }
 

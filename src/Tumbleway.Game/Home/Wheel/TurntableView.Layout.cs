@@ -9,8 +9,8 @@ public sealed partial class TurntableView
 
     public readonly PropRewardItem[] propItems = [.. Enumerable.Range(0, TurntableMgr.SectorCount).Select(Sector)];
     public readonly Node spin;
+    public readonly Node targetcg;
     private readonly SpinChestBar chestBar = new() { Y = 560 };
-    private readonly Node targetcg;
     private readonly Node pointer;
     private readonly CoinButton btnSpin;
     private readonly SlabButton btnSpinAds;

@@ -1,0 +1,23 @@
+namespace Tumbleway.Tools;
+
+public sealed partial class TestGame
+{
+    private MenuFrom Home => ((ProcedureMenu)Procedure!).menu!;
+
+    /// <summary>Taps the tab of a page of the menu, and lets the page slide in.</summary>
+    public T TurnTo<T>() where T : MenuBaseView
+    {
+        var pages = Home.All<MenuBaseView>();
+        var page = pages.OfType<T>().Single();
+        Tap(Home.All<MenuTab>()[pages.IndexOf(page)]);
+        Run(1.1f);
+        return page;
+    }
+
+    /// <summary>Types on the keyboard; "\n" is the return key.</summary>
+    public void Type(string text)
+    {
+        Host.Input.Type(text);
+        Frame();
+    }
+}
