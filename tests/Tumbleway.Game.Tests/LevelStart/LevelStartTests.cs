@@ -6,7 +6,8 @@ public sealed class LevelStartTests
 {
     private static int[] StartProps => [.. Enumerable.Range(4, 3).Select(PropData.GetPropNum)];
 
-    private static PropSkillItem[] TakenProps => [.. GameManager.I.levelStartPropSkill.Where(prop => prop.Value).Select(prop => prop.Key).Order()];
+    private static PropSkillItem[] TakenProps =>
+        [.. GameManager.I.levelStartPropSkill.Where(prop => prop.Value).Select(prop => prop.Key).Order()];
 
     [Fact]
     public void OnlyChosenPropsAreChargedAndATimedOneIsFreeAndCannotBeDropped()
@@ -45,7 +46,8 @@ public sealed class LevelStartTests
     [InlineData(PropSkillItem.IceBlock, false, 800, true)]
     [InlineData(PropSkillItem.IceBlock, true, 800, false)]
     [InlineData(PropSkillItem.RoadBomb, false, 1100, false)]
-    public void AnEmptySlotSellsThreeAndSelectsOnlyWhereTheSwitchIsShownAndOn(PropSkillItem prop, bool switchOff, int coinsLeft, bool selected)
+    public void AnEmptySlotSellsThreeAndSelectsOnlyWhereTheSwitchIsShownAndOn(
+        PropSkillItem prop, bool switchOff, int coinsLeft, bool selected)
     {
         using var game = AtLevel(22, coins: 2000);
         PropData.AddPropNum(prop, -2);

@@ -19,7 +19,11 @@ public sealed class DialogLevelGift : GuiForm
             {
                 Children =
                 {
-                    new Node { Y = 100, Children = { Sparkle.Rays(480), new Image("Textures/Store/Gifts/dailyBox.svg") { Size = new(380) } } },
+                    new Node
+                    {
+                        Y = 100,
+                        Children = { Sparkle.Rays(480), new Image("Textures/Store/Gifts/dailyBox.svg") { Size = new(380) } },
+                    },
                     (discountLabel = new DiscountSeal { Position = new(-260, 190) }),
                     (originPriceLabel = new FormerPrice(48) { Y = -130 }),
                     btnBuy,

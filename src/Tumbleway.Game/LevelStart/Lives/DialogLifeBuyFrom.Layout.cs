@@ -43,7 +43,11 @@ public sealed partial class DialogLifeBuyFrom
                     {
                         Children =
                         {
-                            new Node { Position = new(-220, 290), Children = { Sparkle.Rays(340), new Image(LevelStartArt.Life) { Size = new(260) } } },
+                            new Node
+                            {
+                                Position = new(-220, 290),
+                                Children = { Sparkle.Rays(340), new Image(LevelStartArt.Life) { Size = new(260) } },
+                            },
                             (curLifeLabel = new NumberText { Position = new(-220, 298), FontSize = 112, Outline = Palette.Berry.Dark }),
                             new BodyText("LifeBuy.NextLife") { Position = new(135, 350), Size = new(420, 70), FontSize = 48 },
                             timer,
@@ -62,9 +66,19 @@ public sealed partial class DialogLifeBuyFrom
                 Children =
                 {
                     new Slab(Palette.Cream) { Size = new(904, 214), Radius = 32, Lip = 0, Gloss = false, Edge = Palette.Berry.Dark },
-                    new Node { X = -325, Children = { Sparkle.Glow(280), new Image(LevelStartArt.Folder + "Lives/gift.svg") { Y = 14 } } },
+                    new Node
+                    {
+                        X = -325,
+                        Children = { Sparkle.Glow(280), new Image(LevelStartArt.Folder + "Lives/gift.svg") { Y = 14 } },
+                    },
                     (giftProps = new PropStrip(120) { X = -20, Size = new(330, 180), CornerRadius = 30 }),
-                    new TitleText(ShopMgr.I.GetLifeGift().Name) { Position = new(298, 62), Size = new(280, 70), FontSize = 48, Outline = Palette.Berry.Dark },
+                    new TitleText(ShopMgr.I.GetLifeGift().Name)
+                    {
+                        Position = new(298, 62),
+                        Size = new(280, 70),
+                        FontSize = 48,
+                        Outline = Palette.Berry.Dark,
+                    },
                     (giftButton = new PriceButton(OnClickBtnBuyLifeGiftEvent) { Position = new(298, -30), Size = new(260, 104) }),
                 },
             },

@@ -34,8 +34,20 @@ public sealed partial class DialogGameSettingFrom
                         new BodyText("Pause.Warning") { Y = -196, Size = new(760, 70), FontSize = 48, Wrap = false },
                     },
                 }),
-                new SlabButton(Palette.Go, "Common.Continue") { Name = "btnContinue", Y = -188, Width = 560, Click = OnClickContinueBtnEvent },
-                new SlabButton(Palette.Berry, "Pause.Quit") { Name = "btnQuit", Y = -362, Size = new(400, 112), Click = OnClickCloseEvent },
+                new SlabButton(Palette.Go, "Common.Continue")
+                {
+                    Name = "btnContinue",
+                    Y = -188,
+                    Width = 560,
+                    Click = OnClickContinueBtnEvent,
+                },
+                new SlabButton(Palette.Berry, "Pause.Quit")
+                {
+                    Name = "btnQuit",
+                    Y = -362,
+                    Size = new(400, 112),
+                    Click = OnClickCloseEvent,
+                },
             },
         },
     ]);

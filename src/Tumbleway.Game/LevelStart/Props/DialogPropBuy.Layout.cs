@@ -45,7 +45,14 @@ public sealed partial class DialogPropBuy
                     {
                         new Well { X = -280, Size = new(68), CornerRadius = 18 },
                         tick,
-                        new BodyText("PropBuy.AutoSelect") { X = 50, Size = new(540, 60), FontSize = 38, Align = TextAlign.Left, Wrap = false },
+                        new BodyText("PropBuy.AutoSelect")
+                        {
+                            X = 50,
+                            Size = new(540, 60),
+                            FontSize = 38,
+                            Align = TextAlign.Left,
+                            Wrap = false,
+                        },
                     },
                 }),
                 (btnCoin = new CoinButton { Name = "btnCoin", Y = ButtonY, Click = OnBuyEvent }),

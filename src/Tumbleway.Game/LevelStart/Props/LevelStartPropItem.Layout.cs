@@ -33,7 +33,12 @@ public sealed partial class LevelStartPropItem
                 },
             },
             propNumObj = new Badge { Position = Corner, Size = new(76) },
-            addbtn = new Badge(accent: Palette.Go) { Position = Corner, Size = new(76), Children = { new Image(Icons.Plus) { Size = new(54) } } },
+            addbtn = new Badge(accent: Palette.Go)
+            {
+                Position = Corner,
+                Size = new(76),
+                Children = { new Image(Icons.Plus) { Size = new(54) } },
+            },
             selectTagObj = new Image(Icons.Tick) { Position = Corner, Size = new(108) },
             unLimitObj = new Badge { Y = -104, Size = new(200, 56), Label = { FontSize = 36 } },
             helpObj = new Image(Icons.Video) { Position = new(-80, 84), Size = new(76) },

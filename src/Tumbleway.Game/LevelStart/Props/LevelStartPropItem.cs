@@ -26,6 +26,10 @@ public sealed partial class LevelStartPropItem : CustomButton
 
     public PropSkillItem GetProp() => propItem;
 
+    public bool IsGuide() => isGuide;
+
+    public void SetIsGuide(bool isGuide) => this.isGuide = isGuide;
+
     public bool IsUnLimitPropSelect() => unLimitPropSelect;
 
     public SysOpenType GetPropOpenType() => SysOpenMgr.GetSysOpenTypeBySkillPropItem(propItem);

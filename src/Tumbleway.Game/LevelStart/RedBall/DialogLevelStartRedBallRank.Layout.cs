@@ -27,8 +27,20 @@ public sealed partial class DialogLevelStartRedBallRank
                 Name = "Start",
                 Children =
                 {
-                    new TitleText("RedBall.Title") { Position = new(-60, 50), Size = new(460, 70), FontSize = 54, Outline = Palette.Berry.Dark },
-                    new BodyText("LevelStart.RedBallInvite") { Position = new(-60, -36), Size = new(460, 100), FontSize = 36, Color = Color.White },
+                    new TitleText("RedBall.Title")
+                    {
+                        Position = new(-60, 50),
+                        Size = new(460, 70),
+                        FontSize = 54,
+                        Outline = Palette.Berry.Dark,
+                    },
+                    new BodyText("LevelStart.RedBallInvite")
+                    {
+                        Position = new(-60, -36),
+                        Size = new(460, 100),
+                        FontSize = 36,
+                        Color = Color.White,
+                    },
                     (btnStart = new SlabButton(Palette.Go, "LevelStart.Join")
                     {
                         Name = "btnJoin",

@@ -16,7 +16,8 @@ public sealed class ReviveScene : Rig
             X = 56,
             Children =
             {
-                colours.Select((colour, i) => new Image($"Textures/Game/Icons/Ball{colour}.svg") { X = -(i + 1) * BallSize, Size = new(BallSize * 1.22f) }),
+                colours.Select((colour, i) =>
+                    new Image($"Textures/Game/Icons/Ball{colour}.svg") { X = -(i + 1) * BallSize, Size = new(BallSize * 1.22f) }),
                 new Image(Folder + "leader.svg") { Size = new(BallSize * 1.1f) },
             },
         };

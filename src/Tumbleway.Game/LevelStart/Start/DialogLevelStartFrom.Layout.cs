@@ -78,7 +78,11 @@ public sealed partial class DialogLevelStartFrom
                         Position = new(-352, StartButtonY + 14),
                         Size = new(160),
                         Click = OnClickBtnGiftEvent,
-                        Children = { Sparkle.Glow(240), new Image("Textures/Home/Buttons/BeginnerGift.svg") { Size = new(160) }.Bobbing(8) },
+                        Children =
+                        {
+                            Sparkle.Glow(240),
+                            new Image("Textures/Home/Buttons/BeginnerGift.svg") { Size = new(160) }.Bobbing(8),
+                        },
                     }),
                     (hardTag = new LevelStartHardClickTip { Position = new(-352, StartButtonY + 14) }),
                     (adsObj = new SlabButton(Palette.Gold, "Game.FreeProp", Icons.Video)

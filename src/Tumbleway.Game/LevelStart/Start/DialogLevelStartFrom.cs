@@ -123,7 +123,8 @@ public sealed partial class DialogLevelStartFrom : GuiForm
     private ConfigLevel FindLevel() => m_LevelStartConfig.typeLevel switch
     {
         TypeLevel.ChamPoinShip => ChamPoinShipMgr.I.GetLevelConfigByLevelId(ChamPoinShipMgr.I.GetCurLevelId()),
-        TypeLevel.TreasureHuntLevel => TreasureHuntMgr.I.GetActivityNetLevelConfigById(m_LevelStartConfig.levelId + TreasureHuntMgr.initLevelId),
+        TypeLevel.TreasureHuntLevel =>
+            TreasureHuntMgr.I.GetActivityNetLevelConfigById(m_LevelStartConfig.levelId + TreasureHuntMgr.initLevelId),
         _ => LevelManager.CurLevel,
     } ?? GameManager.levelConfig;
 

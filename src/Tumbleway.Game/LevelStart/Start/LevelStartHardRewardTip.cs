@@ -54,5 +54,6 @@ public sealed class LevelStartHardRewardTip : GuiForm
         this.After(destoryTime, WhileOpen(Close));
     }
 
-    private static Image Reward(Picture icon) => new(icon) { Children = { new NumberText("x2") { Position = new(44, -56), FontSize = 56 } } };
+    private static Image Reward(Picture icon) =>
+        new(icon) { Children = { new NumberText("x2") { Position = new(44, -56), FontSize = 56 } } };
 }

@@ -10,7 +10,8 @@ public sealed class RevivePushBeginnerGift : RevivePushGiftBase
 
     protected override bool IsForSale => GiftMgr.I.IsOpenBeginnerGift() && !GiftMgr.I.IsBuyBeginnerGift();
 
-    protected override string? TimeLeft => GiftMgr.I.GetBeginnerGiftActivityTime() >= 0 ? GiftMgr.I.GetBeginnerGiftActivityTimeLabel() : null;
+    protected override string? TimeLeft =>
+        GiftMgr.I.GetBeginnerGiftActivityTime() >= 0 ? GiftMgr.I.GetBeginnerGiftActivityTimeLabel() : null;
 
     private static BeginnerGiftConfig config => GiftMgr.I.GetBeginnerGiftConfig();
 

@@ -23,7 +23,14 @@ public abstract partial class RevivePushGiftBase
             coins = new CoinHeap { Position = new(-300, 44), UniformScale = 0.88f },
             propBox = new Well { Position = new(155, 56), Size = new(570, 272), CornerRadius = 28 },
             grid = new PropRewardGrid(3, 100) { Position = new(155, 68) },
-            giftName = new TitleText { Position = new(-235, -162), Size = new(420, 80), FontSize = 52, Align = TextAlign.Left, Outline = accent.Dark },
+            giftName = new TitleText
+            {
+                Position = new(-235, -162),
+                Size = new(420, 80),
+                FontSize = 52,
+                Align = TextAlign.Left,
+                Outline = accent.Dark,
+            },
             btnBuy = new PriceButton(OnClickBtnBuyEvent) { Position = new(310, -157), Size = new(290, 96) },
             timer = new TimerPill(240, 56) { Position = new(-310, 224) },
         ]);
