@@ -5,6 +5,7 @@ using Tumbleway.Tools.Sounds;
 var root = new RootCommand("Tools for working on Tumbleway.")
 {
     GalleryCommand.Create(),
+    LevelsCommand.Create(),
     SoundsCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -32,20 +32,27 @@ public static class GalleryCommand
         return command;
     }
 
+    /// <summary>Gathers the pictures on contact sheets, and tells how many sheets that took.</summary>
+    public static int WriteSheets(string folder, List<string> files)
+    {
+        foreach (var old in Directory.GetFiles(folder, "sheet*.png"))
+            File.Delete(old);
+        var sheets = files.Chunk(SheetColumns * SheetRows).ToList();
+        Parallel.For(0, sheets.Count, i => WriteSheet(Path.Combine(folder, $"sheet{i + 1:00}.png"), sheets[i]));
+        return sheets.Count;
+    }
+
     private static int Run(string folder, string only, Language language, int width)
     {
         Directory.CreateDirectory(folder);
         var stages = Scenes().Where(scene => scene.Key.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList()
             .AsParallel().AsOrdered().Select(scene => Play(scene.Key, scene.Value, new Stage(scene.Key, language, folder, width))).ToList();
         var files = stages.SelectMany(stage => stage.Files).ToList();
-        foreach (var old in Directory.GetFiles(folder, "sheet*.png"))
-            File.Delete(old);
-        var sheets = files.Chunk(SheetColumns * SheetRows).ToList();
-        Parallel.For(0, sheets.Count, i => WriteSheet(Path.Combine(folder, $"sheet{i + 1:00}.png"), sheets[i]));
+        var sheets = WriteSheets(folder, files);
 
         var problems = stages.SelectMany(stage => stage.Problems).ToList();
         problems.ForEach(Console.Error.WriteLine);
-        Console.WriteLine($"{files.Count} pictures and {sheets.Count} sheets (sheet01.png ...) in {folder}");
+        Console.WriteLine($"{files.Count} pictures and {sheets} sheets (sheet01.png ...) in {folder}");
         return problems.Count == 0 && files.Count > 0 ? 0 : 1;
     }
 

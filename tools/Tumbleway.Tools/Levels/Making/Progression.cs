@@ -1,0 +1,99 @@
+namespace Tumbleway.Tools;
+
+/// <summary>Turns the plan into a recipe for every level, the same every time.</summary>
+public sealed class Progression
+{
+    /// <summary>No shape comes twice among this many levels in a row.</summary>
+    public const int ShapeRest = 12;
+
+    // A new element stays in most levels for a while, so that it is learnt.
+    private const int PracticeLevels = 6;
+    private const float PracticeChance = 0.75f;
+    private const float TreasureChance = 0.6f;
+    private const int TreasurePlaces = 3;
+    private const float HardToughness = 0.25f;
+
+    private readonly LevelPlan plan;
+    private readonly SortedDictionary<int, LevelRecipe> recipes;
+    private readonly Queue<LevelMode> modes = [];
+    private readonly Dictionary<string, int> lastUse = [];
+
+    private Progression(LevelPlan plan) => (this.plan, recipes) = (plan, new(plan.handmade.ToDictionary(recipe => recipe.level)));
+
+    /// <summary>The main levels in order, then the treasure hunt's.</summary>
+    public static List<LevelRecipe> Of(LevelPlan plan)
+    {
+        var progression = new Progression(plan);
+        for (var level = 1; level <= GameMgr.MAXLEVEL; level++)
+        {
+            if (!progression.recipes.TryGetValue(level, out var recipe))
+                progression.recipes[level] = recipe = progression.Draw(level);
+            progression.lastUse[recipe.shape] = level;
+        }
+
+        return [.. progression.recipes.Values];
+    }
+
+    private LevelRecipe Draw(int level)
+    {
+        var random = Dice.For(level, "recipe");
+        var stage = plan.stages.Last(stage => stage.from <= level);
+        var shape = DrawShape(level, random);
+        var isHard = plan.hardEndings.Contains(level % 10);
+        var recipe = new LevelRecipe
+        {
+            level = level,
+            shape = shape.name,
+            mirrored = random.Chance(0.5f),
+            flipped = random.Chance(0.5f) && !shape.upright,
+            mode = DealMode(random),
+            hard = isHard,
+            colors = isHard ? Math.Max(random.Pick(stage.colors), random.Pick(stage.colors)) : random.Pick(stage.colors),
+            seconds = random.Pick(stage.seconds),
+            pairs = random.Pick(stage.pairs),
+            toughness = stage.toughness + (isHard ? HardToughness : 0),
+            winRate = isHard ? stage.hardWinRate : stage.winRate,
+        };
+
+        var known = plan.elements.Where(rule => rule.from < level).ToList();
+        if (recipe.mode == LevelMode.Collect)
+            Mix(recipe.goals, known.FindAll(rule => rule.asGoal > 0), random.Pick(stage.goalKinds), rule => rule.asGoal);
+        var spare = known.FindAll(rule => rule.asExtra > 0 && !recipe.goals.ContainsKey(rule.kind));
+        Mix(recipe.extras, spare, random.Pick(stage.extraKinds) + (isHard ? 1 : 0), rule => rule.asExtra);
+        if (known.Exists(rule => rule.kind == Element.Treasure) && random.Chance(TreasureChance))
+            recipe.extras[Element.Treasure] = TreasurePlaces;
+        return recipe;
+
+        // The more kinds share a level, the fewer come of each.
+        void Mix(OrderedDictionary<Element, float> into, List<LevelPlan.ElementRule> rules, int kinds, Func<LevelPlan.ElementRule, float> amount)
+        {
+            var chosen = rules
+                .OrderBy(rule => level - rule.from <= PracticeLevels && random.Chance(PracticeChance) ? -1 : random.NextSingle())
+                .Take(kinds).ToList();
+            foreach (var rule in chosen)
+                into[rule.kind] = amount(rule) * random.Between(0.8f, 1.2f) / MathF.Pow(chosen.Count, 0.6f);
+        }
+    }
+
+    /// <summary>One of the shapes that have rested longest, and that no handmade level is about to use.</summary>
+    private RoadShape DrawShape(int level, Random random)
+    {
+        var rested = plan.Shapes
+            .Where(shape => shape.from <= level)
+            .Where(shape => !Enumerable.Range(level - ShapeRest, (2 * ShapeRest) + 1).Any(near => recipes.GetValueOrDefault(near)?.shape == shape.name))
+            .OrderBy(shape => lastUse.GetValueOrDefault(shape.name))
+            .ToList();
+        return rested[random.Next(rested.Count / 2)];
+    }
+
+    private LevelMode DealMode(Random random)
+    {
+        if (modes.Count == 0)
+        {
+            foreach (var mode in plan.modes.OrderBy(_ => random.Next()))
+                modes.Enqueue(mode);
+        }
+
+        return modes.Dequeue();
+    }
+}
