@@ -74,7 +74,7 @@ public sealed class ProcedurePreload : ProcedureBase
         var level = LevelManager.GetCurLevel();
         if (LevelManager.Instance.GetLoadError(level) is { } problem)
         {
-            //@LevelsCommand FailToStart(problem);
+            FailToStart(problem);
             return false;
         }
 
