@@ -40,11 +40,5 @@ public sealed partial class DialogWeekendTaskItem
         dtask.ShowPointsGained(Config.Points, iconBg.WorldPosition);
     }
 
-    public void OnClickBtnGoEvent() => GoToMgr.Goto(Config.TaskType switch
-    {
-        AchievementTaskType.Turntable => GoToType.Turntable,
-        AchievementTaskType.Recharge => GoToType.Recharge,
-        AchievementTaskType.PetUpgrad => GoToType.Pet,
-        _ => GoToType.DialogStartLevel,
-    });
+    public void OnClickBtnGoEvent() => GoToMgr.Goto(AchievementTask.GetGoToTypeByTaskType((int)Config.TaskType));
 }
