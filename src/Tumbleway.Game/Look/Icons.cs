@@ -8,6 +8,7 @@ public static class Icons
     public const string Clock = "Textures/Look/clock.svg";
     public const string Coin = "Textures/Prop/prop1.svg";
     public const string Cross = "Textures/Look/cross.svg";
+    public const string Hand = "Textures/Look/hand.svg";
     public const string Infinity = "Textures/Look/infinity.svg";
     public const string Lock = "Textures/Look/lock.svg";
     public const string Plus = "Textures/Look/plus.svg";

@@ -17,7 +17,7 @@ public sealed class PointingHand : Node
             ripple = new Image("Textures/Game/Effects/ring.svg") { Size = new(190), Alpha = 0 },
             arm = new Node
             {
-                Children = { (hand = new Image("Textures/Store/LuckyStore/hand.svg") { Pivot = new(0.26f, 0.94f), Position = new(34, -56) }) },
+                Children = { (hand = new Image(Icons.Hand) { Pivot = new(0.26f, 0.94f), Position = new(34, -56) }) },
             },
         ]);
         Tween.Sequence(this)

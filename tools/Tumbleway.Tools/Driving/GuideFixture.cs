@@ -15,14 +15,30 @@ public static class GuideFixture
     public static GameSetup Before(int id, LevelBuilder? level = null) => TestGame.SetupFor(level ?? LevelFor(id), new()
     {
         Level = Row(id).LevelId,
+        Quiet = Row(id).Pos != GuideConfig.AtHome,
         Assets = store => store.With("DataTables/CustBallConfig.json", NoRows),
         Save = save =>
         {
             save.SetBool("PETOPENSTATUS_KEY", Row(id).LevelId >= Row(9).LevelId);
-            foreach (var row in Rows.Where(row => row.LevelId == Row(id).LevelId && row.Pos == Row(id).Pos))
-                save.SetBool($"GUIDEKEY{row.Id}", false);
+            foreach (var row in Rows)
+                save.SetBool($"GUIDEKEY{row.Id}", row.LevelId != Row(id).LevelId || row.Pos != Row(id).Pos);
         },
     });
+
+    /// <summary>The same player with these rows, all unseen, in place of the tutorial table.</summary>
+    public static GameSetup WithRows(this GameSetup setup, int pos, params (int Id, int Type, int Sort)[] rows)
+    {
+        var configs = rows.Select(row => new GuideConfig { Id = row.Id, LevelId = setup.Level ?? 1, Pos = pos, Type = row.Type, sort = row.Sort });
+        return setup with
+        {
+            Assets = store => (setup.Assets?.Invoke(store) ?? store).With(Table, Json.Write(new GuideConfigJson { configs = [.. configs] })),
+            Save = save =>
+            {
+                setup.Save?.Invoke(save);
+                Array.ForEach(rows, row => save.SetBool($"GUIDEKEY{row.Id}", false));
+            },
+        };
+    }
 
     /// <summary>A chain of pairs, with the thing that a step shoots at among its first balls.</summary>
     public static LevelBuilder LevelFor(int id)

@@ -17,6 +17,21 @@ public sealed partial class TestGame
         return true;
     }
 
+    /// <summary>Plays until a tutorial step is ready for its tap.</summary>
+    public GuideLayer AwaitGuide()
+    {
+        RunUntil(() => WaitingGuide != null);
+        return WaitingGuide!;
+    }
+
+    /// <summary>Waits for the next page or step, and gives it its tap.</summary>
+    public void TakeGuideStep()
+    {
+        RunUntil(() => WaitingGuide != null || LevelGuide is { isNewElementGuideing: true });
+        FollowGuide();
+    }
+
     /// <summary>The tutorial layer whose step is ready for its tap.</summary>
-    public GuideLayer? WaitingGuide => !InputMgr.IsBlocked && LevelGuide is { IsWaiting: true } layer ? layer : null;
+    public GuideLayer? WaitingGuide =>
+        InputMgr.IsBlocked ? null : GameUI.I.gameGuide.IsWaiting ? GameUI.I.gameGuide : LevelGuide is { IsWaiting: true } layer ? layer : null;
 }

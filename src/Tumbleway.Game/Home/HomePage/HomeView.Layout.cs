@@ -8,7 +8,7 @@ public sealed partial class HomeView
 
     public readonly HomeScene bg = new();
     public readonly HomeChapterReward chapterRewardObj = new() { Y = CardsTop - ProgressCard.CardSize.Y / 2 };
-    //@HomeGuideClickStartLevel public readonly HomeGuideClickStartLevel homeGuideClick = new() { Y = StartY };
+    public readonly HomeGuideClickStartLevel homeGuideClick = new() { Y = StartY };
 
     /// <summary>The star chest and the season pass come first: the two columns hang from them.</summary>
     private readonly HomeBaseBtn[] activityBtns;
@@ -81,7 +81,7 @@ public sealed partial class HomeView
             chapterRewardObj,
             pass,
             new Node { Children = { leftBtns, rightBtns } },
-            //@HomeGuideClickStartLevel homeGuideClick,
+            homeGuideClick,
         ]);
     }
 

@@ -35,7 +35,7 @@ public sealed partial class HomeView : MenuBaseView
 
     public override void OnOpen()
     {
-        //@HomeGuideClickStartLevel homeGuideClick.OnOpen();
+        homeGuideClick.OnOpen();
         chapterRewardObj.Active = HomeChapterReward.IsShow();
         chapterRewardObj.UpdateNewBoxRewardShow();
         ShowPortrait(UserMgr.GetAvatarId(), UserMgr.GetAvatarBoxById());
@@ -54,7 +54,7 @@ public sealed partial class HomeView : MenuBaseView
 
     public override void OnClose()
     {
-        //@HomeGuideClickStartLevel homeGuideClick.OnClose();
+        homeGuideClick.OnClose();
         EventMgr.RemoveEventListener<RefreshHomeBtnEvent>(RefreshHomeBtnCall);
         EventMgr.RemoveEventListener<ModifyAvatarEvent>(ModifyAvatarEventCall);
         foreach (var button in activityBtns)
@@ -68,7 +68,7 @@ public sealed partial class HomeView : MenuBaseView
     public override void OnUpdateEvent(float dt)
     {
         topContent.avatarReddot.Active = !AvatarMgr.I.IsFristOpenTipModifyName() || AvatarMgr.I.IsUnLockNewAvatarReddotShow();
-        //@HomeGuideClickStartLevel homeGuideClick.OnUpdateEvent(dt);
+        homeGuideClick.OnUpdateEvent(dt);
         leftBtns.UpdateReddot();
         rightBtns.UpdateReddot();
     }

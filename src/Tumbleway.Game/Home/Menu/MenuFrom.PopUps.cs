@@ -4,7 +4,6 @@ namespace Tumbleway.Game;
 public sealed partial class MenuFrom
 {
     private const int EvenOdds = 50;
-    //@GameGuide private const int HomeGuideType = 2;
 
     public void ClearPopExecute() => popExecute.Clear();
 
@@ -73,8 +72,8 @@ public sealed partial class MenuFrom
     private void PopExecuteEndCall()
     {
         InputMgr.UnBlock();
-        //@GameGuide if (CheckGuide())
-        //@GameGuide     return;
+        if (CheckGuide())
+            return;
 
         if (GameMgr.curTypeLevel == TypeLevel.ChamPoinShip)
         {
@@ -83,7 +82,7 @@ public sealed partial class MenuFrom
             return;
         }
 
-        //@HomeGuideClickStartLevel home.homeGuideClick.StartListener();
+        home.homeGuideClick.StartListener();
         var level = LevelManager.GetCurLevel();
         var hasWon = GameManager.I.mainLevelChallengeRes == LevelChallengeResult.Win;
         if (hasWon && !isAutoOpen && level is > LastLevelWithoutStartDialog and <= LastLevelWithAutoStart)
@@ -96,10 +95,11 @@ public sealed partial class MenuFrom
             UIMgr.OpenUI(UIFromEnum.DialogLava, UIGroupEnum.Dialog);
         }
     }
-    //@GameGuide
-    //@GameGuide private bool CheckGuide()
-    //@GameGuide {
-    //@GameGuide     var guides = GuideMgr.I.GetMenuGuideByLevelId(LevelManager.GetCurLevel(), HomeGuideType);
-    //@GameGuide     return guides.Count > 0 && GameUI.I.gameGuide.CheckMenuGuide(guides, this, () => CheckGuide(), null);
-    //@GameGuide }
+
+    private bool CheckGuide()
+    {
+        var guides = GuideMgr.I.GetMenuGuideByLevelId(LevelManager.GetCurLevel(), GuideConfig.Tip);
+        guides.RemoveAll(GameUI.I.gameGuide.HasStarted);
+        return guides.Count > 0 && GameUI.I.gameGuide.CheckMenuGuide(guides, this, () => CheckGuide());
+    }
 }

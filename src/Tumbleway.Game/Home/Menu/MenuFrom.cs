@@ -46,6 +46,7 @@ public sealed partial class MenuFrom : Node
     public void OnOpen()
     {
         isAutoOpen = false;
+        GameUI.I.gameGuide.OnMenuOpen();
         ClickSwithPageEvent(HomePage, SlideSeconds);
         SetHomeBg();
         PlayMusic();

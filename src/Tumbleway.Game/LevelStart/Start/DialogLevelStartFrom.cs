@@ -5,7 +5,6 @@ namespace Tumbleway.Game;
 public sealed partial class DialogLevelStartFrom : GuiForm
 {
     private const string Placement = "levelStart";
-    private const int LevelStartGuidePos = 3;
 
     /// <summary>The seconds for which a new player may hesitate before a hand points at the start button.</summary>
     private const float time = 3;
@@ -157,8 +156,8 @@ public sealed partial class DialogLevelStartFrom : GuiForm
 
     private bool CheckLevelStartGuide()
     {
-        //@GameGuide if (GuideMgr.I.GetGuideByLevelId(LevelManager.GetCurLevel(), LevelStartGuidePos) is { Count: > 0 } guides)
-        //@GameGuide     return GameUI.I.gameGuide.CheckLevelStartGuide(guides, this, () => { });
+        if (GuideMgr.I.GetGuideByLevelId(LevelManager.GetCurLevel(), GuideConfig.InStartDialog) is { Count: > 0 } guides)
+            return GameUI.I.gameGuide.CheckLevelStartGuide(guides, this, () => { });
         return false;
     }
 

@@ -2,6 +2,7 @@ namespace Tumbleway.Game;
 
 public sealed partial class GameUI
 {
+    public readonly GameGuide gameGuide;
     public readonly Node inputLock;
 
     private readonly Node garden;
@@ -15,6 +16,7 @@ public sealed partial class GameUI
         (Name, Stretch, Order) = ("GameUI", true, OverlayOrder);
         Children.Add(
         [
+            gameGuide = new GameGuide(),
             loadingObj = Curtain(),
             garden = new Image("Textures/Shell/splash.svg"),
             logoCg = new Node

@@ -29,7 +29,7 @@ public sealed partial class DialogLuckyStore
                     cards,
                     (clickTipObj = new Node
                     {
-                        Children = { new Image("Textures/Store/LuckyStore/hand.svg") { Position = new(56, -110) }.Bobbing(28, 0.45f) },
+                        Children = { new Image(Icons.Hand) { Position = new(56, -110) }.Bobbing(28, 0.45f) },
                     }),
                 },
             },

@@ -22,7 +22,7 @@ public static class GuidesGallery
         {
             var game = Enter(stage, row.Id);
             if (row.sort > 1)
-                TakeStep(game);
+                game.TakeGuideStep();
             ShootStep(stage, game, row.Id);
             if (row.Id != 13)
                 continue;
@@ -59,6 +59,45 @@ public static class GuidesGallery
         }
     }
 
+    [GalleryScene]
+    public static void Home(Stage stage)
+    {
+        var game = stage.Start(GuideFixture.Before(9));
+        PropData.AddPropNum(PetMgr.I.GetNextLevelUpgradeProps(1)[0].propId, 20);
+        Walk(stage, game, 9, 10, 11, 12);
+
+        game = stage.Start(GuideFixture.Before(20));
+        game.Tap("btnClose");
+        Walk(stage, game, 20);
+
+        game = stage.Start(new() { Level = 3, Quiet = false });
+        game.RunUntil(() => game.Host.Scene.Canvas.All<HomeGuideClickStartLevel>()[0].sp.Active);
+        game.Run(0.4f);
+        stage.Shot("idle");
+    }
+
+    [GalleryScene]
+    public static void LevelStart(Stage stage)
+    {
+        var game = stage.Start(GuideFixture.Before(6));
+        game.Tap("StartBtn");
+        Walk(stage, game, 6, 7);
+
+        game = stage.Start(GuideFixture.Before(23));
+        game.Tap("StartBtn");
+        game.Run(0.35f);
+        stage.Shot("23");
+    }
+
+    private static void Walk(Stage stage, TestGame game, params int[] ids)
+    {
+        foreach (var id in ids)
+        {
+            ShootStep(stage, game, id);
+            game.FollowGuide();
+        }
+    }
+
     private static IEnumerable<GuideConfig> InLevel(int type) =>
         GuideFixture.Rows.Where(row => row.Pos == GuideConfig.InLevel && row.Type == type);
 
@@ -69,11 +108,9 @@ public static class GuidesGallery
         return game;
     }
 
-    private static void TakeStep(TestGame game) => game.RunUntil(game.FollowGuide);
-
     private static void ShootStep(Stage stage, TestGame game, int id)
     {
-        game.RunUntil(() => game.WaitingGuide != null);
+        game.AwaitGuide();
         game.Run(0.5f);
         stage.Shot($"{id}");
     }

@@ -61,13 +61,6 @@ public sealed partial class LevelGuide : GuideLayer
 
     public override bool IsRaycastLocationValid(Vector2 world) => isNewElementGuideing || base.IsRaycastLocationValid(world);
 
-    private static GuideConfig TakeFirst(List<GuideConfig> rows)
-    {
-        var first = rows[0];
-        rows.RemoveAt(0);
-        return first;
-    }
-
     /// <summary>Starts the next row that has a page or a handler, or else the hint.</summary>
     private void NextGuide()
     {

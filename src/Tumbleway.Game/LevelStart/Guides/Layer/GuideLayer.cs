@@ -51,6 +51,13 @@ public abstract class GuideLayer : Node
         Active = circleMask.Active = rectMask.Active = pointer.Active = tipDescCg.Active = false;
     }
 
+    protected static GuideConfig TakeFirst(List<GuideConfig> rows)
+    {
+        var first = rows[0];
+        rows.RemoveAt(0);
+        return first;
+    }
+
     protected void ShowGuide()
     {
         SM.PlaySound("guideArrow", SoungGroup.Effect);

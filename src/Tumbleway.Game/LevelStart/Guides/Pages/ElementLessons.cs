@@ -13,7 +13,7 @@ public static class ElementLessons
     public static ElementLesson? Of(int id) => id switch
     {
         28 => new("Bee", "Blue Green Red _ Red Bee Yellow", scene => scene.Match(3).FlyOff(5)),
-        29 => new("Stone", "Blue Yellow Green Stone Red _ Red", scene => scene.Match(5).RollOff(3)),
+        29 => new("Stone", "Yellow Green Stone Red _ Red", scene => scene.Match(4).RollOff(2)),
         30 => new("Ice", "Green Yellow Red _ Ice1 Blue Yellow", scene => scene.Shoot("Red", 3).Turn(4, "Red").Pause().Pop(2, 3, 4)),
         31 => new("Vine", "Red Yellow Purple _ Vine Green Blue", scene => scene.Shoot("Purple", 3).Pop(2, 3).Turn(4, "Purple")),
         32 => new("Lightning", "Red Green Yellow Lightning Purple Green Red", scene => scene.Strike("Red", 3).Pop(2, 3, 4)),
@@ -35,7 +35,7 @@ public static class ElementLessons
         46 => new("SplitBubble", "Blue Yellow Blue Red _ Red SplitBubble Blue", scene => scene
             .Match(4).Pop(6).Send(6, "SplitBubble", 0, 2, 7).Turn(0, "Bubble").Turn(2, "Bubble").Turn(7, "Bubble")),
         47 => new("Octopus", "Yellow _ Yellow Octopus Blue _ Blue", scene => scene.Match(1).Shake(3).Match(5).Pop(3).Ink(3)),
-        48 => new("Mummy", "Red Purple Blue Mummy Green _ Green", scene => scene.Match(5).RollOff(3)),
+        48 => new("Mummy", "Purple Blue Mummy Green _ Green", scene => scene.Match(4).RollOff(2)),
         _ => null,
     };
 }

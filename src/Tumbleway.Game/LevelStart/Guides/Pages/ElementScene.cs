@@ -5,9 +5,9 @@ public sealed class ElementScene : Image
 {
     private const string Vacancy = "_";
     private const float Pitch = 84;
+    private const int MostPitches = 8;
     private const float BallSize = 98;
     private const float RoadY = 96;
-    private const float RearX = -336;
     private const float FlightSeconds = 0.35f;
     private const float SlideSeconds = 0.3f;
 
@@ -33,7 +33,7 @@ public sealed class ElementScene : Image
                 Y = -136,
                 Size = new(220),
                 Pivot = new(0.5f, 0.4f),
-                Children = { (loaded = new Image { Y = 71, Size = new(84) }) },
+                Children = { (loaded = new Image { Y = 71, Size = new(74) }) },
             },
             props = new Node(),
         ]);
@@ -144,7 +144,8 @@ public sealed class ElementScene : Image
         props.DestroyChildren();
         props.Alpha = 0;
         props.FadeTo(1, 0.3f);
-        balls = [.. names.Select((name, place) => Lay(name, RearX + Pitch * names[..place].Count(other => other != Vacancy)))];
+        var rearX = -Pitch * Math.Min(names.Length - 1, MostPitches) / 2;
+        balls = [.. names.Select((name, place) => Lay(name, rearX + Pitch * names[..place].Count(other => other != Vacancy)))];
         loaded.Picture = null;
         beats = Tween.Sequence(this).Wait(1);
         lesson.Play(this);

@@ -42,7 +42,7 @@ public sealed class NewElementPanel : Node
                         Children =
                         {
                             TipRow("tip1", "levelNewElementDesc331", "BallBlue", y: -122),
-                            TipRow("tip2", "levelNewElementDesc332", "StreakBomb", y: -334),
+                            TipRow("tip2", "levelNewElementDesc332", "SkillBomb", y: -334),
                         },
                     }),
                     new SlabButton(Palette.Go, "Guide.GotIt") { Y = -576, Click = close },
