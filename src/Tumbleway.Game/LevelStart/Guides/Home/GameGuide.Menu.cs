@@ -26,7 +26,7 @@ public sealed partial class GameGuide
         while (configs.Count > 0)
         {
             var row = TakeFirst(configs);
-            if (startedThisOpening.Add(row.Id) && MenuGuide(row, menuFrom, data => CheckMenuGuide(configs, menuFrom, endCall, data), guideData))
+            if (startedThisOpening.Add(row.Id) && MenuGuide(row, menuFrom, Continue, guideData))
             {
                 InputMgr.Block(MenuLockTag);
                 return true;
@@ -35,9 +35,16 @@ public sealed partial class GameGuide
 
         endCall();
         return false;
+
+        void Continue(int? data) => CheckMenuGuide(configs, menuFrom, endCall, data);
     }
 
-    private static Focus FocusOn(Node button) => new(button.WorldRect.Centre, button.Size + new Vector2(36, 48), ButtonTipOffset);
+    /// <summary>The margin takes in the button's outline and lip, which lie outside its rectangle.</summary>
+    private static Focus FocusOn(Node button) => new(button.WorldRect.Centre, button.Size + new Vector2(36, 56), ButtonTipOffset);
+
+    /// <summary>Higher and taller, for the tag on top of the start button.</summary>
+    private static Focus FocusOnStart(Node button) =>
+        new(button.ToWorld(new(0, 20)), FocusOn(button).Size + new Vector2(0, 30), TipOffset: 260);
 
     private bool MenuGuide(GuideConfig row, MenuFrom menu, Action<int?> next, int? data)
     {
@@ -94,7 +101,7 @@ public sealed partial class GameGuide
         }));
 
     private void MenuGuide20(GuideConfig row, MenuFrom menu, Action<int?> next) =>
-        Prepare(PageSeconds, () => Teach(row, FocusOn(menu.home.GetStartBtnTran()) with { TipOffset = 260 }, StartButtonSeconds, () =>
+        Prepare(PageSeconds, () => Teach(row, FocusOnStart(menu.home.GetStartBtnTran()), StartButtonSeconds, () =>
         {
             GuideMgr.I.GuideFinsh(row);
             menu.OnStartGame();

@@ -16,7 +16,8 @@ public sealed class GuideTargets(Engine engine)
 
     public GuideTarget? FrontPair() => Between(FindPlainPair(_ => true));
 
-    public GuideTarget? PairWith(Predicate<RollBallEntityData> mark) => Between(FindPlainPair(k => mark(Balls[k]) || mark(Balls[k - 1])));
+    public GuideTarget? PairWith(Predicate<RollBallEntityData> mark) =>
+        Between(FindPlainPair(k => mark(Balls[k]) || mark(Balls[k - 1])));
 
     public GuideTarget? PairBesideBee() =>
         Between(FindPlainPair(k => k >= 2 && (Balls[k - 2].IsBeeBall() || Balls.ElementAtOrDefault(k + 1)?.IsBeeBall() == true)));

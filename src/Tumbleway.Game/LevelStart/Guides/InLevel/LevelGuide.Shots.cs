@@ -18,7 +18,8 @@ public sealed partial class LevelGuide
         var firingPoint = CustGameConfigMgr.I.GetCustShootPosByLevelId(row.LevelId);
         var step = row.Id switch
         {
-            1 => new ShootStep(road.MovedTo(firingPoint, road.DeepPair()), Replace, Gap: FirstShotGapSeconds, TipOffset: FirstShotTipOffset),
+            1 => new ShootStep(
+                road.MovedTo(firingPoint, road.DeepPair()), Replace, Gap: FirstShotGapSeconds, TipOffset: FirstShotTipOffset),
             3 => new ShootStep(road.FrontPair(), Replace, IsOnce: false),
             4 or 19 or 24 => new ShootStep(new(proGame.GetShooterPos()), _ => QueueRedAndBlue(), SpotSize: WidgetSpotSize),
             5 => new ShootStep(road.PairWith(ball => ball.IsVine()), Replace),

@@ -41,7 +41,8 @@ public sealed class ElementScene : Image
     }
 
     /// <param name="name">One of the board's icons, or just a colour for a plain ball.</param>
-    public static Picture PictureOf(string name) => $"Textures/Game/Icons/{(Enum.TryParse<BaseColorType>(name, out _) ? "Ball" : "")}{name}.svg";
+    public static Picture PictureOf(string name) =>
+        $"Textures/Game/Icons/{(Enum.TryParse<BaseColorType>(name, out _) ? "Ball" : "")}{name}.svg";
 
     public ElementScene Pause() => Beat(0.5f, () => { });
 
@@ -96,12 +97,12 @@ public sealed class ElementScene : Image
     }
 
     /// <summary>The chain from this place forwards rolls back over the gap behind it.</summary>
-    public ElementScene PullBack(int place) =>
-        Pause().Beat(SlideSeconds, () => Slide(balls[place..], balls[..place].Last(IsThere).X + Pitch - balls[place].X, SlideSeconds));
+    public ElementScene PullBack(int place) => Pause().Beat(SlideSeconds, () =>
+        Slide(balls[place..], balls[..place].Last(IsThere).X + Pitch - balls[place].X, SlideSeconds));
 
     /// <summary>The chain up to this place rolls on over the gap ahead of it.</summary>
-    public ElementScene CloseUp(int place) =>
-        Beat(SlideSeconds, () => Slide(balls[..(place + 1)], balls[(place + 1)..].First(IsThere).X - Pitch - balls[place].X, SlideSeconds));
+    public ElementScene CloseUp(int place) => Beat(SlideSeconds, () =>
+        Slide(balls[..(place + 1)], balls[(place + 1)..].First(IsThere).X - Pitch - balls[place].X, SlideSeconds));
 
     /// <summary>Sends a small flyer from one place to each of some others.</summary>
     public ElementScene Send(int from, string picture, params int[] places) => Beat(0.9f, () =>

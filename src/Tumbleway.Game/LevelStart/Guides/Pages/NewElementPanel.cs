@@ -57,7 +57,10 @@ public sealed class NewElementPanel : Node
         (Active, introduction.Active, comboTips.Active) = (true, !isCombo, isCombo);
         bgbox.Title.Label.Key = isCombo ? "levelguidetitle2" : "levelguidetitle";
         if (!isCombo)
-            (portrait.Picture, tip.Key, desc.Key) = (ElementScene.PictureOf(lesson.Portrait), $"levelNewElementName{id}", $"levelNewElementDesc{id}");
+        {
+            portrait.Picture = ElementScene.PictureOf(lesson.Portrait);
+            (tip.Key, desc.Key) = ($"levelNewElementName{id}", $"levelNewElementDesc{id}");
+        }
 
         page = bgbox.Add(new ElementScene(lesson) { Name = $"guide{id}", Y = isCombo ? TipsSceneY : SceneY });
         bgbox.CloseButton.BringToFront();
