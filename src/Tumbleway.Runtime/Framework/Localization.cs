@@ -16,6 +16,8 @@ public sealed class Localization(Language language)
 
     public IDictionaryParser? Parser { get; set; }
 
+    public IReadOnlyDictionary<string, string> Strings => strings;
+
     /// <summary>Every key that was asked for and had no text.</summary>
     public IReadOnlyCollection<string> MissingKeys => missingKeys;
 
