@@ -30,6 +30,9 @@ public sealed record GameSetup
     /// <summary>In place of the built-in server.</summary>
     public Func<GameHost, IWebTransport>? Transport { get; init; }
 
+    /// <summary>In place of the browser.</summary>
+    public Action<string>? OpenUrl { get; init; }
+
     /// <summary>Lets the game carry on past a bad asset, as it does for a player, instead of failing the run.</summary>
     public bool ExpectsBadAssets { get; init; }
 

@@ -147,6 +147,7 @@ public sealed partial class TestGame : HeadlessHost
             Seed = setup.Seed,
             SystemLanguage = setup.Language,
             Transport = setup.Transport ?? BuiltInServer.Connect,
+            OpenUrl = setup.OpenUrl,
         };
     }
 

@@ -25,7 +25,7 @@ public sealed class ActivitisView : MenuBaseView
         Children.Add(
         [
             new Image("Textures/Home/Activities/fair.svg") { Hittable = true },
-            new Ribbon("Menu.Activities.Title", Palette.Hard) { Y = 870, Size = new(520, 124) },
+            new Ribbon("Menu.Tab.Activities", Palette.Hard) { Y = 870, Size = new(520, 124) },
             new CloseButton(OnClickBtnCloseEvent) { Anchor = Anchors.TopRight, Position = new(-90, -88) },
             new ScrollView
             {

@@ -32,9 +32,16 @@ public abstract partial class ActivityViewBaseItem
                     new Image($"Textures/Home/Buttons/{icon}.svg") { X = -340, Size = new(216) },
                 },
             },
-            nameLabel = new TitleText { Position = new(120, 62), Size = new(650, 84), FontSize = 62, Align = TextAlign.Left, Outline = outline },
+            nameLabel = new TitleText
+            {
+                Position = new(120, 62),
+                Size = new(650, 84),
+                FontSize = 62,
+                Align = TextAlign.Left,
+                Outline = outline,
+            },
             lockTip = new TitleText { Size = new(400, 90), Outline = Palette.Stone.Dark },
-            lockObj = new Image(Icons.Lock) { Position = new(340, -24), Size = new(124) },
+            lockObj = new Image(Icons.Lock) { Position = new(340, -42), Size = new(112) },
             btnStartObj = new SlabButton(Palette.Go, "Common.Go")
             {
                 Position = new(330, -40),
@@ -47,6 +54,13 @@ public abstract partial class ActivityViewBaseItem
     }
 
     /// <summary>A short line that says what the feature is, for a card with nothing to count.</summary>
-    protected static TitleText Description(string key, Color outline) =>
-        new(key) { Position = DetailPlace + new Vector2(10, 0), Size = new(390, 110), FontSize = 38, Wrap = true, Align = TextAlign.Left, Outline = outline };
+    protected static TitleText Description(string key, Color outline) => new(key)
+    {
+        Position = DetailPlace + new Vector2(10, 0),
+        Size = new(390, 110),
+        FontSize = 38,
+        Wrap = true,
+        Align = TextAlign.Left,
+        Outline = outline,
+    };
 }

@@ -52,7 +52,7 @@ public sealed partial class PetView
                         Children =
                         {
                             (eggPro = new ProgressBar { Y = 40, Size = new(700, 70) }),
-                            (tip2Label = new BodyText { Y = -92, Size = new(720, 150), FontSize = 48 }),
+                            (tip2Label = new BodyText { Y = -92, Size = new(600, 150), FontSize = 48 }),
                         },
                     },
                 },
@@ -99,9 +99,17 @@ public sealed partial class PetView
                         },
                     },
                     new Slab(Palette.Teal) { Y = -330, Size = new(1010, 540), Radius = 70, Lip = 18, Outline = 8, Gloss = false },
-                    new Slab(Palette.Cream) { Y = -330, Size = new(956, 486), Radius = 50, Lip = 0, Gloss = false, Edge = Palette.Teal.Dark },
-                    Stat(Palette.Sky, "Textures/Prop/prop13.svg", "Level", x: -230, out levelLabel),
-                    Stat(Palette.Berry, Art + "attack.svg", "Attack", x: 245, out attackLabel),
+                    new Slab(Palette.Cream)
+                    {
+                        Y = -330,
+                        Size = new(956, 486),
+                        Radius = 50,
+                        Lip = 0,
+                        Gloss = false,
+                        Edge = Palette.Teal.Dark,
+                    },
+                    Stat(Palette.Sky, "Textures/Prop/prop13.svg", "Level", x: -240, out levelLabel),
+                    Stat(Palette.Berry, Art + "attack.svg", "Attack", x: 262, out attackLabel),
                     (levelShow = new Node
                     {
                         Y = -362,
@@ -140,7 +148,8 @@ public sealed partial class PetView
     {
         var egg = new Image(Art + "egg.svg") { Pivot = new(0.5f, 0.1f), Y = 90 };
         Tween.Sequence(egg).Wait(1.4f)
-            .Append(egg.RotateTo(7, 0.12f)).Append(egg.RotateTo(-7, 0.2f)).Append(egg.RotateTo(4, 0.16f)).Append(egg.RotateTo(0, 0.14f))
+            .Append(egg.RotateTo(7, 0.12f)).Append(egg.RotateTo(-7, 0.2f))
+            .Append(egg.RotateTo(4, 0.16f)).Append(egg.RotateTo(0, 0.14f))
             .Loop();
         return egg;
     }
@@ -148,13 +157,13 @@ public sealed partial class PetView
     private static Slab Stat(Accent accent, Picture icon, string key, float x, out Label value) => new(accent)
     {
         Position = new(x, -72),
-        Size = new(410, 96),
+        Size = new(400, 96),
         Lip = 8,
         Children =
         {
             new Image(icon) { Position = new(-186, 4), Size = new(120) },
-            new TitleText(key) { X = -28, Size = new(190, 64), FontSize = 44, Outline = accent.Dark },
-            (value = new NumberText { X = 130, Size = new(116, 70), FontSize = 58, Color = Palette.Sunlight, Outline = accent.Dark }),
+            new TitleText(key) { X = -34, Size = new(176, 64), FontSize = 44, Outline = accent.Dark },
+            (value = new NumberText { X = 120, Size = new(112, 70), FontSize = 58, Color = Palette.Sunlight, Outline = accent.Dark }),
         },
     };
 

@@ -3,9 +3,6 @@ namespace Tumbleway.Game;
 /// <summary>One avatar of the picker. A locked one leads to the offer that sells it.</summary>
 public sealed class AvatarItem : CustomButton
 {
-    /// <summary>The debut bounty's avatar. It is listed while it is on offer, and is never marked as new.</summary>
-    public const int OfferedId = 1001;
-
     private readonly Node selectObj1;
     private readonly Image icon;
     private readonly Node selectObj2;
@@ -33,7 +30,7 @@ public sealed class AvatarItem : CustomButton
     public void FillData(int id, Picture sprite)
     {
         (this.id, Name, icon.Picture) = (id, $"avatar{id}", sprite);
-        reddot.Active = id > OfferedId && !AvatarMgr.I.IsNewAvatarTip(id);
+        reddot.Active = id > DebutBountyMgr.AvatarId && !AvatarMgr.I.IsNewAvatarTip(id);
         UpdateUnlockStatus();
     }
 

@@ -52,7 +52,8 @@ public sealed partial class DialogAvatar : GuiForm
     }
 
     private static bool IsListed(int id) =>
-        id <= AvatarPrefab.LastPlainId || AvatarMgr.IsUnLockAvatarById(id) || (id == AvatarItem.OfferedId && DebutBountyMgr.I.IsOpen());
+        id <= AvatarPrefab.LastPlainId || AvatarMgr.IsUnLockAvatarById(id)
+        || (id == DebutBountyMgr.AvatarId && DebutBountyMgr.I.IsOpen());
 
     private void ListAvatars()
     {

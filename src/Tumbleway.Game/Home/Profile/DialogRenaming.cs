@@ -19,7 +19,13 @@ public sealed class DialogRenaming : GuiForm
             {
                 new BodyText("Rename.Hint") { Y = 160, Size = new(700, 120) },
                 new Slab(Palette.Cream with { Body = Color.White }) { Y = 10, Size = new(720, 130), Lip = 0, Gloss = false },
-                (placeholder = new BodyText("Rename.Placeholder") { Position = new(16, 10), Size = new(620, 90), Align = TextAlign.Left, Alpha = 0.4f }),
+                (placeholder = new BodyText("Rename.Placeholder")
+                {
+                    Position = new(16, 10),
+                    Size = new(620, 90),
+                    Align = TextAlign.Left,
+                    Alpha = 0.4f,
+                }),
                 (_inputField = new TextInput
                 {
                     Y = 10,

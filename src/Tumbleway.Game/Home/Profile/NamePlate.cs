@@ -12,7 +12,14 @@ public sealed class NamePlate : CustomButton
         Children.Add(
         [
             new Well { Stretch = true },
-            playerNameLabel = new Label { Position = new(-50, -2), Size = new(370, 80), FontSize = 52, Color = Palette.Ink, Markup = false },
+            playerNameLabel = new Label
+            {
+                Position = new(-50, -2),
+                Size = new(370, 80),
+                FontSize = 52,
+                Color = Palette.Ink,
+                Markup = false,
+            },
             new Slab(Palette.Sky)
             {
                 Position = new(204, 4),

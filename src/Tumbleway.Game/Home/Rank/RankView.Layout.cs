@@ -5,7 +5,7 @@ public sealed partial class RankView
     private const float ListHeight = 1104;
 
     /// <summary>How far above and below the middle of the list the player's row may go.</summary>
-    private const float PinReach = (ListHeight - RankRow.Pitch) / 2;
+    private const float PinReach = (ListHeight - RankRow.RowHeight) / 2 - 2;
 
     public readonly HomeRankScrollExtend scrollList;
     public readonly HomeRankItem selfItem;

@@ -64,7 +64,8 @@ public sealed partial class RankView : MenuBaseView
         dataList = RankMgr.I.GetListData();
         selfIndex = dataList.FindIndex(row => row.IsSelf);
         scrollList.Show(dataList.Count);
-        selfItem.FillData(selfIndex >= 0 ? dataList[selfIndex] : LoopListItemModel.Self(UnlistedPlace, LevelManager.GetCurLevel() - 1));
+        var unlisted = LoopListItemModel.Self(UnlistedPlace, LevelManager.GetCurLevel() - 1);
+        selfItem.FillData(selfIndex >= 0 ? dataList[selfIndex] : unlisted);
         UpdateSelfPos();
     }
 

@@ -17,7 +17,8 @@ public sealed class SpinChestBar : Slab
         : base(Palette.Cream)
     {
         (Size, Gloss, Edge) = (new(1000, 216), false, Palette.Pink.Dark);
-        Children.Add([new Image("Textures/Home/Buttons/Turntable.svg") { Position = new(-400, 34), Size = new(130) }, boxPro, boxProLabel]);
+        Add(new Image("Textures/Home/Buttons/Turntable.svg") { Position = new(-400, 34), Size = new(130) });
+        Children.Add([boxPro, boxProLabel]);
         foreach (var row in rows)
         {
             var x = BarX + BarWidth * ((float)row.Times / rows[^1].Times - 0.5f);

@@ -20,7 +20,7 @@ public sealed partial class TurntableView
 
     public TurntableView() => Children.Add(
     [
-        new Backdrop(),
+        new Backdrop { Color = Palette.Dusk.WithAlpha(0.93f) },
         new Node
         {
             Name = "bgbox",
@@ -54,7 +54,10 @@ public sealed partial class TurntableView
                     Click = OnClickBtnSpinEvent,
                     Icon = { Y = -38 },
                     Label = { Y = -38 },
-                    Children = { new TitleText("Turntable.Spin") { Y = 38, Size = new(420, 80), FontSize = 66, Outline = Palette.Go.Dark } },
+                    Children =
+                    {
+                        new TitleText("Turntable.Spin") { Y = 38, Size = new(420, 80), FontSize = 66, Outline = Palette.Go.Dark },
+                    },
                 }),
                 (btnSpinAds = new SlabButton(Palette.Sky, "Turntable.Spin", Icons.Video)
                 {

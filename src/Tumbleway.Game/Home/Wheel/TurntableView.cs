@@ -97,7 +97,8 @@ public sealed partial class TurntableView : GuiForm
         btnSpin.Active = isOpen && !btnSpinAds.Active;
         unlockTagObj.Active = !isOpen;
         adsLeft.Label.Text = $"{TurntableMgr.maxAdCount - Wheel.GetToDayAdsCount()}/{TurntableMgr.maxAdCount}";
-        unlockLabel.Text = StringUtils.FormatLocalization("turntable.unlocktip2", SysOpenMgr.GetOpenLevelBySysType(SysOpenType.TurnTable));
+        var openLevel = SysOpenMgr.GetOpenLevelBySysType(SysOpenType.TurnTable);
+        unlockLabel.Text = StringUtils.FormatLocalization("turntable.unlocktip2", openLevel);
     }
 
     private void GameAdsEndCall(GameAdsEndCallEvent e)

@@ -35,7 +35,8 @@ public static class PagesGallery
     {
         var game = stage.Start(TestGame.SetupFor(LevelBuilder.Clear(60), WithPetLevel(1)));
         game.EnterLevel();
-        GameManager.I.PetSkillEffect(game.Play.gameFrom!.All<GameFromBottomContent>()[0].GetPetRect().WorldPosition, null, isGuide: false);
+        var seat = game.Play.gameFrom!.All<GameFromBottomContent>()[0].GetPetRect();
+        GameManager.I.PetSkillEffect(seat.WorldPosition, null, isGuide: false);
         game.Run(0.7f);
         stage.Shot("strike");
     }
@@ -68,12 +69,8 @@ public static class PagesGallery
         stage.Start().Open<TurntableView>(UIFromEnum.DialogTurnTable);
         stage.Shot("locked");
         var game = stage.Start(new() { Level = 30 });
-        for (var spin = 1; spin < TurntableMgr.maxAdCount; spin++)
-        {
+        for (var spin = 0; spin < 8; spin++)
             TurntableMgr.I.AddTurntableAddupCount();
-            TurntableMgr.I.AddTurntableAddupCount();
-        }
-
         TurntableMgr.I.FetchRewardBoxById(5);
         var wheel = game.Open<TurntableView>(UIFromEnum.DialogTurnTable);
         stage.Shot("video");

@@ -91,10 +91,18 @@ internal static class SkillFx
         Order = OverHud,
         Children =
         {
-            new Sprite(Shape("rays")) { Size = new(4.6f), Color = Gold }.Spinning(6),
-            Glow(Teal, 3.6f),
-            new PetRig(PetMgr.I.GetCurPetId(), size: 2.9f) { IsExcited = true },
-            Twinkle(1.7f),
+            // The effect slides along below the screen's edge; the pet rides above the bottom bar.
+            new Node
+            {
+                Y = 4.1f,
+                Children =
+                {
+                    new Sprite(Shape("rays")) { Size = new(4.6f), Color = Gold }.Spinning(6),
+                    Glow(Teal, 3.6f),
+                    new PetRig(PetMgr.I.GetCurPetId(), size: 2.9f) { IsExcited = true },
+                    Twinkle(1.7f),
+                },
+            },
         },
     };
 
