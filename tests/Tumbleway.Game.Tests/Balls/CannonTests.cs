@@ -121,7 +121,7 @@ public class CannonTests : BoardTest
     {
         var board = Enter();
         var muzzle = board.Cannon.GetShooterCurBallPos();
-        board.Level.PauseGame();
+        board.Play.PauseGame();
 
         board.Tap(new(2, 0));
 

@@ -18,9 +18,9 @@ public class CollectTests : BoardTest
         board.Lay(Straight, first, last);
 
         Collect(board, first);
-        Assert.False(board.Level.winGamePause || InputMgr.IsBlocked);
+        Assert.False(board.Play.winGamePause || InputMgr.IsBlocked);
         Collect(board, last);
-        Assert.True(board.Level.winGamePause && InputMgr.IsBlocked);
+        Assert.True(board.Play.winGamePause && InputMgr.IsBlocked);
 
         board.Game.Run(seconds - 0.1f);
         Assert.Equal(0, GameManager.levelData.collectTargets.GetValueOrDefault(goal));
@@ -39,7 +39,7 @@ public class CollectTests : BoardTest
         Collect(board, bee);
 
         Assert.True(board.Game.IsOpen<CollectBeeFly>());
-        Assert.False(board.Level.winGamePause || InputMgr.IsBlocked);
+        Assert.False(board.Play.winGamePause || InputMgr.IsBlocked);
     }
 
     [Theory]
@@ -97,14 +97,14 @@ public class CollectTests : BoardTest
     private static void Collect(TestBoard board, RollBallEntityData ball)
     {
         if (ball.IsStoneBall())
-            BallEffectHelper.EffectStoneBallEliminate(board.Level, ball);
+            BallEffectHelper.EffectStoneBallEliminate(board.Play, ball);
         else
-            BallEffectHelper.EffectEliminate(board.Level, ball);
+            BallEffectHelper.EffectEliminate(board.Play, ball);
     }
 
     private static TreasureBoxEntity ShowBox(TestBoard board, int kind)
     {
-        var data = board.Level.tbEntityData = new(GameEntityMgr.GenerateSerialId(), -1, Empty, board.Level) { index = kind };
+        var data = board.Play.tbEntityData = new(GameEntityMgr.GenerateSerialId(), -1, Empty, board.Play) { index = kind };
         EntityExtension.ShowBaseEntity(new TreasureBoxEntity(), "Game/TreasureBoxEntity", EntityGroups.Other, data);
         return data.tbox!;
     }

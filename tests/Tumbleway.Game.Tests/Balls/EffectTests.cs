@@ -77,7 +77,7 @@ public class EffectTests : BoardTest
         Assert.Empty(Shown<EffectGameBufferEntity>());
         var tint = Shown<EffectGameBufActiveWaringEntity>().Single();
 
-        board.Level.RoadStatusNormal();
+        board.Play.RoadStatusNormal();
         board.Game.Frame();
         Assert.False(tint.IsShown);
     }

@@ -12,7 +12,7 @@ public class FlyerTests : BoardTest
         board.Lay(Straight, chain);
 
         for (var i = 0; i < 3; i++)
-            EntityExtension.ShowRollBallGlowwormEntity(new(GameEntityMgr.GenerateSerialId(), -1, Empty, board.Level));
+            EntityExtension.ShowRollBallGlowwormEntity(new(GameEntityMgr.GenerateSerialId(), -1, Empty, board.Play));
         board.Game.Frame();
         Assert.Equal([1, 2], Shown<RollBallEntityGlowworm>().Select(flyer => flyer.target!.colorParam).Order());
 
@@ -27,7 +27,7 @@ public class FlyerTests : BoardTest
         var board = Enter();
         var chain = Row(1, 2);
         board.Lay(Straight, chain);
-        EntityExtension.ShowRollBallGlowwormEntity(new(GameEntityMgr.GenerateSerialId(), -1, Empty, board.Level));
+        EntityExtension.ShowRollBallGlowwormEntity(new(GameEntityMgr.GenerateSerialId(), -1, Empty, board.Play));
         var flyer = Shown<RollBallEntityGlowworm>().Single();
 
         GameManager.levelData.step = LevelStep.Pause;

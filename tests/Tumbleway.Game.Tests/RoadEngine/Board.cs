@@ -1,7 +1,7 @@
 namespace Tumbleway.Game.Tests;
 
 /// <summary>A running level whose chains stand still and get no new balls, for staging one situation at a time.</summary>
-internal sealed class Board : IDisposable
+internal sealed class Board : TestBoard, IDisposable
 {
     public const int Rear = 8000;
     public const int Size = Engine.BALLSIZE_POS;
@@ -10,21 +10,13 @@ internal sealed class Board : IDisposable
     private const int QuietLevel = 3;
 
     public Board(string chain = "", LevelBuilder? level = null, int levelNum = QuietLevel)
+        : base(TestGame.Start(Setup(level ?? LevelBuilder.Time(900), levelNum)))
     {
-        Game = TestGame.InLevel(level ?? LevelBuilder.Time(900), new() { Level = levelNum });
         Game.Host.Sound.Played += sound => Sounds.Add(Path.GetFileNameWithoutExtension(sound.Asset));
         Game.EmptyRoads();
         Lay(chain);
         (Level.roadStatus, Level.roadStatusRemainTime) = (RoadStatusType.Stop, 900);
     }
-
-    public TestGame Game { get; }
-
-    public ProcedureGame Play => Game.Play;
-
-    public LevelData Level => Play.levelData;
-
-    public Engine Road => Play.engines[0];
 
     /// <summary>The balls as they were laid.</summary>
     public List<RollBallEntityData> Balls { get; private set; } = [];

@@ -67,6 +67,8 @@ public class LevelFileTests
         LevelBufMgr.I.bufJson.configs = [new() { Buffid = 1, Parameters1 = 10 }];
         LevelBufMgr.I.SetBuf(LevelBuf.Buf, 1);
         Assert.Equal(65, config.GetSpeed());
+        LevelBufMgr.I.bufJson.configs[0].Parameters1 = -60;
+        Assert.Equal(LevelCheck.MinSpeed, config.GetSpeed());
     }
 
     [Fact]

@@ -41,6 +41,17 @@ public class MovementTests
         Assert.All(board.Gaps, gap => Assert.Equal(Board.Size, gap));
     }
 
+    [Fact]
+    public void AContactThatMakesARunKnocksBackWhatIsBehindItAndLeavesTheFrontStanding()
+    {
+        using var board = new Board("Y B R R 1000 R G", Speed50);
+        board.Road.CheckBallAttracted();
+        board.Game.Run(1);
+        Assert.Equal("Y B G", board.Chain);
+        Assert.Equal(Board.Rear - (4 * 280), board.Balls[0].positionInPath);
+        Assert.Equal([Board.Size, (4 * Board.Size) + (4 * 280)], board.Gaps);
+    }
+
     [Theory]
     [InlineData("R 201 R", true)]
     [InlineData("R 200 R", false)]

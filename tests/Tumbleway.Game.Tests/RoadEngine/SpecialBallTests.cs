@@ -57,6 +57,22 @@ public class SpecialBallTests
     }
 
     [Fact]
+    public void AColourChangingBallWaitsAnExtraSecondAtFirstAndNeverRepeatsItsColour()
+    {
+        using var board = new Board("R", LevelBuilder.Time(900).Colors(2));
+        board.Balls[0].SetDisColousBall(2);
+        foreach (var (seconds, chain) in new[] { (2.9f, "R"), (0.2f, "B"), (1.8f, "B"), (0.2f, "R") })
+        {
+            board.Game.Run(seconds);
+            Assert.Equal(chain, board.Chain);
+        }
+
+        GameManager.levelConfig.ballBaseColors = [(int)BaseColorType.Red];
+        board.Game.Run(2.1f);
+        Assert.Equal("R", board.Chain);
+    }
+
+    [Fact]
     public void ABombBehindTheRoadsStartCanStillGoOff()
     {
         using var board = new Board("RoadBomb");

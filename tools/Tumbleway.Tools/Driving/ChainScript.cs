@@ -48,8 +48,7 @@ public static class ChainScript
     public static RollBallEntityData Shoot(Engine engine, string word, int atPosition)
     {
         var target = engine.road.PointAt(atPosition);
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(target.angle + 90));
-        var direction = new Vector3(cos, sin, 0);
+        var direction = new Vector3(Geometry.Direction(target.angle + 90), 0);
         var shot = Ball(word);
         shot.isShooterBall = true;
         shot.Position = new Vector3(target.Position, 0) - (direction * 0.9f);

@@ -1,7 +1,7 @@
 namespace Tumbleway.Tools;
 
 /// <summary>A level of a <see cref="TestGame"/> whose first road can be laid with chosen balls.</summary>
-public sealed class TestBoard
+public class TestBoard
 {
     /// <summary>Enters the player's level and plays until the first balls have rolled in.</summary>
     public TestBoard(TestGame game)
@@ -13,11 +13,13 @@ public sealed class TestBoard
 
     public TestGame Game { get; }
 
-    public ProcedureGame Level => Game.Play;
+    public ProcedureGame Play => Game.Play;
 
-    public Engine Road => Level.engines[0];
+    public LevelData Level => Play.levelData;
 
-    public ShooterEntity Cannon => Level.shooter!;
+    public Engine Road => Play.engines[0];
+
+    public ShooterEntity Cannon => Play.shooter!;
 
     public static GameSetup Setup(LevelBuilder level, int number = 30) => TestGame.SetupFor(level, new() { Level = number });
 
@@ -37,15 +39,15 @@ public sealed class TestBoard
         ChainScript.Lay(Road, "");
         foreach (var (index, ball) in balls.Index())
             ChainScript.Append(Road, ball, start + (index * Engine.BALLSIZE_POS));
-        Level.useSkillPause = true;
+        Play.useSkillPause = true;
         Game.Frame();
     }
 
     /// <summary>Taps the board, and keeps the roads held if they were.</summary>
     public void Tap(Vector2 world)
     {
-        var isHeld = Level.useSkillPause;
+        var isHeld = Play.useSkillPause;
         Game.TapWorld(world);
-        Level.useSkillPause = isHeld;
+        Play.useSkillPause = isHeld;
     }
 }

@@ -11,7 +11,7 @@ public sealed class RollBallEntityDrawCoverData(int entityId, int type, int cove
 /// <summary>The sack that hides a ball.</summary>
 public sealed class RollBallEntityDrawCover : BoardEntity<RollBallEntityDrawCoverData>
 {
-    protected override void OnShow() => AttachToBall(data.GetParentEntityId())?.rollBallCoverEntity = this;
+    protected override void OnShow() => AttachToBall(data.GetParentEntityId())?.SetCoverDrawEntity(this);
 
     [EntityAsset("ball/RollBallEntityDrawCover")]
     private static Node Sack() => new Sprite(BoardArt.Load("Layers/cover")) { Z = LayerDepth.Cover };

@@ -9,7 +9,7 @@ public sealed class RollBallEntityDrawVineData(int eid, int tid, int pid) : Enti
 /// <summary>The vine that holds a ball.</summary>
 public sealed class RollBallEntityDrawVine : BoardEntity<RollBallEntityDrawVineData>
 {
-    protected override void OnShow() => AttachToBall(data.GetPid())?.rollBallVineEntity = this;
+    protected override void OnShow() => AttachToBall(data.GetPid())?.SetVineDrawEntity(this);
 
     [EntityAsset("ball/RollBallEntityDrawVine")]
     private static Node Vine() => new Sprite(BoardArt.Load("Layers/vine")) { Z = LayerDepth.Vine };

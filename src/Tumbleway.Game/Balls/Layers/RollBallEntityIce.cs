@@ -15,5 +15,5 @@ public sealed class RollBallEntityIce : BoardEntity<RollBallEntityIceData>
 
     protected override void OnInit() => SetIce(data.GetIce());
 
-    protected override void OnShow() => AttachToBall(data.GetParentEntityId())?.entityIce = this;
+    protected override void OnShow() => AttachToBall(data.GetParentEntityId())?.SetRollBallIceEntity(this);
 }

@@ -4,6 +4,7 @@ namespace Tumbleway.Game;
 public sealed partial class RollBallEntityData
 {
     private const float LayerEffectSeconds = 2;
+    private const float ColorEffectSeconds = 3;
     private const float BuffWarningSeconds = 1;
     private const int BuffEnding = 1;
     private const int BuffEnded = 2;
@@ -40,9 +41,7 @@ public sealed partial class RollBallEntityData
     public void OnUpdate(float dt)
     {
         if (bufStatus != RoadStatusType.Normal)
-        {
             AgeBuff(dt);
-        }
 
         if (isDisColousBall && (curDisColousTime += dt) >= disColousTime)
         {
@@ -61,7 +60,7 @@ public sealed partial class RollBallEntityData
     public void DisColousEvent(int color)
     {
         rollEntity?.DisColousEvent(color);
-        BoardEffect.ShowOn("ball/FXcolor", this, 3);
+        BoardEffect.ShowOn("ball/FXcolor", this, ColorEffectSeconds);
     }
 
     public void SetBallBuffer(RoadStatusType bufType)
@@ -93,21 +92,23 @@ public sealed partial class RollBallEntityData
     /// <summary>Takes off the outermost layer; false when the ball is bare.</summary>
     public bool ReduceOuterLayer()
     {
-        Action? reduce = IsCover() ? ReduceCover
-            : IsIce() ? ReduceIce
-            : IsSplitBubble() ? ReduceSplitBubble
-            : IsVine() ? ReduceVine
-            : null;
-        reduce?.Invoke();
-        return reduce is not null;
+        if (IsCover())
+            ReduceCover();
+        else if (IsIce())
+            ReduceIce();
+        else if (IsSplitBubble())
+            ReduceSplitBubble();
+        else if (IsVine())
+            ReduceVine();
+        else
+            return false;
+        return true;
     }
 
     public void ReduceAllLayers()
     {
         for (var layers = ice; layers > 0; layers--)
-        {
             ReduceIce();
-        }
 
         ReduceVine();
         ReduceCover();
@@ -157,9 +158,7 @@ public sealed partial class RollBallEntityData
     public bool ReduceClouds()
     {
         if (cloudsLayer <= 0)
-        {
             return true;
-        }
 
         cloudsLayer--;
         SM.PlaySound("ball_clouds", SoungGroup.Effect);

@@ -22,9 +22,7 @@ public sealed partial class RollBallEntityData
     public void SetVisible(bool visible)
     {
         if (HasView)
-        {
             rollEntity.Active = visible;
-        }
     }
 
     public void HideView() => GameEntityMgr.HideEntity(Id);

@@ -151,8 +151,6 @@ public sealed partial class RollBallEntityData(int entityId, int typeId, RollBal
         positionInPath = pos;
         Rotation = ro = float.Lerp(ro, center.angle, Math.Min(timer, 1));
         if (Vector2.Distance(from, center.Position) <= ArrivalDistance || timer >= insterTime)
-        {
             engine!.InserBallSuccess(this);
-        }
     }
 }

@@ -105,9 +105,7 @@ public sealed partial class ConfigLevel(int level)
     public void initLevel()
     {
         if (FindRecord() is { } json)
-        {
             Fill(json);
-        }
     }
 
     public void SetLevelType(TypeLevel type) => typeLevel = type;
@@ -130,7 +128,10 @@ public sealed partial class ConfigLevel(int level)
         var isBuffed = GameMgr.curTypeLevel is TypeLevel.TreasureHuntLevel or TypeLevel.MainLevel or TypeLevel.ChamPoinShip
             && LevelBufMgr.I.GetCurBuf() != LevelBuf.None;
         tempSpeed = isBuffed ? speed + LevelBufMgr.I.GetBufSpeed() : 0;
-        return (isBuffed ? tempSpeed : speed) + CustGameConfigMgr.I.GetCustAddLevelSpeed(levelNum);
+        var total = (isBuffed ? tempSpeed : speed) + CustGameConfigMgr.I.GetCustAddLevelSpeed(levelNum);
+
+        // A chain slowed to a standstill would never finish rolling in, and input is locked until it has.
+        return Math.Max(total, LevelCheck.MinSpeed);
     }
 
     internal static LevelMode ModeOf(int levelType) =>
@@ -141,9 +142,7 @@ public sealed partial class ConfigLevel(int level)
     private LevelJson? FindRecord()
     {
         if (IsTreasureHuntLevel())
-        {
             return TreasureHuntMgr.I.GetActivityNetLevelJsonById(levelNum);
-        }
 
         return IsMainLevel() && NetLevelMgr.I.IsNetLevelByLevelId(levelNum)
             ? NetLevelMgr.I.GetNetLevelJson(levelNum)

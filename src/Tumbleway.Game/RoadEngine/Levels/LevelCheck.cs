@@ -48,9 +48,7 @@ public static class LevelCheck
     private static string? GoalFault(LevelJson l)
     {
         if (l.isOctopusBallTarget)
-        {
             return $"{nameof(l.isOctopusBallTarget)} names a goal that is never counted";
-        }
 
         // In the ball maker's order, reversed: where two kinds share a site, the one listed first here gets it.
         (string Key, bool IsGoal, int Count, int[]? Sites)[] kinds =
@@ -70,14 +68,10 @@ public static class LevelCheck
         {
             var placed = ReachableSites(sites ?? [], count, l.totalBallNum).Count(taken.Add);
             if (isGoal && count <= 0)
-            {
                 return $"{key} must be positive for a goal";
-            }
 
             if (isGoal && placed < count)
-            {
                 return $"{key} asks for {count}, but only {placed} of its sites can be reached";
-            }
         }
 
         return kinds.Any(kind => kind.IsGoal) ? null : $"{nameof(l.levelType)} is Collect, but the level has no goal";

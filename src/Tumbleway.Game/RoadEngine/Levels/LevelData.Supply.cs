@@ -4,6 +4,7 @@ namespace Tumbleway.Game;
 public sealed partial class LevelData
 {
     private const int StartPropRoadBombs = 3;
+    private const int PairGuideId = 3;
 
     public readonly BallMaker ballMaker;
     public readonly BallGenerateHelper ballGenerateHelper = new();
@@ -31,9 +32,7 @@ public sealed partial class LevelData
         foreach (var (road, balls) in revivedBalls)
         {
             if (road == engine && balls.Count > 0)
-            {
                 return true;
-            }
 
             keptForOthers += balls.Count;
         }
@@ -45,9 +44,7 @@ public sealed partial class LevelData
     public RollBallEntityData GetNextBall(List<RollBallEntityData> balls, Engine engine)
     {
         if (customBallList.TryDequeue(out var scripted))
-        {
             return Shadowed(scripted);
-        }
 
         if (GetReviveBallArray(engine).TryPop(out var revived))
         {
@@ -56,24 +53,19 @@ public sealed partial class LevelData
         }
 
         if (remainingBallCount <= 0)
-        {
             return RollBallEntityData.Create(BallType.BaseColor, (int)BaseColorType.Red);
-        }
 
         var number = ballMaker.GetGball() + 1;
         if (ballGenerateHelper.GetRPBalls(number) is { } generated)
-        {
             return Shadowed(generated);
-        }
 
         var ball = ballMaker.GetBall(balls);
         remainingBallCount--;
         if (ball.ballType != BallType.BaseColor || ballGenerateHelper.RpBallsAppendCheck(number, ball))
-        {
             return Shadowed(ball);
-        }
 
-        return roadBombs.Count() ?? streakBombs.Count() ?? streakRockets.Count() ?? streakRocketBombs.Count() ?? Shadowed(ball);
+        return roadBombs.CountPlainBall() ?? streakBombs.CountPlainBall() ?? streakRockets.CountPlainBall()
+            ?? streakRocketBombs.CountPlainBall() ?? Shadowed(ball);
     }
 
     /// <summary>The balls that revives have taken back from a road, the next to return on top.</summary>
@@ -104,7 +96,7 @@ public sealed partial class LevelData
     {
         var colors = CustGameConfigMgr.I.GetCustBallByLevelId(levelConfig.levelNum);
         remainingBallCount -= colors.Count;
-        if (colors.Count == 0 && GuideMgr.I.GetGuideById(3) is { } pairGuide
+        if (colors.Count == 0 && GuideMgr.I.GetGuideById(PairGuideId) is { } pairGuide
             && pairGuide.LevelId == levelConfig.levelNum && !GuideMgr.I.GetGuideIsFinsh(pairGuide.Id))
         {
             colors = [(int)BaseColorType.Red, (int)BaseColorType.Red];
@@ -117,29 +109,29 @@ public sealed partial class LevelData
     {
         BonusBalls[] rewards = [streakBombs, streakRockets, streakRocketBombs];
         foreach (var reward in rewards.Take(WinStreakMgr.I.ActivityIsValid() ? WinStreakMgr.GetCurWinIndex() : 0))
-        {
             reward.Arm(1);
-        }
     }
 
     /// <summary>Helpful balls of one kind that come a random number of plain balls apart.</summary>
     private sealed class BonusBalls(BallType type)
     {
+        private const int MinFirstGap = 10;
+        private const int MinLaterGap = 15;
+        private const int MaxGap = 20;
+
         private int remain;
         private int plainBallsToGo;
 
-        public void Arm(int count) => (remain, plainBallsToGo) = (count, RandomUtils.RanInt(10, 20));
+        public void Arm(int count) => (remain, plainBallsToGo) = (count, RandomUtils.RanInt(MinFirstGap, MaxGap));
 
         /// <summary>Counts a plain ball, and gives the ball that takes its place when one is due.</summary>
-        public RollBallEntityData? Count()
+        public RollBallEntityData? CountPlainBall()
         {
             if (remain < 1 || --plainBallsToGo > 0)
-            {
                 return null;
-            }
 
             remain--;
-            plainBallsToGo = RandomUtils.RanInt(15, 20);
+            plainBallsToGo = RandomUtils.RanInt(MinLaterGap, MaxGap);
             return RollBallEntityData.Create(type, Engine.NoColor);
         }
     }

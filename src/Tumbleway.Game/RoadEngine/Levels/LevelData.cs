@@ -4,6 +4,10 @@ namespace Tumbleway.Game;
 public sealed partial class LevelData
 {
     private const float RetryCandyShare = 0.8f;
+    private const int MinCandies = 15;
+    private const int MaxCandies = 30;
+    private const int MinShopItems = 5;
+    private const int MaxShopItems = 10;
 
     public readonly ConfigLevel levelConfig;
     public readonly LevelMode levelMode;
@@ -50,9 +54,7 @@ public sealed partial class LevelData
         ballGenerateHelper.InitGenerates(configLevel);
         InitActivity();
         foreach (var kind in Enum.GetValues<TypeLevelCollectTarget>().Where(kind => CheckIsCollectTarget(kind, configLevel)))
-        {
             collectTargetCounts[kind] = GetCollectTargetNum(kind, configLevel);
-        }
 
         InitCustomBall();
         InitWinStreak();
@@ -75,9 +77,7 @@ public sealed partial class LevelData
     {
         eliminatebaseColorBallMap[colorParam] = GetEliminateBaseColorBallCount(colorParam) + 1;
         if (colorParam == (int)BaseColorType.Red)
-        {
             redBallCollectCount++;
-        }
     }
 
     public int GetEliminateBaseColorBallCount(int colorParam) => eliminatebaseColorBallMap.GetValueOrDefault(colorParam);
@@ -108,19 +108,15 @@ public sealed partial class LevelData
     {
         if (CandyContestMgr.I.IsRunning())
         {
-            var candies = RandomUtils.RanInt(15, 30);
+            var candies = RandomUtils.RanInt(MinCandies, MaxCandies);
             var isRetry = LevelManager.GetByLevelChallengeCount(levelConfig.levelNum) > 0;
             InitSetCandy(isRetry ? (int)(candies * RetryCandyShare) : candies);
         }
 
         if (ExchangeShopMgr.I.IsRunning())
-        {
-            InitSetExchangeShopDiamond(RandomUtils.RanInt(5, 10));
-        }
+            InitSetExchangeShopDiamond(RandomUtils.RanInt(MinShopItems, MaxShopItems));
 
         if (CandyShopMgr.I.IsRunning())
-        {
-            InitSetCandyShopDiamond(RandomUtils.RanInt(5, 10));
-        }
+            InitSetCandyShopDiamond(RandomUtils.RanInt(MinShopItems, MaxShopItems));
     }
 }

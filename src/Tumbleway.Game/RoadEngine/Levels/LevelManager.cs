@@ -47,19 +47,13 @@ public sealed class LevelManager
     {
         var editor = GameEntry.Options.EditorMapUrl;
         if (Find(levelNum) is { } known && (editor is null || NetLevelMgr.I.IsNetLevelByLevelId(levelNum)))
-        {
             return known;
-        }
 
         var config = levels[levelNum] = new ConfigLevel(levelNum) { typeLevel = TypeLevel.MainLevel };
         if (editor is null)
-        {
             ReadFile(levelNum);
-        }
         else
-        {
             GameEntry.WebRequest.Get($"{editor.TrimEnd('/')}/road{levelNum}.txt", answer => TestFunction(levelNum, answer));
-        }
 
         config.initLevel();
         return config;
@@ -69,21 +63,15 @@ public sealed class LevelManager
     public void LoadLocalLevelJson(int levelNum, Action call, Action<string>? failCall = null) => GameHost.Current.Post(() =>
     {
         if (ReadFile(levelNum))
-        {
             call();
-        }
         else
-        {
             failCall?.Invoke(loadErrors[levelNum]);
-        }
     });
 
     public void LoadNextLevel()
     {
         if (GetCurLevel() < GameMgr.MAXLEVEL)
-        {
             Level(GetCurLevel() + 1);
-        }
     }
 
     public ConfigLevel? GetLevelConfigByLevelId(int levelId) => levels.GetValueOrDefault(levelId);
@@ -103,13 +91,9 @@ public sealed class LevelManager
     private void TestFunction(int levelNum, WebAnswer answer)
     {
         if (!answer.Succeeded)
-        {
             loadErrors[levelNum] = $"Level {levelNum}: {answer.Error}";
-        }
         else if (Keep(levelNum, answer.Text))
-        {
             levels[levelNum].initLevel();
-        }
     }
 
     private bool ReadFile(int levelNum)

@@ -46,9 +46,7 @@ public readonly struct BezierPiece
     public RoadPoint? getAnchorPoint(int nIndex)
     {
         if (nIndex < 0 || nIndex > Steps)
-        {
             return null;
-        }
 
         var share = nIndex / Steps;
         var t = (float)InvertLength(share, share * TotalLength);
@@ -66,9 +64,7 @@ public readonly struct BezierPiece
     public double Length(double t)
     {
         if (isStraight)
-        {
             return t * Vector2.Distance(p0, p2);
-        }
 
         var s = speed(t);
         var algebraic = 2 * rootA * ((2 * A * t * s) + (B * (s - rootC)));
@@ -83,9 +79,7 @@ public readonly struct BezierPiece
         {
             var next = t - ((Length(t) - length) / speed(t));
             if (step >= maxSteps || Math.Abs(t - next) < tolerance)
-            {
                 return next;
-            }
 
             t = next;
         }

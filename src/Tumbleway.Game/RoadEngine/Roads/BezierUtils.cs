@@ -42,9 +42,7 @@ public static class BezierUtils
     {
         var across = Cross(p2 - p1, p4 - p3);
         if (across == 0)
-        {
             return null;
-        }
 
         var (u, v) = (Cross(p3 - p1, p4 - p3) / across, Cross(p3 - p1, p2 - p1) / across);
         return u is >= 0 and <= 1 && v is >= 0 and <= 1 ? Vector2.Lerp(p1, p2, u) : null;

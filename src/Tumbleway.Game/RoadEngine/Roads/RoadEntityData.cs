@@ -52,9 +52,7 @@ public sealed class RoadEntityData : EntityData
         {
             var piece = new BezierPiece(start, control, end, Spacing);
             for (var k = 1; piece.getAnchorPoint(k) is { } point; k++)
-            {
                 points.Add(point);
-            }
         }
 
         return [.. points];
@@ -76,9 +74,7 @@ public sealed class RoadEntityData : EntityData
             {
                 var pass = lastPass[row, column];
                 if (pass != 0 && i - pass < MinLoopLength)
-                {
                     continue;
-                }
 
                 if (pass != 0)
                 {
@@ -121,8 +117,6 @@ public sealed class RoadEntityData : EntityData
     private static void DropCloseFollower(List<int> passes, int j)
     {
         if (j + 1 < passes.Count && Math.Abs(passes[j + 1] - passes[j]) <= SameCrossingReach)
-        {
             passes.RemoveAt(j + 1);
-        }
     }
 }

@@ -10,9 +10,16 @@ public sealed partial class GameManager
     private const float RainbowRiseSeconds = 0.12f;
     private const float RainbowTrailInterval = 0.15f;
     private const float RainbowBurstSeconds = 1;
+    private const float RainbowGlowSeconds = 2;
     private const float PetSlideSeconds = 0.55f;
     private const float PetStrikeInterval = 0.45f;
     private const float PetLingerSeconds = 0.5f;
+
+    // Where the pet enters, stops and leaves, seen from its button.
+    private const float PetEntryX = -2.5f;
+    private const float PetStopX = 2.2f;
+    private const float PetExitX = -3.5f;
+    private const float PetY = -1.8f;
 
     private int? reviveRollId;
 
@@ -36,7 +43,7 @@ public sealed partial class GameManager
         OnEveryRoad(engine => MarkWithRainbow(engine, marks), () =>
         {
             GameEntityMgr.HideEntity(gem);
-            BoardEffect.ShowAt("skill/FXcolourball2", Vector3.Zero, 2);
+            BoardEffect.ShowAt("skill/FXcolourball2", Vector3.Zero, RainbowGlowSeconds);
             DelayAction(RainbowBurstSeconds, () =>
             {
                 marks.ForEach(mark => GameEntityMgr.HideEntity(mark.EffectId));
@@ -58,21 +65,20 @@ public sealed partial class GameManager
 
         pet.StopTweens();
         pet.Active = true;
-        pet.WorldPosition3 = new Vector3(petPos.X - 2.5f, petPos.Y - 1.8f, 0);
+        pet.WorldPosition3 = new Vector3(petPos.X + PetEntryX, petPos.Y + PetY, 0);
         SM.PlaySound("petSkill", SoungGroup.Effect);
-        pet.MoveXTo(petPos.X + 2.2f, PetSlideSeconds).Then(() =>
+        pet.MoveXTo(petPos.X + PetStopX, PetSlideSeconds).Then(() =>
         {
             for (var i = 0; i < targets.Length; i++)
             {
-                var strike = new EffectPetSkillEntityData(GameEntityMgr.GenerateSerialId(), -1, PetStrikeInterval * i);
-                strike.Position = new Vector3(targets[i], 0);
-                EntityExtension.ShowEffectPetSkillEntity(strike);
+                EntityExtension.ShowEffectPetSkillEntity(
+                    new(GameEntityMgr.GenerateSerialId(), -1, PetStrikeInterval * i) { Position = new(targets[i], 0) });
             }
 
             DelayAction((PetStrikeInterval * Math.Max(targets.Length - 1, 0)) + PetLingerSeconds, () =>
             {
                 action?.Invoke();
-                pet.MoveXTo(petPos.X - 3.5f, PetSlideSeconds).Then(() => pet.Active = false);
+                pet.MoveXTo(petPos.X + PetExitX, PetSlideSeconds).Then(() => pet.Active = false);
             });
         });
     }
@@ -82,7 +88,7 @@ public sealed partial class GameManager
     {
         StopReviveSound();
         reviveRollId = SM.PlaySoundLoop("ball_roll", nameof(SoungGroup.UISound));
-        StartRoutine(AwaitPushBack());
+        StartRoutine(ReviveCheckOk());
     }
 
     public void StopReviveSound()
@@ -104,9 +110,7 @@ public sealed partial class GameManager
 
         yield return Wait.Seconds(HammerFallSeconds);
         if (engine.GamePropEffectHammer() > 0)
-        {
             SM.PlaySound("Skill3", SoungGroup.Effect);
-        }
 
         yield return Wait.Seconds(HammerRestSeconds);
     }
@@ -133,25 +137,19 @@ public sealed partial class GameManager
     {
         var running = proGame.engines.Length;
         foreach (var engine in proGame.engines)
-        {
             StartRoutine(Counted(engine));
-        }
 
         IEnumerable<Wait> Counted(Engine engine)
         {
             foreach (var wait in routine(engine))
-            {
                 yield return wait;
-            }
 
             if (--running == 0)
-            {
                 action?.Invoke();
-            }
         }
     }
 
-    private IEnumerable<Wait> AwaitPushBack()
+    private IEnumerable<Wait> ReviveCheckOk()
     {
         // Every road is asked every time, since asking also lets it report its end again.
         do

@@ -92,9 +92,7 @@ public sealed partial class GameManager : Component
     public static bool IsShowReviveAds()
     {
         if (!ADM.IsLoadVideoAd())
-        {
             return false;
-        }
 
         var spent = GameMgr.GetAddUpPrice();
         return spent <= 0
@@ -129,8 +127,6 @@ public sealed partial class GameManager : Component
     protected override void OnFrame(float seconds)
     {
         if (GameEntry.Input.Began)
-        {
             EventMgr.DispatchEvent(new GameClickEndEvent());
-        }
     }
 }

@@ -33,9 +33,7 @@ public sealed partial class Engine
     public void AddToBallAttracted(RollBallEntityData ball)
     {
         if (!isQuickRolling && !ball.isEliminated && !ballAttracted.Contains(ball))
-        {
             ballAttracted.Add(ball);
-        }
     }
 
     public void CheckBallAttracted()
@@ -43,9 +41,7 @@ public sealed partial class Engine
         for (var i = 0; i + 1 < ballArray.Count; i++)
         {
             if (CanBallAttracted(ballArray[i + 1], ballArray[i]))
-            {
                 AddToBallAttracted(ballArray[i + 1]);
-            }
         }
     }
 
@@ -59,18 +55,14 @@ public sealed partial class Engine
         }
 
         if (ballAttracted.Count == 0)
-        {
             return;
-        }
 
         timeAttractedBack = Exact.Add(timeAttractedBack, dt);
         var speed = Math.Min(PullBaseSpeed(combo) + Exact.Whole(addAttractedSpeed, timeAttractedBack), MaxAttractedSpeed);
         tempAttract.Clear();
         tempAttract.AddRange(ballAttracted);
         foreach (var ball in tempAttract)
-        {
             Pull(ball, speed);
-        }
     }
 
     /// <summary>One step of every recoil; true while one goes on.</summary>
@@ -90,9 +82,7 @@ public sealed partial class Engine
 
             ballBackAttracted.RemoveAt(i--);
             if (isOnRoad)
-            {
                 repairPos(0, updatePosShow: true);
-            }
         }
 
         return ballBackAttracted.Count > 0;
@@ -104,9 +94,7 @@ public sealed partial class Engine
         for (var i = index - 1; i >= 0 && GapAhead(i) <= GroupGap; i--)
         {
             if (!ballArray[i].IsSameBall(ballArray[index]) || ballArray[i].IsChain())
-            {
                 return ballArray[i];
-            }
         }
 
         return null;
@@ -116,9 +104,7 @@ public sealed partial class Engine
     public RollBallEntityData GetLeftLastSameBall(int index, RollBallEntityData ball)
     {
         while (BallAt(index++) is { isEliminated: false } next && next.IsSameBall(ball))
-        {
             ball = next;
-        }
 
         return ball;
     }
@@ -136,9 +122,7 @@ public sealed partial class Engine
         var index = ballArray.IndexOf(ball);
         var behind = ball.isEliminated ? null : BallAt(index - 1);
         if (behind is { isEliminated: true })
-        {
             return;
-        }
 
         if (behind is null || !ball.IsCanAttracted(behind))
         {
@@ -151,9 +135,7 @@ public sealed partial class Engine
         ballAttracteDis[ball] = ballAttracteDis.GetValueOrDefault(ball) + step;
         PushBallFrom(index, -step);
         if (GapAhead(index - 1) <= BALLSIZE_POS)
-        {
             Collide(ball, index);
-        }
     }
 
     /// <summary>Ends a ball's attraction and tells how far it was pulled.</summary>
@@ -177,21 +159,15 @@ public sealed partial class Engine
         }
 
         if (front.isEliminated)
-        {
             ComboEndEvent();
-        }
 
         if (behindRun is not null && ballArray.IndexOf(behindRun) is >= 0 and var behindIndex)
-        {
             Recoil(GetLeftLastSameBall(behindIndex, behindRun), pulled);
-        }
     }
 
     private void Recoil(RollBallEntityData ball, int pulled)
     {
         if (pulled >= MinRecoilPull)
-        {
             ballBackAttracted[ball] = Math.Min(pulled / 2, MaxRecoil);
-        }
     }
 }

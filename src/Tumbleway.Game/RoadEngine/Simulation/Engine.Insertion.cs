@@ -23,9 +23,7 @@ public sealed partial class Engine
         foreach (var shot in tempInserting)
         {
             if (!shot.HasView)
-            {
                 continue;
-            }
 
             if (InsertionTarget(shot) is { } target)
             {
@@ -70,15 +68,11 @@ public sealed partial class Engine
         {
             var (shot, next) = ballCrushed.GetAt(i);
             if (shot.isEliminated || !shot.HasView || !next.HasView || BallAt(0) == next)
-            {
                 continue;
-            }
 
             var isTouching = RollBallEntityData.BallsCheckCollision(shot.ViewPos, next.ViewPos);
             if (CheckLeftRightBallIceReduce(next, shot))
-            {
                 return;
-            }
 
             var room = 0;
             while (isTouching && next.positionInPath + room + 1 < PosCount)
@@ -88,9 +82,7 @@ public sealed partial class Engine
             }
 
             if (room > 0 && ballArray.IndexOf(next) is >= 0 and var index)
-            {
                 PushBallFrom(index, Math.Min(room, MaxRoomStep));
-            }
         }
     }
 
@@ -101,9 +93,7 @@ public sealed partial class Engine
         foreach (var ball in (ReadOnlySpan<RollBallEntityData?>)[BallAt(index - 1), next, BallAt(index + 1)])
         {
             if (ball is not null && TouchesClosely(shootBall.ViewPos, ball) && CheckInserBallCollision(ball, shootBall))
-            {
                 return true;
-            }
         }
 
         return false;
@@ -113,14 +103,10 @@ public sealed partial class Engine
     public bool CheckInserBallCollision(RollBallEntityData collisionBall, RollBallEntityData shootBall)
     {
         if (collisionBall.IsCover() && ballCollisionReduceCheckDic.Add(collisionBall))
-        {
             collisionBall.ReduceCover();
-        }
 
         if (collisionBall.IsIce() && !ballCollisionReduceCheckDic.Contains(collisionBall))
-        {
             ChipIce(collisionBall, shootBall);
-        }
 
         if (collisionBall.rollBallData.clearType != RollBallClearFuncType.ShootBallHit
             || !ballCollisionReduceCheckDic.Add(collisionBall))
@@ -161,9 +147,7 @@ public sealed partial class Engine
     public void ClearAppendElements()
     {
         foreach (var shot in inserRoadBallArray.FindAll(shot => shot.HasView))
-        {
             BallSetEliminated(shot, 0, 0);
-        }
     }
 
     public void ClearInsterRoadBall()
@@ -183,9 +167,7 @@ public sealed partial class Engine
         hit.syncPositionInPath();
         inserRoadBallArray.Add(shot);
         if (BallAt(isRearSide ? hitIndex : hitIndex + 1) is { } next)
-        {
             ballCrushed[shot] = next;
-        }
 
         combo = 0;
     }
@@ -201,20 +183,14 @@ public sealed partial class Engine
     {
         var hit = shot.oppositeCollidedBall!;
         if (!shot.isCollisionLeft)
-        {
             return PositionAheadOf(hit);
-        }
 
         var index = ballArray.IndexOf(hit);
         if (index < 0)
-        {
             return hit.ballType == BallType.LavaBall ? hit.hitPositionInPath : null;
-        }
 
         if (index == 0)
-        {
             return hit.positionInPath - BALLSIZE_POS;
-        }
 
         var behind = ballArray[index - 1];
         var isCrowded = TouchesRoadAt(road.PointAt(hit.hitPositionInPath).Position, behind.positionInPath)

@@ -19,24 +19,18 @@ public sealed partial class Engine
         var reach = step >= 0 ? BALLSIZE_POS : GroupGap;
         var front = index;
         for (; front + 1 < ballArray.Count && GapAhead(front) <= reach; front++)
-        {
             MakeRoomAhead(front);
-        }
 
         MoveBalls(index, front, step);
         if (step > 0 && ballArray[^1].positionInPath >= PosCount - HoleReach)
-        {
             proGame.GameFail();
-        }
     }
 
     /// <summary>Moves a ball and its group behind it by a negative step, unless the ball is already off the road.</summary>
     public void BackBallFrom(int index, int step)
     {
         if (index < 0 || ballArray.Count == 0)
-        {
             return;
-        }
 
         index = Math.Min(index, ballArray.Count - 1);
         var rear = index;
@@ -47,9 +41,7 @@ public sealed partial class Engine
         }
 
         if (ballArray[index].IsVisible())
-        {
             MoveBalls(rear, index, step);
-        }
     }
 
     /// <summary>Pushes overlapping balls apart, forwards from <paramref name="index"/>. Gaps stay open.</summary>
@@ -86,13 +78,9 @@ public sealed partial class Engine
         }
 
         if (rolling > 0)
-        {
             loopStoneSE ??= SM.PlaySoundLoop("egg_roll", nameof(SoungGroup.Effect));
-        }
         else
-        {
             StopStoneSound();
-        }
     }
 
     public void StopStoneSound()
@@ -139,8 +127,6 @@ public sealed partial class Engine
     private void MoveBalls(int first, int last, int step)
     {
         for (var i = first; i <= last; i++)
-        {
             ballArray[i].MoveInPath(step);
-        }
     }
 }

@@ -42,9 +42,7 @@ public sealed partial class Engine
     public void UpdatePropTrigger()
     {
         if (propIceBlock is { Active: true } && GetLastBallExcludeStones()?.positionInPath >= road.iceBlockPos - (BALLSIZE_POS / 2))
-        {
             TriggerPropIceBlock();
-        }
     }
 
     public void TriggerPropIceBlock()

@@ -38,20 +38,14 @@ public sealed partial class Engine
     public int ClearBallCheck(int index, bool clear, bool isShootBall, int checkPos, float eliminateDelay = 0)
     {
         if (BallAt(index) is not { } ball || !ball.IsCanClear())
-        {
             return 0;
-        }
 
         var maxGap = clear ? RunGap : int.MaxValue;
         var run = RunAround(index, maxGap, other => other.IsSameBall(ball) && other.IsCanClear(), out var behind);
         if (clear && run.Count >= MinRun)
-        {
             baseColorEliminate(behind, run, checkPos, eliminateDelay);
-        }
         else if (isShootBall)
-        {
             proGame.ClearShootChain();
-        }
 
         return run.Count;
     }
@@ -70,9 +64,7 @@ public sealed partial class Engine
         var scoreShowPos = road.PointAt(GetBallAryCenterPos(arr)).Position;
         SM.PlaySound("combo1");
         foreach (var ball in arr)
-        {
             EliminateBall(wave, ball, ball.getBaseColor(), isPlayEffect: true, eliminateDelay);
-        }
 
         proGame.AddScoreInGameUIGroupShow(points, scoreShowPos, GameScoreType.BaseColorBall);
         CheckClearModeWin();
@@ -102,9 +94,7 @@ public sealed partial class Engine
         ball.eliminateAnimationDelay = animeDelay;
         ball.eliminateRemoveDelay = baseColorBallRemoveDelayTime;
         if (animeDelay <= 0)
-        {
             PlayEliminateEffect(ball);
-        }
     }
 
     /// <summary>The ball ahead of the one at <paramref name="index"/>, if they touch.</summary>
@@ -119,24 +109,18 @@ public sealed partial class Engine
     public void BallSetEliminated(RollBallEntityData ball, float animeDelay, float removeDelay)
     {
         if (ball.isEliminated)
-        {
             return;
-        }
 
         ball.isEliminated = true;
         ball.eliminateAnimationDelay = animeDelay;
         ball.eliminateRemoveDelay = removeDelay;
         var isInChain = ballArray.Contains(ball);
         if (isInChain && animeDelay > 0)
-        {
             return;
-        }
 
         PlayEliminateEffect(ball);
         if (!isInChain || removeDelay <= 0)
-        {
             ballRemove(ball);
-        }
     }
 
     /// <summary>Counts down the delays of the eliminated balls. It runs first in every step.</summary>
@@ -146,16 +130,12 @@ public sealed partial class Engine
         {
             var ball = ballArray[i];
             if (!ball.isEliminated)
-            {
                 continue;
-            }
 
             if (ball.eliminateAnimationDelay > 0)
             {
                 if (Exact.CountDown(ref ball.eliminateAnimationDelay, delta))
-                {
                     PlayEliminateEffect(ball);
-                }
             }
             else if (Exact.CountDown(ref ball.eliminateRemoveDelay, delta))
             {
@@ -173,16 +153,12 @@ public sealed partial class Engine
         {
             ballArray.RemoveAt(index);
             if (BallAt(index) is { } ahead)
-            {
                 AddToBallAttracted(ahead);
-            }
         }
 
         ball.HideView();
         foreach (var call in ball.eliminateRemoveCalls)
-        {
             call.Call(EliminateEndComboCheckEndCall);
-        }
     }
 
     /// <summary>A run has left the road: its gap pulls shut if it can, and the combo ends unless that will make another.</summary>
@@ -190,9 +166,7 @@ public sealed partial class Engine
     {
         var index = ballArray.IndexOf(call.nextBall);
         if (call.callBall != eliminateCallCheckBall || index < 0)
-        {
             return;
-        }
 
         if (BallAt(index + 1) is not { } ahead || !CanBallAttracted(ahead, call.nextBall))
         {
@@ -201,9 +175,7 @@ public sealed partial class Engine
         }
 
         if (ClearBallCheck(index, clear: false, isShootBall: false, ahead.positionInPath - (BALLSIZE_POS / 2)) < MinRun)
-        {
             ComboEndEvent();
-        }
 
         AddToBallAttracted(ahead);
     }
@@ -211,9 +183,7 @@ public sealed partial class Engine
     public void ComboEndEvent()
     {
         if (ballAttracted.Count > 0 || combo < MinPraisedCombo)
-        {
             return;
-        }
 
         SM.PlaySound($"combo_ve_{Math.Min(combo, TopPraiseSound)}");
         if (LevelManager.GetCurLevel() > 1 && combo >= ShooterBombCombo && proGame.shooter is { } shooter && shooter.CanUseTools())
@@ -246,15 +216,11 @@ public sealed partial class Engine
     {
         List<RollBallEntityData> run = [ballArray[index]];
         for (var i = index + 1; i < ballArray.Count && GapAhead(i - 1) <= maxGap && matches(ballArray[i]); i++)
-        {
             run.Add(ballArray[i]);
-        }
 
         var rear = index - 1;
         for (; rear >= 0 && GapAhead(rear) <= maxGap && matches(ballArray[rear]); rear--)
-        {
             run.Add(ballArray[rear]);
-        }
 
         behind = BallAt(rear);
         return run;
@@ -272,9 +238,7 @@ public sealed partial class Engine
     private void ReleaseBuff(RollBallEntityData ball)
     {
         if (Level.roadStatus != RoadStatusType.Normal)
-        {
             return;
-        }
 
         switch (ball.bufStatus)
         {
@@ -300,9 +264,7 @@ public sealed partial class Engine
     private void ReleaseItem(RollBallEntityData ball)
     {
         if (!ball.HasView)
-        {
             return;
-        }
 
         if (ball.isGlowwormBall && Level.step != LevelStep.GameWinCalcScore)
         {

@@ -10,6 +10,10 @@ public sealed partial class Engine
     private const float CloseTouch = -0.01f;
     private const float FireBallReach = 1.5f * RollBallData.BALL_SIZE;
     private const float LavaHitRemoveDelay = 0.12f;
+
+    // Blast reaches of the cannon's bombs, in ball diameters.
+    private const float Pet2BombDis = 1.5f;
+    private const float BigShooterBombDis = 2.5f;
     private const int BigShooterBombLastLevel = 10;
 
     /// <summary>Tests a flying shot against this chain; true when the road has taken it or spent it.</summary>
@@ -17,9 +21,7 @@ public sealed partial class Engine
     {
         var index = CheckCollisionUseCenter(shot.ViewPos);
         if (index < 0)
-        {
             return false;
-        }
 
         shot.TakeViewPosition();
         ballCollisionReduceCheckDic.Clear();
@@ -27,9 +29,7 @@ public sealed partial class Engine
         var hit = ballArray[index];
         shot.Flash();
         if (hit.ballType == BallType.BaseColor)
-        {
             GetLinkSameBallBaseColor(hit).ForEach(ball => ball.Flash());
-        }
 
         if (shot.ballType == BallType.Bomb)
         {
@@ -41,9 +41,7 @@ public sealed partial class Engine
 
         PlayEffectSound("ball_collision");
         if (!Strike(hit, shot))
-        {
             StartInsertion(shot, index, isRearSide);
-        }
 
         return true;
     }
@@ -55,9 +53,7 @@ public sealed partial class Engine
         {
             var ball = ballArray[i];
             if (IsInPlay(ball) && RollBallEntityData.BallsCheckCollision(shotPos, ball.Centre) && PathCrossOK(ball.positionInPath))
-            {
                 return i;
-            }
         }
 
         return -1;
@@ -82,9 +78,7 @@ public sealed partial class Engine
         foreach (var crossing in road.pathCrosses)
         {
             if (position < BALLSIZE_POS || Math.Abs(position - crossing) <= BridgeReach)
-            {
                 return false;
-            }
         }
 
         return true;
@@ -98,14 +92,16 @@ public sealed partial class Engine
     public void ShootRocketBallBallCheck(Vector2 rocketPos) => Sweep(ball => TouchesClosely(rocketPos, ball));
 
     /// <summary>Tests the second pet's bomb against this chain; true when it has exploded.</summary>
-    public bool ShootPet2SkillBallBallCheck(RollBallEntityBaseData bomb, Vector3 pos) =>
-        ExplodeOnContact(
-            bomb, pos, 1, PetMgr.I.GetPetSkillDistanceByPetId(PetMgr.I.GetCurPetId()) + (1.5f * RollBallData.BALL_SIZE));
+    public bool ShootPet2SkillBallBallCheck(RollBallEntityBaseData bomb, Vector3 pos)
+    {
+        var reach = PetMgr.I.GetPetSkillDistanceByPetId(PetMgr.I.GetCurPetId()) + (Pet2BombDis * RollBallData.BALL_SIZE);
+        return ExplodeOnContact(bomb, pos, effectScale: 1, reach);
+    }
 
     /// <summary>Tests the bomb that a long combo earns against this chain; true when it has exploded.</summary>
     public bool ShooterBombSkillBallBallCheck(RollBallEntityBaseData bomb, Vector3 pos)
     {
-        var reach = LevelManager.GetCurLevel() <= BigShooterBombLastLevel ? 2.5f : ProcedureGame.ShooterBombReach;
+        var reach = LevelManager.GetCurLevel() <= BigShooterBombLastLevel ? BigShooterBombDis : ProcedureGame.ShooterBombReach;
         return ExplodeOnContact(bomb, pos, ProcedureGame.ShooterBombBlastScale, reach * RollBallData.BALL_SIZE);
     }
 
@@ -173,18 +169,14 @@ public sealed partial class Engine
         foreach (var ball in ballArray.ToArray())
         {
             if (ball.HasView && IsInPlay(ball) && isInReach(ball))
-            {
                 EliminateBallOnce(ball, ball.colorParam);
-            }
         }
     }
 
     private bool ExplodeOnContact(RollBallEntityBaseData bomb, Vector3 pos, float effectScale, float reach)
     {
         if (!ballArray.Exists(ball => IsInPlay(ball) && TouchesClosely(pos.AsVector2(), ball)))
-        {
             return false;
-        }
 
         proGame.ExplodeShot(bomb, pos, effectScale, reach);
         return true;

@@ -23,16 +23,12 @@ public sealed partial class Engine
         int eliminateTriggerId, RollBallEntityData ball, int eliminateColor, bool isPlayEffect = true, float eliminateAnimeDelay = 0)
     {
         if (ball.isEliminated || ball.eliminateTriggerId == eliminateTriggerId)
-        {
             return;
-        }
 
         ball.eliminateTriggerId = eliminateTriggerId;
         ball.isPlayEliminateEffect = isPlayEffect;
         if (ball.ReduceOuterLayer())
-        {
             return;
-        }
 
         switch (ball.ballType)
         {
@@ -86,20 +82,14 @@ public sealed partial class Engine
     public void ClearBallCompletely(RollBallEntityData ball)
     {
         if (ball.isEliminated || !ball.IsVisible())
-        {
             return;
-        }
 
         ball.ReduceAllLayers();
         ball.ballStatus = Math.Min(ball.ballStatus, 0);
         if (ball.IsBomb)
-        {
             Detonate(ball);
-        }
         else
-        {
             EliminateBallOnce(ball, NoColor);
-        }
     }
 
     /// <summary>Blasts a ball and everything within reach of it on all roads; returns how many balls that took.</summary>
@@ -163,9 +153,7 @@ public sealed partial class Engine
     public void EliminatedRocketBall(RollBallEntityData ball)
     {
         if (!ball.HasView || ball.rollEntity.rocketEntity is not { } rocket)
-        {
             return;
-        }
 
         var angle = rocket.GetAngle() + RocketPictureTilt;
         FireRocket(ball, angle);
@@ -190,7 +178,7 @@ public sealed partial class Engine
 
         PlayEffectSound("winRocketFly");
         PlayEffectSound("winBomb");
-        BoardEffect.ShowAt("skill/fxboom02", ball.ViewPosition, 3);
+        BoardEffect.ShowAt("skill/fxboom02", ball.ViewPosition, seconds: 3);
         BallSetEliminated(ball, 0, 0);
     }
 
@@ -209,16 +197,14 @@ public sealed partial class Engine
         foreach (var neighbour in TouchingNeighbours(ball))
         {
             if (neighbour is { ballType: BallType.Magic } && !neighbour.IsChain())
-            {
                 EliminateMagicBall(neighbour, eliminateColor);
-            }
         }
     }
 
     public void EliminateSplitBubbleBall(RollBallEntityData ball)
     {
         PlayEffectSound("splitBubble");
-        BoardEffect.ShowOn("ball/FXglass", ball, 2);
+        BoardEffect.ShowOn("ball/FXglass", ball, seconds: 2);
         for (var i = 0; i < FlyersReleased; i++)
         {
             var flyer = new SplitBubbleEntityData(EntityExtension.GenerateSerialId(), proGame)
@@ -235,9 +221,7 @@ public sealed partial class Engine
     public void EliminateDogBall(RollBallEntityData ball)
     {
         if (SurvivesHit(ball))
-        {
-            BoardEffect.ShowAt("ball/FXdog", ball.Position, 2);
-        }
+            BoardEffect.ShowAt("ball/FXdog", ball.Position, seconds: 2);
     }
 
     public void eliminateButterflyBall(RollBallEntityData ball, bool isAllClear) =>
@@ -252,21 +236,15 @@ public sealed partial class Engine
     public void eliminateWoodBall(RollBallEntityData ball)
     {
         if (SurvivesHit(ball))
-        {
-            BoardEffect.ShowOn("ball/FXcask", ball, 3);
-        }
+            BoardEffect.ShowOn("ball/FXcask", ball, seconds: 3);
         else
-        {
             proGame.EliminateCircleZone(ball.Position.X, ball.Position.Y, WoodBlastDis * RollBallData.BALL_SIZE);
-        }
     }
 
     private static void FireRocket(RollBallEntityData ball, float angle)
     {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
-        var rocket = new RocketBallEntityData(EntityExtension.GenerateSerialId(), -1, new Vector2(cos, sin), angle);
-        rocket.Position = ball.ViewPosition;
-        EntityExtension.ShowRollBallRocketBallEntity(rocket);
+        var id = EntityExtension.GenerateSerialId();
+        EntityExtension.ShowRollBallRocketBallEntity(new(id, -1, Geometry.Direction(angle), angle) { Position = ball.ViewPosition });
     }
 
     private void Detonate(RollBallEntityData bomb)
@@ -278,13 +256,9 @@ public sealed partial class Engine
     private void Launch(RollBallEntityData ball)
     {
         if (ball.ballType == BallType.WinningStreakRoadRocket)
-        {
             EliminatedRocketBall(ball);
-        }
         else
-        {
             EliminatedRocketBombBall(ball);
-        }
     }
 
     private void HitLava(RollBallEntityData lava, float animeDelay, float removeDelay)
@@ -304,9 +278,7 @@ public sealed partial class Engine
     {
         var survives = SurvivesHit(ball, isAllClear);
         if (survives)
-        {
-            BoardEffect.ShowOn("ball/FXglass", ball, 2);
-        }
+            BoardEffect.ShowOn("ball/FXglass", ball, seconds: 2);
 
         return survives;
     }

@@ -11,6 +11,16 @@ public sealed partial class Engine
     private const float SlowestQuickBonus = 0.02f;
     private const float QuickBonusInterval = 0.015f;
 
+    /// <summary>The empty road is paid in strides, up to this far before the hole.</summary>
+    private const int BonusEndMargin = (2 * BALLSIZE_POS) + 3;
+    private const int RoadStepsPerSound = 4;
+    private const int BallsPerSound = 2;
+
+    // Seconds from the end of the bonus to the win screen.
+    private const float ClearWinPause = 1.5f;
+    private const float CollectWinPause = 0.5f;
+    private const float TimeWinPause = 1.2f;
+
     private int WinScoreIndex = -1;
     private int startAddScore = BonusScoreGrowth;
     private bool isExtraDone;
@@ -21,9 +31,7 @@ public sealed partial class Engine
     private void GameWinextraScore(float dt)
     {
         if (isExtraDone)
-        {
             return;
-        }
 
         if (extraDelay > 0)
         {
@@ -34,30 +42,24 @@ public sealed partial class Engine
         extraDelay = extralSpeedDelay < SlowestQuickBonus ? QuickBonusInterval : extralSpeedDelay;
         extralSpeedDelay *= BonusSpeedUp;
         if (Level.levelMode == LevelMode.Clear)
-        {
             PayEmptyRoad();
-        }
         else
-        {
             PayNextBall();
-        }
     }
 
     private void PayEmptyRoad()
     {
-        if (lastId + BALLSIZE_POS < 0 || lastId + BALLSIZE_POS >= PosCount - BALLSIZE_POS - 3)
+        if (lastId < -BALLSIZE_POS || lastId >= PosCount - BonusEndMargin)
         {
-            EndBonus(1.5f);
+            EndBonus(ClearWinPause);
             return;
         }
 
         lastId += BonusStride;
         var scorePos = road.PointAt(lastId).Position + new Vector2(0, BonusLift);
         PayBonus(scorePos);
-        if (WinScoreIndex % 4 == 0)
-        {
+        if (WinScoreIndex % RoadStepsPerSound == 0)
             PlayEffectSound("WinScore");
-        }
 
         proGame.AddWinScoreEffectShow(new Vector3(scorePos, 0));
     }
@@ -67,16 +69,14 @@ public sealed partial class Engine
         gameEndClearBalls ??= new Queue<RollBallEntityData>(ballArray);
         if (!gameEndClearBalls.TryDequeue(out var ball))
         {
-            EndBonus(Level.levelMode == LevelMode.Collect ? 0.5f : 1.2f);
+            EndBonus(Level.levelMode == LevelMode.Collect ? CollectWinPause : TimeWinPause);
         }
         else if (!ball.IsCannotEliminate() && ball.HasView)
         {
             PayBonus(ball.ViewPos + new Vector2(0, BonusLift));
             ClearBallCompletely(ball);
-            if (WinScoreIndex % 2 == 0)
-            {
+            if (WinScoreIndex % BallsPerSound == 0)
                 SM.PlaySound("ball_eliminate");
-            }
         }
     }
 

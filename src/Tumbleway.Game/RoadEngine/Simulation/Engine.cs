@@ -76,7 +76,7 @@ public sealed partial class Engine(ProcedureGame proGame, RoadEntityData road, i
         switch (levelData.step)
         {
             case LevelStep.FirstRollIn:
-                StepFirstRollIn(delta);
+                FirstBallRollIn(delta);
                 break;
             case LevelStep.NormalPlay:
                 StepRoadNormalPushBall(levelConfig, levelData, delta);
@@ -94,29 +94,7 @@ public sealed partial class Engine(ProcedureGame proGame, RoadEntityData road, i
         }
     }
 
-    public void StepFirstRollIn(float dt)
-    {
-        if (ballArray.Count >= rollInNum || !CanTakeBall)
-        {
-            proGame.StepBallRollInOver();
-            return;
-        }
-
-        if (ballArray.Count == 0)
-        {
-            AddRearBall(0);
-        }
-
-        var step = Travel(firstBallSpeed, dt);
-        for (var i = 0; i < RollInSubSteps; i++)
-        {
-            PushBallFrom(0, step);
-            if (ballArray[0].positionInPath >= BALLSIZE_POS && CanTakeBall)
-            {
-                AddRearBall(0);
-            }
-        }
-    }
+    public void StepFirstRollIn(float dt) => FirstBallRollIn(dt);
 
     public void StepLoseRollOut(float dt)
     {
@@ -136,9 +114,7 @@ public sealed partial class Engine(ProcedureGame proGame, RoadEntityData road, i
     public bool IsNeedRollInMore()
     {
         if (ballArray.Count == 0)
-        {
             return false;
-        }
 
         var front = FrontOfGroup(0);
         var reach = ballArray[front].positionInPath;
@@ -160,6 +136,26 @@ public sealed partial class Engine(ProcedureGame proGame, RoadEntityData road, i
     /// <summary>The front ball of the group that holds the ball at <paramref name="index"/>.</summary>
     public RollBallEntityData? GetRightBallIndex(int index) => ballArray.Count == 0 ? null : ballArray[FrontOfGroup(index)];
 
+    private void FirstBallRollIn(float dt)
+    {
+        if (ballArray.Count >= rollInNum || !CanTakeBall)
+        {
+            proGame.StepBallRollInOver();
+            return;
+        }
+
+        if (ballArray.Count == 0)
+            AddRearBall(0);
+
+        var step = Travel(firstBallSpeed, dt);
+        for (var i = 0; i < RollInSubSteps; i++)
+        {
+            PushBallFrom(0, step);
+            if (ballArray[0].positionInPath >= BALLSIZE_POS && CanTakeBall)
+                AddRearBall(0);
+        }
+    }
+
     private void StepRoadNormalPushBall(ConfigLevel levelConfig, LevelData levelData, float dt)
     {
         if (proGame.GetUsePropItemPause() || proGame.useSkillPause || proGame.winGamePause)
@@ -171,18 +167,14 @@ public sealed partial class Engine(ProcedureGame proGame, RoadEntityData road, i
         }
 
         if (proGame.IsAllRoadNeedRollInMore())
-        {
             levelData.roadStatus = RoadStatusType.Normal;
-        }
 
         switch (levelData.roadStatus)
         {
             case RoadStatusType.Normal:
                 PushBall(dt);
                 if (IsNeedRollInMore())
-                {
                     PushBall(dt);
-                }
 
                 break;
             case RoadStatusType.Slow:
@@ -194,9 +186,7 @@ public sealed partial class Engine(ProcedureGame proGame, RoadEntityData road, i
         }
 
         if (levelData.roadStatus is RoadStatusType.Stop or RoadStatusType.RollBack && CheckGameRoadBufIsNeedMoreBall())
-        {
             levelData.roadStatus = RoadStatusType.Normal;
-        }
 
         UpdateAttarckCheck(dt);
         UpdatePropTrigger();
@@ -254,9 +244,7 @@ public sealed partial class Engine(ProcedureGame proGame, RoadEntityData road, i
         }
 
         if (GetLastBallExcludeStones() is { stoneBallQuickMoveing: false } head)
-        {
             lastId = head.positionInPath;
-        }
 
         isEnterDangerPos = lastId >= PosCount - DangerZone;
     }
@@ -281,13 +269,9 @@ public sealed partial class Engine(ProcedureGame proGame, RoadEntityData road, i
         ball.MoveInPath(0);
         ballArray.Insert(0, ball);
         if (ball.HasView)
-        {
             ball.SetVisible(true);
-        }
         else
-        {
             EntityExtension.ShowRollBallEntity(ball);
-        }
     }
 
     /// <summary>Whether a stopped or retreating chain has become so short that it should roll in again.</summary>
@@ -300,9 +284,7 @@ public sealed partial class Engine(ProcedureGame proGame, RoadEntityData road, i
     private void BallRollOut()
     {
         if (isBallRollOut)
-        {
             return;
-        }
 
         for (var i = ballArray.Count - 1; i >= 0; i--)
         {
@@ -332,9 +314,7 @@ public sealed partial class Engine(ProcedureGame proGame, RoadEntityData road, i
     private int FrontOfGroup(int index)
     {
         while (index + 1 < ballArray.Count && GapAhead(index) <= GroupGap)
-        {
             index++;
-        }
 
         return index;
     }

@@ -7,15 +7,15 @@ public sealed partial class RollBallEntity : BoardEntity<RollBallEntityData>
 
     public IBallDraw? iballDraw;
     public RollBallBaseColorDrawEntity? rollBallBaseColorDrawEntity;
-    public RollBallStoneDrawEntity? rollBallStoneEntity;
-    public RollBallEntityDrawCover? rollBallCoverEntity;
-    public RollBallLavaDrawEntity? rollBallLavaEntity;
-    public RollBallEntityDrawVine? rollBallVineEntity;
-    public RollBallEntityIce? entityIce;
-    public BallTrailEntity? ballTrailEntity;
     public EffectGameBufferEntityData? bufEffectData;
     public RollBallWinningStreakRocketDrawEntity? rocketEntity;
 
+    private RollBallStoneDrawEntity? rollBallStoneEntity;
+    private RollBallEntityDrawCover? rollBallCoverEntity;
+    private RollBallLavaDrawEntity? rollBallLavaEntity;
+    private RollBallEntityDrawVine? rollBallVineEntity;
+    private RollBallEntityIce? entityIce;
+    private BallTrailEntity? ballTrailEntity;
     private Node? shadowObj;
 
     public RollBallEntityData rollBallData => data;
@@ -101,6 +101,18 @@ public sealed partial class RollBallEntity : BoardEntity<RollBallEntityData>
     public void SetBallTrail(BallTrailEntity trail) => ballTrailEntity = trail;
 
     public void SetBallTrailHide() => ballTrailEntity?.DetachEntity();
+
+    public void SetBallStoneEntity(RollBallStoneDrawEntity view) => rollBallStoneEntity = view;
+
+    public void SetLavaDrawEntity(RollBallLavaDrawEntity view) => rollBallLavaEntity = view;
+
+    public void SetWinningStreakRocketEntity(RollBallWinningStreakRocketDrawEntity view) => rocketEntity = view;
+
+    public void SetRollBallIceEntity(RollBallEntityIce overlay) => entityIce = overlay;
+
+    public void SetCoverDrawEntity(RollBallEntityDrawCover overlay) => rollBallCoverEntity = overlay;
+
+    public void SetVineDrawEntity(RollBallEntityDrawVine overlay) => rollBallVineEntity = overlay;
 
     public void SetBaseColorDrawEntity(RollBallBaseColorDrawEntity view)
     {

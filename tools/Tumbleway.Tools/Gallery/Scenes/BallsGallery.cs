@@ -70,7 +70,7 @@ public static class BallsGallery
         for (var kind = 0; kind < 3; kind++)
         {
             var place = new Vector2(2.4f * (kind - 1), -2.3f);
-            var box = new TreasureBoxEntityData(GameEntityMgr.GenerateSerialId(), -1, place, board.Level) { index = kind };
+            var box = new TreasureBoxEntityData(GameEntityMgr.GenerateSerialId(), -1, place, board.Play) { index = kind };
             EntityExtension.ShowBaseEntity(new TreasureBoxEntity(), "Game/TreasureBoxEntity", EntityGroups.Other, box);
         }
 
@@ -124,7 +124,7 @@ public static class BallsGallery
             board.Road.EliminateBallOnce(ball, eliminateColor: ball.colorParam);
         }
 
-        BallEffectHelper.EffectStoneBallEliminate(board.Level, board.Road.ballArray[20]);
+        BallEffectHelper.EffectStoneBallEliminate(board.Play, board.Road.ballArray[20]);
         Film(stage, board, "away", 0.4f, 0.5f);
     }
 
@@ -149,7 +149,7 @@ public static class BallsGallery
         Film(stage, board, "frost", 2);
         board.Game.Run(1);
         board.Lay(board.Road.GetPosCount() - 6000, Plain(1), Plain(2), Plain(3), Plain(4));
-        board.Level.useSkillPause = false;
+        board.Play.useSkillPause = false;
         Film(stage, board, "danger", 0.4f);
     }
 

@@ -15,7 +15,7 @@ public sealed class RollBallLavaDrawEntity : RollBallBaseDrawEntity
 
     protected override void OnSeated(RollBallEntity ball)
     {
-        ball.rollBallLavaEntity = this;
+        ball.SetLavaDrawEntity(this);
         SetCloudsStatus(ball.data.cloudsLayer);
     }
 

@@ -21,7 +21,7 @@ public sealed class RollBallStoneDrawEntity : RollBallBaseDrawEntity
         (mesh.Emblem, mesh.Body, mesh.Gloss) = (Texture(COVER_FACE), Texture(COVER_COLOR), Texture(COVER_MASK));
     }
 
-    protected override void OnSeated(RollBallEntity ball) => ball.rollBallStoneEntity = this;
+    protected override void OnSeated(RollBallEntity ball) => ball.SetBallStoneEntity(this);
 
     protected override void OnUpdate(float elapseSeconds)
     {

@@ -10,7 +10,7 @@ public sealed class RollBallWinningStreakRocketDrawEntity : RollBallBaseDrawEnti
 
     protected override void OnInit() => rocket = Part("WinningStreakRocket");
 
-    protected override void OnSeated(RollBallEntity ball) => ball.rocketEntity = this;
+    protected override void OnSeated(RollBallEntity ball) => ball.SetWinningStreakRocketEntity(this);
 
     protected override void OnFrame(float seconds) => rocket.Rotation = (rocket.Rotation - 1) % 360;
 }
