@@ -27,10 +27,11 @@ internal static class CommandLine
         var editorMap = Address("--editor-map", "Take tables and levels from the level editor at this address.");
 
         var website = Address("--website", "Link to the privacy policy at /Privacy on this site.");
-        var contact = Mailbox("--contact", "Offer this e-mail address in the settings.");
+        var contact = Mailbox("--contact", "Offer this e-mail address in the settings.");        var trace = new Option<bool>(LaunchTrace.Option) { Hidden = true };
+
         var command = new RootCommand("Tumbleway, a ball-chain puzzle game.")
         {
-            saveDir, seed, server, stats, ads, debug, editorMap, website, contact,
+            saveDir, seed, server, stats, ads, debug, editorMap, trace, website, contact,
         };
         command.SetAction(given =>
         {
@@ -45,7 +46,7 @@ internal static class CommandLine
                 ContactAddress = given.GetValue(contact),
             };
             var saveFolder = given.GetRequiredValue(saveDir).FullName;
-            return play(new LaunchOptions(saveFolder, given.GetValue(seed) ?? Random.Shared.Next(), game));
+            return play(new LaunchOptions(saveFolder, given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(trace), game));
         });
         return command.Parse(args).Invoke();
     }

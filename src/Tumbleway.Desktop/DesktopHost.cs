@@ -20,7 +20,7 @@ internal sealed class DesktopHost(GameWindow window, QuitSignals signals, FileSa
         window.SetIcon(assets.ReadPicture(IconPicture));
         using var audio = AudioDevice.TryOpen();
         using var http = new HttpTransport();
-        using var renderer = new Renderer();
+        using var view = new GameView(window);
         var game = new GameHost(new HostOptions
         {
             Assets = assets,
@@ -33,10 +33,10 @@ internal sealed class DesktopHost(GameWindow window, QuitSignals signals, FileSa
             SystemMemoryMegabytes = Machine.MemoryMegabytes,
             OpenUrl = Machine.OpenUrl,
         });
-        game.Assets.PictureLoaded += renderer.Pictures.Warm;
+        view.Watch(game);
         GameEntry.Start(options.Game);
 
-        Loop(game, renderer, audio);
+        Loop(game, view, audio, options.TracesLaunch ? new LaunchTrace() : null);
         game.Shutdown();
         return game.FatalError;
     }
@@ -57,7 +57,7 @@ internal sealed class DesktopHost(GameWindow window, QuitSignals signals, FileSa
         }
     }
 
-    private void Loop(GameHost game, Renderer renderer, AudioDevice? audio)
+    private void Loop(GameHost game, GameView view, AudioDevice? audio, LaunchTrace? trace)
     {
         var time = Stopwatch.StartNew();
         var pacer = new FramePacer();
@@ -84,14 +84,8 @@ internal sealed class DesktopHost(GameWindow window, QuitSignals signals, FileSa
                 game.Frame();
             window.TakesText = game.Input.Focus != null;
             ShowNextNotice();
-            window.Draw((canvas, width, height) =>
-            {
-                renderer.Render(game, canvas, width, height);
-                banner.Draw(canvas, width, height);
-            });
-
-            // Only the first frame waits for its pictures, so that the window never opens half drawn.
-            renderer.Pictures.InBackground = true;
+            view.Draw(game, banner);
+            trace?.NoteFrame(game);
         }
     }
 

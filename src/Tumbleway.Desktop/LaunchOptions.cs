@@ -1,4 +1,4 @@
 namespace Tumbleway.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record LaunchOptions(string SaveFolder, int Seed, GameOptions Game);
+internal sealed record LaunchOptions(string SaveFolder, int Seed, bool TracesLaunch, GameOptions Game);

@@ -4,6 +4,7 @@ using Tumbleway.Tools.Sounds;
 
 var root = new RootCommand("Tools for working on Tumbleway.")
 {
+    BenchCommand.Create(),
     GalleryCommand.Create(),
     LevelsCommand.Create(),
     SoundsCommand.Create(),

@@ -16,12 +16,14 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
 
+    /// <param name="height">Null takes most of the display's.</param>
     /// <exception cref="DisplayException">There is no display.</exception>
-    public GameWindow()
+    public GameWindow(int? height = null)
     {
         StartVideo();
+        height ??= FittingHeight();
         GlSurface.RequestFormat();
-        window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        window = Create(height.Value, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window != null && GlSurface.TryCreate(window) is { } gl)
         {
             surface = gl;
@@ -32,7 +34,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
             if (SDL_GetCurrentVideoDriver() == "x11")
                 SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             SDL_DestroyWindow(window);
-            window = Create(0);
+            window = Create(height.Value, 0);
             if (window == null)
                 throw new DisplayException(SDL_GetError());
             surface = new CpuSurface(window);
@@ -40,6 +42,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
     }
+
+    public bool UsesOpenGl => surface is GlSurface;
 
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
@@ -86,13 +90,17 @@ internal sealed unsafe partial class GameWindow : IDisposable
             throw new DisplayException("no display was found.");
     }
 
-    private static SDL_Window* Create(SDL_WindowFlags kind)
+    private static int FittingHeight()
     {
         SDL_Rect display;
         var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)
             ? Math.Min(display.h, display.w * Screen.Height / Screen.Width)
             : 0;
-        var height = Math.Max((int)(room * ShareOfDisplay), SmallestHeight);
+        return Math.Max((int)(room * ShareOfDisplay), SmallestHeight);
+    }
+
+    private static SDL_Window* Create(int height, SDL_WindowFlags kind)
+    {
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow(Title, WidthFor(height), height, flags | kind);

@@ -34,6 +34,8 @@ public sealed class DrawContext : IDisposable
 
     internal Matrix3x2 WorldToDevice { get; private set; }
 
+    internal int SpriteCount { get; private set; }
+
     /// <summary>A node's rectangle in the canvas's coordinates.</summary>
     public static SKRect Bounds(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
@@ -59,6 +61,7 @@ public sealed class DrawContext : IDisposable
         {
             var sampling = image.Width > 1.8f * density * picture.Size.X ? Shrunk : Smooth;
             Canvas.DrawImage(image, into, sampling, PicturePaint(tint, additive));
+            SpriteCount++;
         }
     }
 
@@ -119,7 +122,7 @@ public sealed class DrawContext : IDisposable
     }
 
     internal void BeginFrame(SKCanvas canvas, double time, in Matrix3x2 worldToDevice) =>
-        (Canvas, Time, WorldToDevice) = (canvas, time, worldToDevice);
+        (Canvas, Time, WorldToDevice, SpriteCount) = (canvas, time, worldToDevice, 0);
 
     internal void BeginNode(in Matrix3x2 matrix, float opacity, bool isGrey)
     {

@@ -23,6 +23,8 @@ public sealed class PictureCache : IDisposable
     /// <summary>True rasterises on other threads, and leaves a picture out of a frame rather than stall it.</summary>
     public bool InBackground { get; set; }
 
+    public bool IsBusy => entries.Values.Any(entry => entry.Pending is { IsCompleted: false });
+
     public long Bytes { get; private set; }
 
     /// <summary>Starts on a picture that is about to be needed.</summary>

@@ -21,6 +21,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How many nodes the last frame drew.</summary>
     public int DrawnCount => items.Count;
 
+    /// <summary>How many pictures the last frame drew.</summary>
+    public int SpriteCount => context.SpriteCount;
+
     /// <summary>Where the game's screen lies in a window, in whole pixels from its top left corner.</summary>
     public static SKRect Viewport(float width, float height)
     {

@@ -18,6 +18,11 @@ public class HeadlessHost : IDisposable
         startGame();
     }
 
+    /// <summary>A logic frame is about to be played.</summary>
+    public event Action? FrameStarting;
+
+    public event Action? FramePlayed;
+
     public GameHost Host { get; private set; }
 
     public ManualClock Clock { get; }
@@ -27,7 +32,9 @@ public class HeadlessHost : IDisposable
     {
         var frame = Host.FrameCount;
         Clock.Advance(TimeSpan.FromTicks(Ticks(frame + 1) - Ticks(frame)));
+        FrameStarting?.Invoke();
         Host.Frame();
+        FramePlayed?.Invoke();
 
         static long Ticks(long frames) => frames * TimeSpan.TicksPerSecond / GameHost.FramesPerSecond;
     }

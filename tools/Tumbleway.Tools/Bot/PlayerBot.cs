@@ -25,7 +25,7 @@ public sealed class PlayerBot
     private readonly Random random;
 
     // The hand has its own dice, so that the game's stay as they would be for any player.
-    private PlayerBot(TestGame game) => (this.game, random) = (game, new Random(game.Setup.Seed));
+    public PlayerBot(TestGame game) => (this.game, random) = (game, new Random(game.Setup.Seed));
 
     private ProcedureGame Level => game.Play;
 
@@ -50,21 +50,16 @@ public sealed class PlayerBot
         return bot.SeeThrough(bot.FireGuideBall);
     }
 
+    /// <summary>Plays a level that has started for about so long, or to its end if that comes first.</summary>
+    public void PlayFor(float seconds) => PlayOn(TakeTurn, seconds);
+
     private LevelOutcome SeeThrough(Action turn)
     {
         if (!game.TryRunUntil(() => game.Procedure is ProcedureGame { isStart: true }, StartLimit))
             return new(LevelEnd.Undecided, 0);
 
         var start = game.Host.FrameCount;
-        while (!IsLost && !IsWon && Elapsed() < PlayLimit)
-        {
-            game.TryRunUntil(() => !Level.isStart, float.Lerp(ShortestThought, LongestThought, random.NextSingle()));
-            if (Level.isStart && game.FollowGuide())
-                continue;
-            if (Level is { isStart: true, isGamePause: false, levelData.step: LevelStep.NormalPlay } && !InputMgr.IsBlocked)
-                turn();
-        }
-
+        PlayOn(turn, PlayLimit);
         var seconds = Elapsed();
         var isWinShown = IsWon && game.TryRunUntil(() => !Level.IsScreenOpen, WinShowLimit);
         return new(isWinShown ? LevelEnd.Won : IsLost ? LevelEnd.Lost : LevelEnd.Undecided, seconds);
@@ -77,6 +72,19 @@ public sealed class PlayerBot
     {
         if (Level.useSkillPause)
             TakeTurn();
+    }
+
+    private void PlayOn(Action turn, float seconds)
+    {
+        var end = game.Host.Time + seconds;
+        while (!IsLost && !IsWon && game.Host.Time < end)
+        {
+            game.TryRunUntil(() => !Level.isStart, float.Lerp(ShortestThought, LongestThought, random.NextSingle()));
+            if (Level.isStart && game.FollowGuide())
+                continue;
+            if (Level is { isStart: true, isGamePause: false, levelData.step: LevelStep.NormalPlay } && !InputMgr.IsBlocked)
+                turn();
+        }
     }
 
     private void TakeTurn()

@@ -30,6 +30,10 @@ public sealed partial class TestGame : HeadlessHost
     /// <summary>Starts the game and plays no frame of it.</summary>
     public static TestGame Launch(GameSetup? setup = null) => new(setup ?? new());
 
+    /// <summary>Plays a launched game until the logo has gone.</summary>
+    public void FinishStarting() =>
+        RunUntil(() => Procedure is not (ProcedureLaunch or ProcedureResourceInit or ProcedurePreload) && !GameUI.I.IsLogoShown);
+
     /// <summary>Closes the game, lets time pass, and starts it again over the same save.</summary>
     public void Restart(TimeSpan away = default, bool crash = false)
     {
@@ -157,7 +161,4 @@ public sealed partial class TestGame : HeadlessHost
             GameHost.Current.Assets.Reported += problem => throw new InvalidOperationException(problem.Message, problem);
         GameEntry.Start(setup.Options with { QuietStart = setup.Quiet });
     }
-
-    private void FinishStarting() =>
-        RunUntil(() => Procedure is not (ProcedureLaunch or ProcedureResourceInit or ProcedurePreload) && !GameUI.I.IsLogoShown);
 }

@@ -9,12 +9,20 @@ public sealed class Stage(string scene, Language language, string? folder, int w
 {
     private TestGame? game;
 
+    /// <summary>The scene has launched a game, and no frame of it has been played yet.</summary>
+    public event Action<TestGame>? Launched;
+
     public List<string> Files { get; } = [];
 
     /// <summary>Texts that overflow, have no translation, or need a glyph that the font lacks.</summary>
     public SortedSet<string> Problems { get; } = new(StringComparer.Ordinal);
 
-    public TestGame Start(GameSetup? setup = null) => Use(TestGame.Start((setup ?? new()) with { Language = language }));
+    public TestGame Start(GameSetup? setup = null)
+    {
+        var started = Launch(setup);
+        started.FinishStarting();
+        return started;
+    }
 
     public TestGame Launch(GameSetup? setup = null) => Use(TestGame.Launch((setup ?? new()) with { Language = language }));
 
@@ -44,6 +52,7 @@ public sealed class Stage(string scene, Language language, string? folder, int w
     private TestGame Use(TestGame next)
     {
         game?.Dispose();
+        Launched?.Invoke(next);
         return game = next;
     }
 }

@@ -19,6 +19,9 @@ public sealed partial class GameUI : Node
 
     public bool IsLogoShown => logoCg.Active;
 
+    /// <summary>The garden behind the logo, which outlasts it.</summary>
+    public bool IsSplashShown => !garden.IsDestroyed;
+
     public bool IsLoadingShown => loadingObj.Active;
 
     public bool IsBuyLoadingShown => buyLoading.Active;

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+
+namespace Tumbleway.Tools;
+
+/// <summary>Times the game without drawing, and counts what its steps allocate.</summary>
+internal static class LogicBench
+{
+    private const int FewBalls = 40;
+    private const int Rounds = 15;
+    private const int FramesPerRound = 240;
+
+    public static IEnumerable<Figure> Measure(BenchRun run) => [Speed(run.IsShort ? 6 : 40), Scaling(), StepAllocation(run.IsShort ? 6 : 40)];
+
+    private static IEnumerable<TestGame> LevelsAcrossTheGame(int count) => Enumerable.Range(1, count).Select(i =>
+    {
+        var game = TestGame.Start(new() { Level = i * GameMgr.MAXLEVEL / count });
+        game.EnterLevel();
+        return game;
+    });
+
+    private static Figure Speed(int levels)
+    {
+        var (frames, clock) = (0L, new Stopwatch());
+        foreach (var game in LevelsAcrossTheGame(levels))
+        {
+            frames -= game.Host.FrameCount;
+            clock.Start();
+            PlayerBot.Play(game);
+            clock.Stop();
+            frames += game.Host.FrameCount;
+        }
+
+        return Figure.AtLeast("Level play without drawing, against real time", frames * GameHost.FrameSeconds / clock.Elapsed.TotalSeconds, 200, "x",
+            $"{levels} levels on one thread, with the bot's thinking");
+    }
+
+    private static Figure Scaling()
+    {
+        var game = TestGame.InLevel(LongRoad());
+        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Few: StepMicroseconds(FewBalls), Many: StepMicroseconds(4 * FewBalls))).ToList();
+        var (few, many) = (rounds.Select(round => round.Few).Median(), rounds.Select(round => round.Many).Median());
+        return Figure.AtMost("Cost of a step with 4 times the balls", many / few, 5, "x",
+            $"{many:0.0} µs for {4 * FewBalls} balls against {few:0.0} µs for {FewBalls}");
+
+        double StepMicroseconds(int balls)
+        {
+            ChainScript.Lay(game.Play.engines[0], string.Join(' ', Enumerable.Range(0, balls).Select(i => "RBY"[i % 3])), rearAt: 0);
+            game.Run(0.5f);
+            var start = Stopwatch.GetTimestamp();
+            game.Run(FramesPerRound * GameHost.FrameSeconds);
+            return Stopwatch.GetElapsedTime(start).TotalMicroseconds / (FramesPerRound * GameHost.FrameSeconds / GameHost.FixedStepSeconds);
+        }
+    }
+
+    /// <summary>A road that runs to and fro across the whole board, with room for some two hundred balls.</summary>
+    private static LevelBuilder LongRoad()
+    {
+        const int Rows = 22;
+        var turns = Enumerable.Range(0, Rows).SelectMany(row =>
+            new[] { -3.4f, 0, 3.4f }.Select(x => (row % 2 == 0 ? x : -x, 5 - row * 10f / Rows)));
+        return LevelBuilder.Clear(100_000).With(level => level.track1 = LevelBuilder.Track([.. turns]));
+    }
+
+    private static Figure StepAllocation(int levels)
+    {
+        var (steps, most) = (0, 0L);
+        foreach (var game in LevelsAcrossTheGame(levels))
+        {
+            // What is posted runs right after a frame's fixed step.
+            var afterStep = 0L;
+            Action noteStepEnd = () => afterStep = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 10 * GameHost.FramesPerSecond && game.Play.isStart; frame++)
+            {
+                var (balls, progress) = (Balls(game), game.Host.StepProgress);
+                game.Host.Post(noteStepEnd);
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                game.Frame();
+                if (game.Host.StepProgress < progress && Balls(game).SequenceEqual(balls))
+                    (steps, most) = (steps + 1, Math.Max(most, afterStep - before));
+            }
+        }
+
+        return Figure.AtMost("Allocation in a step where no ball enters or leaves", most, 0, "B", $"the most in {steps} steps of {levels} levels");
+
+        static List<RollBallEntityData> Balls(TestGame game) => [.. game.Play.engines.SelectMany(engine => engine.ballArray)];
+    }
+}
