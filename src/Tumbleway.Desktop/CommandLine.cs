@@ -27,7 +27,8 @@ internal static class CommandLine
         var editorMap = Address("--editor-map", "Take tables and levels from the level editor at this address.");
 
         var website = Address("--website", "Link to the privacy policy at /Privacy on this site.");
-        var contact = Mailbox("--contact", "Offer this e-mail address in the settings.");        var trace = new Option<bool>(LaunchTrace.Option) { Hidden = true };
+        var contact = Mailbox("--contact", "Offer this e-mail address in the settings.");
+        var trace = new Option<bool>(LaunchTrace.Option) { Hidden = true };
 
         var command = new RootCommand("Tumbleway, a ball-chain puzzle game.")
         {
