@@ -26,8 +26,8 @@ public static class ElementLessons
         39 => new("Treasure1", "Red Blue Yellow Green Red Purple Blue", scene => scene.OpenBox("Treasure1")),
         40 => new("Magic", "Blue Yellow Magic Magic Green _ Green", scene => scene.Match(5).Turn(3, "Green").Turn(2, "Green")),
         41 => new("Dog", "Red _ Red DogAsleep Blue _ Blue", scene => scene.Match(1).Turn(3, "Dog").Match(5).FlyOff(3)),
-        42 => new("Wood", "Red Purple Yellow Green _ Green Wood Blue _ Blue", scene => scene
-            .Match(4).Shake(6).CloseUp(2).Match(8).Blast(6, 0, 1, 2)),
+        42 => new("Wood", "Purple Yellow Green _ Green Wood Blue _ Blue", scene => scene
+            .Match(3).Shake(5).CloseUp(1).Match(7).Blast(5, 0, 1)),
         43 => new("Lava", "Red Green _ Cloud _ Purple Green", scene => scene.Shoot("Blue", 2).Turn(3, "Lava").Shoot("Yellow", 4).Pop(3)),
         44 => new("ColorChange", "Green Purple Red _ ColorChange Blue Green", scene => scene
             .Turn(4, "Green").Pause().Turn(4, "Red").Match(3)),
