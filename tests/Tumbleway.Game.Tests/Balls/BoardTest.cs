@@ -12,6 +12,20 @@ public abstract class BoardTest
     protected static TestBoard Enter(LevelBuilder? level = null, int number = 30) =>
         new(TestGame.Start(TestBoard.Setup(level ?? LevelBuilder.Clear(100).Colors(5), number)));
 
+    /// <summary>Enters with a pet whose skill is due after so many points of energy.</summary>
+    protected static TestBoard EnterWithPet(int petId, int energy)
+    {
+        var game = TestGame.Start(TestBoard.Setup(LevelBuilder.Clear(100).With(level => level.skillMax = energy)));
+        PetMgr.I.Open();
+        PetMgr.I.SetCurPetId(petId);
+        return new(game);
+    }
+
+    protected static Node Pet(TestBoard board) => board.Play.gameFrom!.GetBottomRect().GetPetRect();
+
+    protected static float PetEnergy(TestBoard board) =>
+        Pet(board).All<Image>().Single(ring => ring.FillMode == FillMode.Clockwise).Fill;
+
     protected static List<T> Shown<T>() => [.. GameEntry.Entity.All.OfType<T>()];
 
     protected static RollBallEntityData[] Row(params int[] colours) => [.. colours.Select(colour => TestBoard.Plain(colour))];

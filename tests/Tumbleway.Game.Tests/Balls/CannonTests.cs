@@ -89,6 +89,25 @@ public class CannonTests : BoardTest
     }
 
     [Fact]
+    public void ThePetsBombWaitsForAPropThatWasLoadedDuringItsFlight()
+    {
+        var board = EnterWithPet(2, energy: 1);
+        board.Lay(Straight, Row(1, 2));
+        Hit(board, board.Road.ballArray[0]);
+        board.Game.RunUntil(() => board.Play.gameFrom!.All<Image>().Any(IsFlyingBomb));
+
+        Assert.True(board.Play.OnClickPropSkillEvent(PropSkillItem.Cannon, isGuide: false));
+        board.Game.Run(1);
+        Assert.IsType<FireBallEntityData>(board.Cannon.curRollEntityData);
+
+        board.Tap(Empty);
+        board.Game.Run(0.5f);
+        Assert.IsType<RollBallPet2SkillDrawEntityData>(board.Cannon.curRollEntityData);
+
+        static bool IsFlyingBomb(Image image) => image.IsLive && image.Picture?.Name.Contains("SkillBomb") == true;
+    }
+
+    [Fact]
     public void AFireBallLeavesInAFanOfThree()
     {
         var board = Enter();

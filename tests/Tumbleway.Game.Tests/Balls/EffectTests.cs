@@ -98,6 +98,48 @@ public class EffectTests : BoardTest
     }
 
     [Fact]
+    public void EachPlainBallSendsASparkThatChargesThePetWhenItArrives()
+    {
+        var board = EnterWithPet(1, energy: 10);
+        RollBallEntityData[] chain = [.. Row(1, 2, 3), Ball(BallType.Mummy)];
+        board.Lay(Straight, chain);
+
+        Array.ForEach(chain, ball => Hit(board, ball));
+        var sparks = Shown<BallBaseColorElimitedPetCollectParticleEntity>();
+        Assert.Equal(chain[..3].Select(ball => ball.Position.XY()), sparks.Select(spark => spark.WorldPosition));
+        board.Game.Run(0.55f);
+        Assert.Equal(0, PetEnergy(board));
+
+        board.Game.Run(0.6f);
+        Assert.Equal(0.3f, PetEnergy(board), 3);
+        Assert.All(sparks, spark => AssertNear(Pet(board).WorldPosition, spark.WorldPosition));
+        board.Game.Run(0.8f);
+        Assert.DoesNotContain(sparks, spark => spark.IsShown);
+    }
+
+    [Fact]
+    public void ARainbowSparkMarksItsBallUnlessThatHasGoneBeforeItLands()
+    {
+        var board = Enter();
+        var chain = Row(1, 2);
+        board.Lay(Straight, chain);
+        var sparks = Array.ConvertAll(chain, ball => new EffectRainbowTrailEntityData(GameEntityMgr.GenerateSerialId(), -1, ball, 0.3f)
+        {
+            nextEffectId = GameEntityMgr.GenerateSerialId(),
+        });
+
+        Array.ForEach(sparks, EntityExtension.ShowEffectRainbowTrailEntity);
+        Hit(board, chain[1]);
+        board.Game.Run(0.25f);
+        Assert.Equal(Vector2.Zero, GameEntry.Entity.Get(sparks[0].Id)!.WorldPosition);
+        board.Game.Run(1.3f);
+
+        AssertNear(chain[0].Position.XY(), GameEntry.Entity.Get(sparks[0].nextEffectId)!.WorldPosition);
+        Assert.Null(GameEntry.Entity.Get(sparks[1].nextEffectId));
+        Assert.Empty(Shown<EffectRainbowTrailEntity>());
+    }
+
+    [Fact]
     public void ASecondExplosionStartsTheShakeOverAndTheCameraComesBack()
     {
         var game = Enter().Game;

@@ -68,6 +68,22 @@ public class GenerationTests
         Assert.InRange((double)balls.Count / runs, least, most);
     }
 
+    [Theory]
+    [InlineData(TypeLevel.MainLevel, 60)]
+    [InlineData(TypeLevel.ChamPoinShip, 51)]
+    public void ABuffScalesTheKeepChancesAndTheChampionshipMakesPairsRarer(TypeLevel kind, int pairChance)
+    {
+        using var game = TestGame.Start(TestGame.SetupFor(LevelBuilder.Clear().With(l => l.ballPros = [40, 31, 20])));
+        var level = LevelManager.CurLevel;
+        LevelBufMgr.I.bufJson.configs = [new() { Buffid = 1, Parameters2 = "1.5,0.5" }];
+        LevelBufMgr.I.SetBuf(LevelBuf.Buf, 1);
+        GameMgr.curTypeLevel = kind;
+
+        new BallMaker(level).GetBallColor([TestBoard.Plain(1)]);
+
+        Assert.Equal([pairChance, 15, 10, 0, 0, 0, 0], BallMaker.BPS);
+    }
+
     [Fact]
     public void BonusBallsTakeThePlaceOfPlainOnesAtTheirIntervals()
     {

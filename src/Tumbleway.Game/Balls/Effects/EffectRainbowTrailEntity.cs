@@ -35,14 +35,10 @@ public sealed class EffectRainbowTrailEntity : BoardEntity<EffectRainbowTrailEnt
             return;
         }
 
-        var way = ball.WorldPosition - Position;
-        if (way.Length() > speed * elapseSeconds)
-        {
-            Position += way.Unit() * speed * elapseSeconds;
+        if (!StepTowards(ball.WorldPosition, speed * elapseSeconds))
             return;
-        }
 
-        (Position, isStartMove) = (ball.WorldPosition, false);
+        isStartMove = false;
         var mark = new EffectEntityBaseData(data.nextEffectId, -1, BoardEffect.UntilHidden, null) { Position = ball.WorldPosition3 };
         EntityExtension.ShowEffectBaseEntity("skill/FXcolourball04", mark);
         View.FadeTo(0, LingerSeconds);

@@ -43,6 +43,9 @@ public abstract class HomingFlyer<TData>(float acceleration, float maxSpeed, flo
     /// <summary>The flyer has reached a ball that is still in play.</summary>
     protected abstract void EliminateTarget(RollBallEntityData ball);
 
+    /// <summary>The flyer's own end, after its hit.</summary>
+    protected virtual void SpriteBoom() => Hide();
+
     protected Engine? EngineOf(RollBallEntityData ball) => Array.Find(data.proGame.engines, engine => engine.ballArray.Contains(ball));
 
     /// <summary>A ball's run with the ball itself at the end.</summary>
@@ -66,12 +69,15 @@ public abstract class HomingFlyer<TData>(float acceleration, float maxSpeed, flo
     {
         targetArr.Clear();
         foreach (var engine in data.proGame.engines)
-            targetArr.AddRange(engine.ballArray.Where(ball => IsInPlay(ball) && IsCandidate(ball)));
+            SearchTargetBallAt(engine.ballArray);
 
         target = targetArr.Count > 0 ? targetArr[RandomUtils.RanInt(targetArr.Count)] : null;
         if (target != null)
             Claim(target);
     }
+
+    private void SearchTargetBallAt(List<RollBallEntityData> chain) =>
+        targetArr.AddRange(chain.Where(ball => IsInPlay(ball) && IsCandidate(ball)));
 
     private void UpdateMotion(float dt)
     {
@@ -83,19 +89,21 @@ public abstract class HomingFlyer<TData>(float acceleration, float maxSpeed, flo
             return;
         }
 
-        var goal = target.rollEntity!.WorldPosition;
-        var way = goal - Position;
-        Rotation = (-way).Angle() - 90 + headingOffset;
+        UpdateRotateToTarget(target);
+        UpdateRocketMove(target, dt);
+    }
+
+    private void UpdateRotateToTarget(RollBallEntityData ball) =>
+        Rotation = (Position - ball.rollEntity!.WorldPosition).Angle() - 90 + headingOffset;
+
+    private void UpdateRocketMove(RollBallEntityData ball, float dt)
+    {
         speed = Math.Min(speed + acceleration * dt, maxSpeed);
         Z = 0;
-        if (way.Length() > speed * dt)
-        {
-            Position += way.Unit() * speed * dt;
+        if (!StepTowards(ball.rollEntity!.WorldPosition, speed * dt))
             return;
-        }
 
-        Position = goal;
-        EliminateTarget(target);
-        Hide();
+        EliminateTarget(ball);
+        SpriteBoom();
     }
 }

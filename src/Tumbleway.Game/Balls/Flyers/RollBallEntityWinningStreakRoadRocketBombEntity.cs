@@ -25,8 +25,13 @@ public sealed class RollBallEntityWinningStreakRoadRocketBombEntity()
     {
         RunWith(ball).ForEach(each => each.beTargetRoadRocketBomb = null);
         EngineOf(ball)?.BombBoom(ball, BlastReach);
+    }
+
+    protected override void SpriteBoom()
+    {
         SM.PlaySound("winRocketBomb", SoungGroup.Effect);
         BoardEffect.ShowAt("skill/fxboom01", WorldPosition3, BlastSeconds);
+        base.SpriteBoom();
     }
 
     [EntityAsset("ball/RocketBoomBallEntity")]

@@ -29,9 +29,7 @@ public sealed class BallGenerateHelper
     {
         set.ResetByLevelConfig(level);
         if (set.IsValid())
-        {
             ballGenSets.Add(set);
-        }
     }
 
     /// <summary>The special ball that is due before the maker's ball number <paramref name="ballIndex"/>, if any.</summary>
@@ -40,9 +38,7 @@ public sealed class BallGenerateHelper
         foreach (var set in ballGenSets)
         {
             if (!set.IsApplyType() && set.GetGenerateBall(ballIndex) is { } ball)
-            {
                 return ball;
-            }
         }
 
         return null;
@@ -53,9 +49,7 @@ public sealed class BallGenerateHelper
     {
         var isMarked = false;
         foreach (var set in ballGenSets)
-        {
             isMarked |= set.IsApplyType() && set.GetGenerateApply(ballIndex, ball);
-        }
 
         return isMarked;
     }

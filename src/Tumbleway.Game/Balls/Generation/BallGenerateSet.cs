@@ -14,9 +14,7 @@ public abstract class BallGenerateSet
         var whole = Math.Max(listed, 100);
         var meanSize = (whole - listed) / 100;
         for (var j = 0; j < prs.Length; j++)
-        {
             meanSize += prs[j] / whole * (j + 2);
-        }
 
         var runs = rest / meanSize;
         var sizes = new List<int>();
@@ -72,9 +70,7 @@ public abstract class BallGenerateSet
     {
         var isDue = IsRPBalls(ballIndex, ball);
         if (isDue)
-        {
             ChildApply(ball);
-        }
 
         return isDue;
     }
@@ -92,8 +88,8 @@ public abstract class BallGenerateSet
             {
                 var (share, slack) = Math.DivRem(length, counts[segment]);
                 var size = Draw(runs);
-                var stretch = start + (placed * share) + (placed > 0 ? slack : 0);
-                PrInsertTo(stretch + RandomUtils.RanInt(Math.Max(size * share, 0)), size);
+                var stretch = start + placed * share + (placed > 0 ? slack : 0);
+                PrInsertTo(stretch + RandomUtils.RanInt(size * share), size);
                 placed += size;
             }
         }
@@ -102,18 +98,14 @@ public abstract class BallGenerateSet
     public void PrInsertTo(int ballPos, int ballCount)
     {
         for (var i = 0; i < ballCount; i++)
-        {
             insertPosSet.Enqueue(ballPos);
-        }
     }
 
     /// <summary>Takes a random entry out of a bag; an empty one gives <paramref name="fallback"/>.</summary>
     protected static int Draw(List<int> bag, int fallback = 0)
     {
         if (bag.Count == 0)
-        {
             return fallback;
-        }
 
         var index = RandomUtils.RanInt(bag.Count);
         var entry = bag[index];

@@ -15,17 +15,13 @@ public abstract class BallGenerateSetWithIce : BallGenerateSet
         base.ResetByLevelConfig(level);
         iceLayerSets.Clear();
         if (GetIceLayerPRs(level) is { } percentages)
-        {
             FillBag(percentages);
-        }
     }
 
     protected virtual void FillBag(int[] percentages)
     {
         for (var layers = 1; layers <= MaxLayers; layers++)
-        {
             AddShare(layers, percentages.ElementAtOrDefault(layers - 1));
-        }
 
         FillUp(0);
     }

@@ -44,14 +44,10 @@ public sealed class BallMaker
     public static void UpdateBPS(ConfigLevel level)
     {
         for (var i = 0; i < LongestRun; i++)
-        {
             BPS[i] = (int)(LevelBufMgr.I.GetBallPro(i) * (level.ballPRs?.ElementAtOrDefault(i) ?? 0));
-        }
 
         if (GameMgr.curTypeLevel == TypeLevel.ChamPoinShip)
-        {
             BPS[0] = (int)(BPS[0] * ChampionshipPairFactor);
-        }
 
         PerGame<KeepChances>.Value.LastLevel = level;
     }
@@ -85,19 +81,13 @@ public sealed class BallMaker
 
         ball ??= RollBallEntityData.Create(BallType.BaseColor, GetBallColor(balls));
         if (iceSites.Take(gball, out var ice))
-        {
             ball.InitIce(ice);
-        }
 
         if (vineSites.Take(gball, out _))
-        {
             ball.InitVine();
-        }
 
         if (coverSites.Take(gball, out _))
-        {
             ball.InitCover();
-        }
 
         return ball;
     }
@@ -105,20 +95,14 @@ public sealed class BallMaker
     public int GetBallColor(List<RollBallEntityData> balls)
     {
         if (balls.Count == 0)
-        {
             return BallRandomColor();
-        }
 
         if (PerGame<KeepChances>.Value.LastLevel != levelConfig)
-        {
             UpdateBPS(levelConfig);
-        }
 
         var newest = balls[0];
         if (newest.ballType != BallType.BaseColor)
-        {
             return BallRandomColor();
-        }
 
         var run = SameColorCount(balls);
         return run >= LongestRun ? BallRandomColorExclude(newest.colorParam) : BallRandomColor(newest.colorParam, BPS[run]);

@@ -114,8 +114,20 @@ public sealed partial class GameFromBottomContent : GameBaseFrom
         }
 
         (pet2SkillObj.Active, pet2SkillObj.WorldPosition) = (true, petObj.WorldPosition);
-        pet2SkillObj.MoveToWorld(proGame.GetShooterCurBallPos(), 0.35f)
-            .Then(() => EndPetSkill(() => proGame.shooter!.ReplaceCurrentBallNoAnimation(BaseBallType.Pet2Bomb)));
+        pet2SkillObj.MoveToWorld(proGame.GetShooterCurBallPos(), 0.35f).Then(LoadPetBomb);
+    }
+
+    /// <summary>A prop or a bomb that has got into the cannon meanwhile is kept: the pet stays charged, and tries again after it.</summary>
+    private void LoadPetBomb()
+    {
+        if (proGame.shooter!.CanUseTools())
+        {
+            EndPetSkill(() => proGame.shooter.ReplaceCurrentBallNoAnimation(BaseBallType.Pet2Bomb));
+            return;
+        }
+
+        isStartReleaseSkill = pet2SkillObj.Active = false;
+        MoveEnergy(1, DrainSeconds);
     }
 
     private void EndPetSkill(Action last)

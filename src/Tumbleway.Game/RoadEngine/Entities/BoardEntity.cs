@@ -33,6 +33,15 @@ public abstract class BoardEntity<TData> : Entity where TData : EntityData
 
     protected void HideAfter(float seconds) => this.After(seconds, Hide);
 
+    /// <summary>Moves at most <paramref name="distance"/> towards a point, and tells whether it has got there.</summary>
+    protected bool StepTowards(Vector2 goal, float distance)
+    {
+        var way = goal - Position;
+        var arrives = way.Length() <= distance;
+        Position = arrives ? goal : Position + way.Unit() * distance;
+        return arrives;
+    }
+
     /// <summary>Seats this entity on a chain ball. If the ball is gone, hides this entity and returns null.</summary>
     protected RollBallEntity? AttachToBall(int ballId)
     {

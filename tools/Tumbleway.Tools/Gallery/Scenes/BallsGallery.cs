@@ -129,6 +129,16 @@ public static class BallsGallery
     }
 
     [GalleryScene]
+    public static void PetEnergy(Stage stage)
+    {
+        var game = stage.Start(Setup(LevelBuilder.Clear(60).Colors(5).StartBalls(24).With(level => level.skillMax = 12), 12));
+        PetMgr.I.Open();
+        var board = new TestBoard(game);
+        board.Road.ballArray[10..16].ForEach(ball => board.Road.EliminateBallOnce(ball, eliminateColor: -1));
+        Film(stage, board, "sparks", 0.25f, 0.3f, 0.4f);
+    }
+
+    [GalleryScene]
     public static void Warnings(Stage stage)
     {
         var board = Enter(stage, LevelBuilder.Clear(60).Colors(5).StartBalls(24));

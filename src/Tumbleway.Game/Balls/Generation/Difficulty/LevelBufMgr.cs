@@ -34,23 +34,17 @@ public sealed class LevelBufMgr : BaseActivityMgr
             .Select(part => int.Parse(part, CultureInfo.InvariantCulture))
             .ToArray();
         if (counts.Length < 2)
-        {
             return counts.FirstOrDefault();
-        }
 
         var share = 100f / counts.Length;
         var draw = RandomUtils.RanInt(100);
         if (draw < share)
-        {
             return counts[0];
-        }
 
         for (var k = 1; k <= counts[^1] - counts[0]; k++)
         {
             if (share * (k + 1) >= draw)
-            {
                 return counts[0] + k;
-            }
         }
 
         return counts[^1];
@@ -71,13 +65,9 @@ public sealed class LevelBufMgr : BaseActivityMgr
     public override void ParseConfig(string configName, string txt)
     {
         if (configName == "GameLevelBuffConfig")
-        {
             bufJson = Tables.Parse<LevelBufConfigJson>(configName, txt);
-        }
         else if (configName == "GameLevelDeBuffConfig")
-        {
             deBufJson = Tables.Parse<LevelDeBufConfigJson>(configName, txt);
-        }
     }
 
     /// <summary>The stored state; one whose table has no rows counts as none.</summary>
@@ -157,7 +147,7 @@ public sealed class LevelBufMgr : BaseActivityMgr
         if (SysOpenMgr.IsOpenBySysType(SysOpenType.LevelBuf) && GetCurBuf() != LevelBuf.DeBuf)
         {
             Start(Array.Find(bufJson.configs, row => row.Condition == LevelBufType.LevelFailOffLine && CheckTriggerIsOk(row)
-                && GetFailTime() + (row.Parameters * TimeUtil.HOUR_TIME) < TimeUtil.GetServerTime()));
+                && GetFailTime() + row.Parameters * TimeUtil.HOUR_TIME < TimeUtil.GetServerTime()));
         }
     }
 
@@ -165,16 +155,12 @@ public sealed class LevelBufMgr : BaseActivityMgr
     public void RechargeTriggerBuf(int price)
     {
         if (!SysOpenMgr.IsOpenBySysType(SysOpenType.LevelDeBuf) || GetCurBuf() == LevelBuf.Buf)
-        {
             return;
-        }
 
         foreach (var row in deBufJson.configs.Where(row => row.Type == LevelDeBufType.Recharge && row.Condition <= price))
         {
             if (GetCurBuf() == LevelBuf.None || row.Buffid > GetCurBufId())
-            {
                 SetBuf(LevelBuf.DeBuf, row.Buffid);
-            }
         }
     }
 
@@ -226,9 +212,7 @@ public sealed class LevelBufMgr : BaseActivityMgr
         foreach (var row in rows)
         {
             if (row.Buffid == id)
-            {
                 return row;
-            }
         }
 
         return rows[0];
@@ -257,16 +241,12 @@ public sealed class LevelBufMgr : BaseActivityMgr
     private void StartFirstEarned(IEnumerable<LevelDeBufConfig> winRows)
     {
         if (winRows.FirstOrDefault(row => row.Condition <= GetRepeatWinCount()) is { } debuff)
-        {
             SetBuf(LevelBuf.DeBuf, debuff.Buffid);
-        }
     }
 
     private void WearDownDebuff(LevelDeBufConfig debuff)
     {
         if (GetFailCount() >= GetDebufReleaseIndex(debuff.Release))
-        {
             SetBuf(debuff.Fallback > 0 ? LevelBuf.DeBuf : LevelBuf.None, debuff.Fallback > 0 ? debuff.Fallback : -1);
-        }
     }
 }
