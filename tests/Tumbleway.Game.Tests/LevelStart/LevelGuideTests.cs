@@ -53,6 +53,24 @@ public class LevelGuideTests
         Assert.Equal(isRemembered, GuideMgr.I.GetGuideIsFinsh(id));
     }
 
+    [Fact]
+    public void AStartBombThatMakesWayForTheLessonsBallComesBack()
+    {
+        using var game = TestGame.Start(GuideFixture.Before(27));
+        game.RequestLevel();
+        game.RunUntil(() => game.Procedure is ProcedureGame { shooter: not null });
+        var cannon = game.Play.shooter!;
+        cannon.SetStartBomb();
+
+        game.RunUntil(() => game.LevelGuide?.isNewElementGuideing == true);
+        Assert.Equal(BaseBallType.BombBall, cannon.curRollEntityData!.GetBaseBallType());
+        game.RunUntil(game.FollowGuide);
+        game.TakeGuideStep();
+        game.Run(0.1f);
+
+        Assert.Equal(BallType.Bomb, cannon.nextRollEntityData!.ballType);
+    }
+
     [Theory]
     [InlineData("Y Y Bee R R B", "bee", 3.5f)]
     [InlineData("Y B R R Bee G", "bee", 2.5f)]

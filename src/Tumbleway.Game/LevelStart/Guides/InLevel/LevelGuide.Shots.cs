@@ -61,7 +61,8 @@ public sealed partial class LevelGuide
         }
     }
 
-    private void Replace(int colour) => Shooter.ReplaceCurrentBallNoAnimation(BaseBallType.RollBall, isGuide: false, colour);
+    // A start bomb that is already in the muzzle has been paid for, so it is handed back.
+    private void Replace(int colour) => Shooter.ReplaceCurrentBallNoAnimation(BaseBallType.RollBall, isGuide: true, colour);
 
     private void Queue(int colour) => Shooter.AddCustomBall(RollBallEntityData.Create(BallType.BaseColor, colour));
 
