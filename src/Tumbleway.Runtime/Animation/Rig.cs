@@ -23,7 +23,7 @@ public class Rig : Node
 
     public float Speed { get; set; } = 1;
 
-    /// <summary>Shows the clip's first frame at once. A clip that does not loop holds its last frame and runs <paramref name="then"/>.</summary>
+    /// <summary>Shows the first frame at once. Without a loop it holds the last frame and runs <paramref name="then"/>.</summary>
     public void Play(string name, bool loop = true, Action? then = null)
     {
         var next = GetClip(name);

@@ -22,6 +22,10 @@ public sealed class AssetLoader(AssetStore store, Action<Action> post)
         return picture;
     }
 
+    /// <summary>There is one font, "default", and it is packaged with the program.</summary>
+    public Font Font(string name) =>
+        Path.GetFileNameWithoutExtension(name) == "default" ? Runtime.Font.Default : throw new AssetException(name, "no such font");
+
     public void LoadText(string name, Action<string> loaded, Action<AssetException> failed) =>
         Load(() => Text(name), loaded, failed);
 

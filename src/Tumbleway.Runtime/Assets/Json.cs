@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -41,21 +42,22 @@ public static class Json
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
-    // Outside text must not be able to put null into a field that is declared to have a value.
+    // Outside text must not be able to put null into a list, or into a field that is declared to have a value.
     private static void KeepDefaultsOverNull(JsonTypeInfo type)
     {
         foreach (var property in type.Properties)
         {
-            if (property.Set is { } set && !property.IsSetNullable && !property.PropertyType.IsValueType)
+            if (property.Set is not { } set || property.PropertyType.IsValueType)
+                continue;
+
+            var takesNull = property.IsSetNullable;
+            property.Set = (owner, value) =>
             {
-                property.Set = (owner, value) =>
-                {
-                    if (value is object?[] items && Array.IndexOf(items, null) >= 0)
-                        throw new JsonException($"\"{property.Name}\" has an empty entry.");
-                    if (value != null)
-                        set(owner, value);
-                };
-            }
+                if (value is IList items && items.Contains(null))
+                    throw new JsonException($"\"{property.Name}\" has an empty entry.");
+                if (value != null || takesNull)
+                    set(owner, value);
+            };
         }
     }
 }

@@ -109,8 +109,7 @@ public sealed class GameHost
         Input.BeginFrame();
         for (ticksSinceStep += FrameTicks; ticksSinceStep >= FixedStepTicks; ticksSinceStep -= FixedStepTicks)
             Scene.FixedStep();
-        for (var due = posted.Count; due > 0; due--)
-            posted.Dequeue()();
+        RunPosted();
         Web.Update();
         Events.Drain();
         Procedures.Update(FrameSeconds);
@@ -135,12 +134,22 @@ public sealed class GameHost
         IsShuttingDown = true;
 
         // What is still queued has happened, and may be owed to the player: a win, a purchase, a watched video.
+        RunPosted();
         Events.Drain();
         Forms.CloseAll();
         Procedures.Shutdown();
         Entities.HideAll();
         ShuttingDown?.Invoke();
+
+        // So has whatever the closing itself brought about, such as progress on a task.
+        Events.Drain();
         Sound.StopAll();
         Settings.Commit();
+    }
+
+    private void RunPosted()
+    {
+        for (var due = posted.Count; due > 0; due--)
+            posted.Dequeue()();
     }
 }

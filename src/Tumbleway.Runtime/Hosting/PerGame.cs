@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tumbleway.Runtime;
 
 /// <summary>The one <typeparamref name="T"/> of the game that is current on this thread, made on first use.</summary>
@@ -10,9 +12,12 @@ public static class PerGame<T> where T : class, new()
         get
         {
             var slots = GameSlots.Current;
-            return (T)(slots[Slot] ??= new T());
+            return (T)(slots[Slot] ??= Create());
         }
     }
+
+    // A plain "new T()" would bury what the constructor throws, such as the name of a missing file, in another exception.
+    private static object Create() => ConstructorInvoker.Create(typeof(T).GetConstructor([])!).Invoke();
 }
 
 /// <summary>Where one running game keeps its <see cref="PerGame{T}"/> objects.</summary>

@@ -14,8 +14,8 @@ public sealed class Font
     private readonly SKTypeface typeface;
     private readonly ConcurrentDictionary<char, (ushort Id, float Advance)> glyphs = [];
 
-    private Font(string path) =>
-        typeface = (File.Exists(path) ? SKTypeface.FromFile(path) : null) ?? throw new AssetException(PackagedFile, "the font cannot be read");
+    private Font(string path) => typeface = (File.Exists(path) ? SKTypeface.FromFile(path) : null)
+        ?? throw new AssetException(PackagedFile, "the font cannot be read");
 
     /// <summary>The font that the game is packaged with.</summary>
     public static Font Default => Packaged.Value;

@@ -9,6 +9,8 @@ public class Label(string text = "") : Graphic
 
     public string Text { get; set; } = text;
 
+    public Font Font { get => field ?? Font.Default; set; }
+
     public float FontSize { get; set; } = 40;
 
     public TextAlign Align { get; set; } = TextAlign.Centre;
@@ -42,7 +44,7 @@ public class Label(string text = "") : Graphic
     {
         get
         {
-            var request = new TextRequest(Text, FontSize, Size, Align, Wrap, Markup, LetterSpacing);
+            var request = new TextRequest(Text, Font, FontSize, Size, Align, Wrap, Markup, LetterSpacing);
             return layout?.Request == request ? layout : layout = new TextLayout(request);
         }
     }

@@ -65,7 +65,12 @@ public class ScrollView : Node, IDragHandler
     /// <summary>The offset that brings a node of the content as near to the middle as the ends allow.</summary>
     public float OffsetOf(Node item)
     {
-        var away = ToLocal(item.ToWorld(item.Rect.Centre)) - Rect.Centre;
+        // Not by way of the world: a panel that is still popping in has no scale to divide by.
+        var centre = item.Rect.Centre;
+        for (Node? node = item; node != null && node != this; node = node.Parent)
+            centre = Vector2.Transform(centre, node.LocalMatrix);
+
+        var away = centre - Rect.Centre;
         return Math.Clamp(Offset + (Axis == Axis.Vertical ? -away.Y : away.X), 0, MaxOffset);
     }
 

@@ -30,7 +30,7 @@ public class TextInput : Label, IPressHandler
                 Submit?.Invoke();
             else if (character == '\b')
                 Text = Text[..Math.Max(Text.Length - 1, 0)];
-            else if (!char.IsControl(character) && Font.Default.Has(character) && Text.Length < MaxLength)
+            else if (!char.IsControl(character) && Font.Has(character) && Text.Length < MaxLength)
                 Text += character;
         }
     }

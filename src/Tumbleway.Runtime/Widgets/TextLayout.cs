@@ -12,7 +12,8 @@ public enum TextAlign
 }
 
 /// <summary>Everything that decides where a label's letters go. A box of no width or height sets no limit that way.</summary>
-internal readonly record struct TextRequest(string Text, float FontSize, Vector2 Box, TextAlign Align, bool Wrap, bool Markup, float Spacing);
+internal readonly record struct TextRequest(
+    string Text, Font Font, float FontSize, Vector2 Box, TextAlign Align, bool Wrap, bool Markup, float Spacing);
 
 /// <summary>A text broken into lines and shrunk to its box, about the box's centre.</summary>
 internal sealed partial class TextLayout
@@ -74,7 +75,7 @@ internal sealed partial class TextLayout
     [GeneratedRegex(@"\G<(?:color=#(?<rgb>[0-9a-fA-F]{6})(?:[0-9a-fA-F]{2})?|size=(?<size>\d{1,3})|/color|/size)>")]
     private static partial Regex Tag();
 
-    private float Advance(Letter letter) => (Font.Default.Glyph(letter.Character).Advance * letter.Size + Request.Spacing) * Share;
+    private float Advance(Letter letter) => (Request.Font.Glyph(letter.Character).Advance * letter.Size + Request.Spacing) * Share;
 
     /// <summary>Breaks the text into lines at spaces, and tells whether they fit the box.</summary>
     private bool Break(float share)
@@ -136,11 +137,11 @@ internal sealed partial class TextLayout
                 for (end = start + 1; end < line.End && letters[end].Size == first.Size && letters[end].Color == first.Color;)
                     end++;
 
-                using var font = Font.Default.AtSize(first.Size * Share);
+                using var font = Request.Font.AtSize(first.Size * Share);
                 var run = builder.AllocateHorizontalRun(font, end - start, baseline);
                 for (var i = start; i < end; i++)
                 {
-                    run.Glyphs[i - start] = Font.Default.Glyph(letters[i].Character).Id;
+                    run.Glyphs[i - start] = Request.Font.Glyph(letters[i].Character).Id;
                     run.Positions[i - start] = x;
                     x += Advance(letters[i]);
                 }

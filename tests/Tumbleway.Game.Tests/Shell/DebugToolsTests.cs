@@ -48,6 +48,31 @@ public sealed class DebugToolsTests
         Assert.Contains($"{Editor}/configs/Item.json", game.Host.FatalError);
     }
 
+    [Fact]
+    public void TestBurstsTakeAnEntityEachAndUseThemAgainOnceTheyAreOver()
+    {
+        var game = TestGame.Start();
+        var ids = new List<int>();
+        foreach (var wait in (float[])[0.1f, 5, 0])
+        {
+            TestTool.EffectEliminateColorBall(2, new(wait, 1, 0));
+            ids.Add(game.Host.Entities.All.Single(burst => burst.IsLive && burst.WorldPosition.X == TestTool.tmpEffectPos.X).Id);
+            game.Run(wait);
+        }
+
+        Assert.Equal([ids[0], ids[0] - 1, ids[0]], ids);
+    }
+
+    [Fact]
+    public void TheTouchRelayGivesWayToWhatLiesBehindItAtTheFirstPress()
+    {
+        var game = TestGame.Start();
+        var probe = GameEntry.Canvas.Add(new TestInput { Size = new(300), Order = 9000, Active = false });
+        var relay = GameEntry.Canvas.Add(new Test(probe) { Size = new(300), Order = 9001 });
+        game.Tap(relay);
+        Assert.True(game.CanTap(probe));
+    }
+
     private static void Enter(TestGame game, TextInput field, string text)
     {
         game.Tap(field);

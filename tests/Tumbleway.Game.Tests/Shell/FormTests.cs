@@ -117,23 +117,52 @@ public sealed class FormTests
         Assert.False(chest.IsBubbleShown);
     }
 
-    [Theory]
-    [InlineData(0.2f, 1)]
-    [InlineData(0.6f, 0)]
-    public void APageViewTurnsOnAFlickButNotOnASlowShortDrag(float seconds, int page)
+    [Fact]
+    public void ClosingTheWindowDeliversWhatIsOnItsWayAndWhatAnEndActionRaises()
     {
-        var view = GameEntry.Canvas.Add(new PageView { Size = new(900), Order = 9000, Content = { Children = { new Node(), new Node() } } });
-        view.OnInit(isAutoScroll: false);
-        game.Drag(new(200, 0), new(-200, 0), seconds);
-        game.Run(1.1f);
-        Assert.Equal((page, page * 900f), (view.curPage, view.Offset));
+        EventMgr.AddEventListener<GameShopBuyDoneEvent>(_ => PropData.AddPropNum(PropItem.Coin, 1));
+        game.Host.Post(Raise);
+        UIMgr.ShowReward(PropItem.Life, 0, Raise);
+        _ = new Owed(Raise);
+
+        game.Restart();
+
+        Assert.Equal(1003, PropData.GetCoin());
+
+        static void Raise() => EventMgr.DispatchEvent(new GameShopBuyDoneEvent());
     }
 
     [Theory]
-    [InlineData(5, 1 / 6f)]
-    [InlineData(10, 1 / 3f)]
-    [InlineData(30, 5 / 6f)]
-    [InlineData(40, 1)]
-    public void ASegmentedBarGivesEachThresholdTheSameLength(int count, float fill) =>
-        Assert.Equal(fill, U.GetProgressPro(count, [10, 20, 40]), 1e-5);
+    [InlineData(UIFromAnim.Scale)]
+    [InlineData(UIFromAnim.BottomPopUp)]
+    public void ACloseEffectHoldsTheLockAndLeavesTheFormFitToOpenAgain(UIFromAnim effect)
+    {
+        var form = game.Open<DialogMenuSettingFrom>(UIFromEnum.DialogMenuSettingFrom);
+        form.Close(effect);
+        game.Run(0.3f);
+        Assert.True(form.IsOpen && InputMgr.IsBlocked);
+        game.Run(0.1f);
+        Assert.False(form.IsOpen || InputMgr.IsBlocked);
+
+        Assert.Same(form, game.Open<DialogMenuSettingFrom>(UIFromEnum.DialogMenuSettingFrom));
+        Assert.Equal((Vector2.Zero, Vector2.One), (form.Position, form.Scale));
+    }
+
+    [Theory]
+    [InlineData(GoToType.DialogStartLevel, 30, typeof(DialogLevelStartFrom))]
+    [InlineData(GoToType.DialogStartLevel, 1201, typeof(DialogTipMsg))]
+    [InlineData(GoToType.Turntable, 30, typeof(TurntableView))]
+    [InlineData(GoToType.Recharge, 30, typeof(DialogShop))]
+    [InlineData(GoToType.Pet, 30, typeof(PetView))]
+    public void AJumpClosesTheDialogsAndShowsItsTarget(GoToType go, int level, Type target)
+    {
+        LevelManager.SetCurLevel(level);
+        var left = game.Open<DialogMenuSettingFrom>(UIFromEnum.DialogMenuSettingFrom);
+
+        GoToMgr.Goto(go);
+        game.Run(0.9f);
+
+        Assert.False(left.IsOpen);
+        Assert.Contains(GameEntry.Canvas.All<Node>(), node => node.GetType() == target && node.IsLive && Math.Abs(node.WorldPosition.X) < 1);
+    }
 }

@@ -133,6 +133,21 @@ public sealed class NetMgrTests
         Assert.Equal(["PigBank"], requests.Select(KindOf));
     }
 
+    [Fact]
+    public void AReceiptIsVerifiedOnItsOwnPort()
+    {
+        Answer("/iosVerifyOrder", "genuine", "none");
+        var game = Start();
+        var heard = new List<string>();
+
+        NetMgr.I.IOSOrderVerifyRes(isSandBoxed: true, new("blob", "17"), heard.Add, heard.Add);
+        game.Run(0.1f);
+
+        Assert.Equal(["genuine"], heard);
+        var request = requests.Single(request => request.Url == "https://localhost:8283/iosVerifyOrder");
+        Assert.Equal(("blob", "17", "True"), (request["Payload"], request["TransactionID"], request["IsDebug"]));
+    }
+
     private static string KindOf(WebRequest request) => request["activityKey"] ?? new Uri(request.Url).AbsolutePath;
 
     private static string Record(int id, int days = 1) => Json.Write(new NetBaseActivityData

@@ -24,12 +24,12 @@ public sealed class PlayerDataTests
     [InlineData(5, 0, 1)]
     [InlineData(6, 0, 0)]
     [InlineData(6, 30, 5)]
-    public void ABeginnerKeepsTheLastLifeAndUnlimitedLifeKeepsAll(int level, int unlimitedMinutes, int left)
+    public void ABeginnerKeepsTheLastLifeUnlimitedLifeKeepsAllAndNoneIsEverOwed(int level, int unlimitedMinutes, int left)
     {
         TestGame.Start(new() { Level = level });
         PropData.AddPropNum(PropItem.UnLimitLife, unlimitedMinutes);
 
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < 6; i++)
             PropData.CostLife();
 
         Assert.Equal(left, PropData.GetLife());

@@ -20,6 +20,7 @@ public sealed class StartUpTests
 
     [Theory]
     [InlineData("DataTables/Item.json", null, "missing")]
+    [InlineData("DataTables/PetRewardConfig.json", "{}", "must have a row")]
     [InlineData("DataTables/SysOpen.json", "{ \"configs\": [", "not a table")]
     [InlineData("DataTables/ChapterRewardConfig.json", """{ "configs": [{ "start": 9, "End": 2 }] }""", "row 1, field End")]
     [InlineData("Localization/German/Dictionaries/Default.json", null, "nicht starten")]
@@ -34,6 +35,14 @@ public sealed class StartUpTests
         Assert.Contains(file, game.Host.FatalError);
         Assert.Contains(problem, game.Host.FatalError);
         Assert.IsNotType<ProcedureMenu>(game.Procedure);
+    }
+
+    [Fact]
+    public void AMissingLogoIsNamedThoughThereIsNoScreenYet()
+    {
+        const string Logo = "Textures/Shell/logo.svg";
+        var problem = Assert.Throws<AssetException>(() => TestGame.Launch(new() { Assets = store => store.With(Logo, null) }));
+        Assert.Equal(Logo, problem.Asset);
     }
 
     [Fact]
@@ -63,19 +72,20 @@ public sealed class StartUpTests
         Assert.IsType<ProcedureGame>(game.Procedure);
     }
 
-    [Fact]
-    public void AMissingBackgroundIsNamedAndLeadsBackToAMenuThatWorks()
+    [Theory]
+    [InlineData("Textures/Game/GameBg/Map1.svg")]
+    [InlineData("Textures/Play/pause.svg")]
+    [InlineData("Textures/Game/Cannon/battery.svg")]
+    public void AMissingPictureOfALevelIsNamedAndLeadsBackToAMenuThatWorks(string picture)
     {
-        const string Background = "Textures/Game/GameBg/Map1.svg";
-        var game = TestGame.Start(new() { Assets = store => store.With(Background, null), ExpectsBadAssets = true });
+        var game = TestGame.Start(new() { Assets = store => store.With(picture, null), ExpectsBadAssets = true });
 
         EventMgr.DispatchEvent(new GameClickStartEvent(9, TypeLevel.MainLevel));
         game.Run(1);
         Assert.IsType<ProcedureLoadGameRes>(game.Procedure);
         Assert.True(GameUI.I.IsLoadingShown);
 
-        game.RunUntil(() => game.Texts().Exists(text => text.Contains(Background)));
-        Assert.IsType<ProcedureMenu>(game.Procedure);
+        game.RunUntil(() => game.Procedure is ProcedureMenu && game.Texts().Exists(text => text.Contains(picture)));
         game.RunUntil(() => !GameUI.I.IsLoadingShown && !InputMgr.IsBlocked);
     }
 

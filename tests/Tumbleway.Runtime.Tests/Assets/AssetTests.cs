@@ -33,12 +33,14 @@ public sealed class AssetTests
     {
         var line = Json.Parse<Line>("""{ "name": null }""");
         Assert.Equal((null, "none"), (line.sites, line.name));
+        Assert.False(Json.TryParse<Line>("""{ "branches": [null] }""", out _));
     }
 
     public sealed class Line : ITableRow
     {
         public int num;
         public int[]? sites;
+        public List<Line>? branches;
         public string name = "none";
 
         public void Check(RowCheck check) => check.That(num > 0, nameof(num), "must be positive");

@@ -73,6 +73,8 @@ public sealed class DrawingTests
         label.Wrap = false;
         Assert.True(label is { Fits: false, TextSize.X: <= 300 });
 
+        Assert.Equal(new Label("abcd").TextSize.X + 8, new Label("abcd") { LetterSpacing = 2 }.TextSize.X, 0.01f);
+
         var marked = new Label("<color=#ff0000>a</color>");
         Assert.Equal(new Label("a").TextSize, marked.TextSize);
         marked.Markup = false;

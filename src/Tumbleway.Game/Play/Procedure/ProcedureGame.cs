@@ -34,6 +34,7 @@ public sealed partial class ProcedureGame : ProcedureBase
     private ShootEntityData shooterData = null!;
     private bool isBackgroundShown;
     private bool isHideLoad;
+    private string? unloadable;
     private bool resetStartGame;
     private bool isSwitchMenuProceduce;
     private int ballRollInCount;
@@ -147,15 +148,15 @@ public sealed partial class ProcedureGame : ProcedureBase
         Game.proGame = this;
         InitSets();
         ReportEntry();
-        ShowBoard();
+        Build(ShowBoard);
     }
 
     protected override void OnUpdate(float elapseSeconds)
     {
-        if (resetStartGame || isSwitchMenuProceduce)
-        {
+        if (unloadable != null)
+            ReturnToMenu(StringUtils.FormatLocalization("Builtin.CannotLoad", unloadable));
+        else if (resetStartGame || isSwitchMenuProceduce)
             ChangeScene(resetStartGame ? LoadGameRes : MenuScene);
-        }
     }
 
     protected override void OnLeave(bool isShutdown)
@@ -185,8 +186,25 @@ public sealed partial class ProcedureGame : ProcedureBase
     {
         var problem = LevelManager.Instance.GetLoadError(levelNum) ?? "";
         GameEntry.Resource.Report(new AssetException(LevelManager.GetLevelAsset(levelNum), problem));
-        ChangeScene(MenuScene);
-        GameUI.I.HideLoading(() => U.TipMsg(StringUtils.FormatLocalization("Level.CannotPlay", levelNum, problem)));
+        ReturnToMenu(StringUtils.FormatLocalization("Level.CannotPlay", levelNum, problem));
+    }
+
+    /// <summary>Puts up a part of the level. If a picture of it is bad, the next update takes the player home.</summary>
+    private void Build(Action show)
+    {
+        GameEntry.Resource.Reported += Remember;
+        try
+        {
+            show();
+        }
+        catch (AssetException e)
+        {
+            GameEntry.Resource.Report(e);
+        }
+
+        GameEntry.Resource.Reported -= Remember;
+
+        void Remember(AssetException problem) => unloadable ??= problem.Message;
     }
 
     private void InitSets()
@@ -196,7 +214,7 @@ public sealed partial class ProcedureGame : ProcedureBase
         resetStartGame = isSwitchMenuProceduce = isBackgroundShown = isHideLoad = false;
         isDangerPos = isWinDecided = isWinAwaitingRevive = false;
         overCount = deathTipIndex = extraScoreCount = ballRollInCount = gamepassCount = 0;
-        (engines, shooter, tbEntityData) = ([], null, null);
+        (engines, shooter, tbEntityData, unloadable) = ([], null, null, null);
         roadEntities.Clear();
         nextTreasureBoxCreateDelay = GetTreasureBoxCreateDelay();
         Game.gameFlyBombList.Clear();
@@ -257,7 +275,7 @@ public sealed partial class ProcedureGame : ProcedureBase
                 break;
             case GameBgEntity:
                 isBackgroundShown = true;
-                ShowRoadsAndCannon();
+                Build(ShowRoadsAndCannon);
                 break;
         }
 
@@ -293,7 +311,7 @@ public sealed partial class ProcedureGame : ProcedureBase
 
     private void CheckAllLoadStartGame()
     {
-        if (!isHideLoad && isBackgroundShown && roadEntities.Count > 0 && IsScreenOpen)
+        if (!isHideLoad && unloadable == null && isBackgroundShown && roadEntities.Count > 0 && IsScreenOpen)
         {
             isHideLoad = true;
             gameFrom!.HideLoadingStartGame();

@@ -18,7 +18,7 @@ public sealed partial class TestInputSelectLevel : Node
     public void ClearDataEvent()
     {
         GameEntry.Setting.RemoveAll();
-        U.TipMsg(StringUtils.FormatLocalization("Debug.Cleared"));
+        U.TipLocalizationMsg("Debug.Cleared");
     }
 
     // A level editor answers later, so the level becomes the current one only once its file is known to be there.

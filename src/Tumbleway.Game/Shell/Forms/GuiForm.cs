@@ -40,6 +40,11 @@ public abstract class GuiForm : Form
 
     public int Depth => Order ?? 0;
 
+    public static Font GetMainFont() => PerGame<Shared>.Value.MainFont ?? Font.Default;
+
+    /// <summary>Sets the font that every translated text is given. No font changes nothing.</summary>
+    public static void SetMainFont(Font? font) => PerGame<Shared>.Value.MainFont = font ?? GetMainFont();
+
     public int GetSortingOrder() => Depth;
 
     public void Close(UIFromAnim type) => CloseEffect(type);
@@ -55,7 +60,7 @@ public abstract class GuiForm : Form
 
     public void LanguageTextUpdate()
     {
-        U.SetNodeTextLocalLanguage(this);
+        U.SetNodeTextLocalLanguage(this, SetTextFont);
         _language = GameEntry.Localization.Language;
     }
 
@@ -90,7 +95,7 @@ public abstract class GuiForm : Form
     {
         OriginalDepth = Depth;
         SetTransformSize();
-        _language = GameEntry.Localization.Language;
+        LanguageTextUpdate();
     }
 
     protected override void OnOpen(object? userData)
@@ -183,7 +188,7 @@ public abstract class GuiForm : Form
                 break;
             case UIFromAnim.BottomPopUp:
                 Position = default;
-                this.MoveTo(BelowScreen, EffectSeconds, Ease.InBack).Then(WhileOpen(Close));
+                this.MoveTo(BelowScreen, EffectSeconds, Ease.InBack).Then(WhileOpen(Close)).Then(() => Position = default);
                 break;
             default:
                 Close();
@@ -230,7 +235,14 @@ public abstract class GuiForm : Form
 
     protected virtual void SetTransformSize() => Stretch = true;
 
+    protected virtual void SetTextFont(Label text) => U.SetTextFont(text);
+
     protected virtual void OnLanguageTextUpdate() => LanguageTextUpdate();
 
     private void UpdateLanguageEvent(GameUpdateLanguageEvent e) => OnLanguageTextUpdate();
+
+    private sealed class Shared
+    {
+        public Font? MainFont;
+    }
 }

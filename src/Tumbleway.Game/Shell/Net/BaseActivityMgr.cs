@@ -23,7 +23,7 @@ public abstract class BaseActivityMgr : IActivityBaseMgr
     /// <summary>Clears the activity's progress before a new record is applied.</summary>
     public abstract void ResetActivityData();
 
-    /// <summary>Offered every table at start-up; keeps those it knows.</summary>
+    /// <summary>Keeps a table that it knows by its name, and ignores any other.</summary>
     public abstract void ParseConfig(string configName, string txt);
 
     public virtual string GetLocalActivityCacheKey() => "LOCALACTIVITYCACHEKEY";

@@ -47,9 +47,7 @@ public sealed class CustGameConfigMgr : Single<CustGameConfigMgr>
         foreach (var range in custConfig.custAddLevelSpeedConfigs ?? [])
         {
             if (range.minlevel <= levelId && levelId < range.maxlevel)
-            {
                 return range.speed;
-            }
         }
 
         return 0;

@@ -43,14 +43,11 @@ public sealed partial class NetMgr : Single<NetMgr>
         RankMgr.I.UploadUserRankData();
     }
 
-    public void GetGameVersion()
+    public void GetGameVersion() => GetNetGameVersion(data =>
     {
-        GetNetGameVersion(data =>
-        {
-            GameVerMgr.I.SetNetLocalCache(data);
-            GameVerMgr.I.ParseConfig("", data);
-        });
-    }
+        GameVerMgr.I.SetNetLocalCache(data);
+        GameVerMgr.I.ParseConfig("", data);
+    });
 
     public void GetNetGameVersion(Action<string> netData) =>
         Fetch("/getGameVersion", PlayerForm(), Md5Key(GameVerMgr.I), GameVerMgr.I.CanRead, netData);

@@ -1,7 +1,10 @@
 namespace Tumbleway.Game;
 
 /// <summary>The "ChapterRewardConfig" table: one chest for each run of main levels.</summary>
-public sealed class ChapterRewardConfigJson : Table<ChapterRewardConfig>;
+public sealed class ChapterRewardConfigJson : Table<ChapterRewardConfig>
+{
+    public override void Check(TableCheck check) => check.That(configs.Length > 0, "must have a row");
+}
 
 /// <summary>One chapter: its levels, both ends included, and its reward.</summary>
 public sealed class ChapterRewardConfig : ITableRow

@@ -18,7 +18,7 @@ public static class GoToMgr
         switch (go)
         {
             case GoToType.DialogStartLevel when GameMgr.IsMaxLevel():
-                U.TipMsg(StringUtils.FormatLocalization("Stay Tuned!"));
+                U.TipLocalizationMsg("Stay Tuned!");
                 break;
             case GoToType.DialogStartLevel:
                 obj ??= new LevelStartConfig(TypeLevel.MainLevel, LevelManager.GetCurLevel(), false);

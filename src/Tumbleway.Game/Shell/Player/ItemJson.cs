@@ -1,7 +1,10 @@
 namespace Tumbleway.Game;
 
 /// <summary>The "Item" table: every prop's name, type and price.</summary>
-public sealed class ItemJson : Table<ItemConfig>;
+public sealed class ItemJson : Table<ItemConfig>
+{
+    public override void Check(TableCheck check) => check.That(configs.Length > 0, "must have a row");
+}
 
 /// <summary>One prop. A purchase gives <see cref="Num"/> of it for <see cref="Price"/> coins.</summary>
 public sealed class ItemConfig : ITableRow

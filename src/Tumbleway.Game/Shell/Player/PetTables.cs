@@ -1,7 +1,10 @@
 namespace Tumbleway.Game;
 
 /// <summary>The "PetLevelConfig" table: what each pet level costs and gives.</summary>
-public sealed class PetLevelConfigJson : Table<PetLevelConfig>;
+public sealed class PetLevelConfigJson : Table<PetLevelConfig>
+{
+    public override void Check(TableCheck check) => check.That(configs.Length > 0, "must have a row");
+}
 
 /// <summary>One level of one pet. A second cost marks a level at which the skill grows.</summary>
 public sealed class PetLevelConfig : ITableRow
@@ -41,7 +44,10 @@ public sealed class PetSkillConfig : ITableRow
 }
 
 /// <summary>The "PetRewardConfig" table: what a won level drops for the pet.</summary>
-public sealed class PetRewardConfigJson : Table<PetRewardConfig>;
+public sealed class PetRewardConfigJson : Table<PetRewardConfig>
+{
+    public override void Check(TableCheck check) => check.That(configs.Length > 0, "must have a row");
+}
 
 /// <summary>The drops of normal (1) or hard (2) levels. An item drops when its maximum is above 0.</summary>
 public sealed class PetRewardConfig : ITableRow

@@ -45,10 +45,10 @@ public static partial class PropData
         if (IsMaxLife())
             SetLifeUseTime();
 
-        if (GetLife() == 1 && LevelManager.GetCurLevel() < FirstLevelThatTakesTheLastLife)
-            return;
-
-        AddPropNum(PropItem.Life, -1);
+        // There may be none to take, when unlimited life has run out during the level.
+        var spared = LevelManager.GetCurLevel() < FirstLevelThatTakesTheLastLife ? 1 : 0;
+        if (GetLife() > spared)
+            AddPropNum(PropItem.Life, -1);
     }
 
     /// <summary>Milliseconds until the next life comes back.</summary>

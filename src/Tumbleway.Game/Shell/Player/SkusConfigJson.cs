@@ -1,7 +1,10 @@
 namespace Tumbleway.Game;
 
 /// <summary>The "AllSKUConfig" table: what a restored purchase grants.</summary>
-public sealed class SkusConfigJson : Table<SkusConfig>;
+public sealed class SkusConfigJson : Table<SkusConfig>
+{
+    public override void Check(TableCheck check) => check.That(configs.Length > 0, "must have a row");
+}
 
 /// <summary>One product and its reward.</summary>
 public sealed class SkusConfig : ITableRow

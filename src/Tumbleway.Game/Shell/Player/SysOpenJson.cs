@@ -1,7 +1,10 @@
 namespace Tumbleway.Game;
 
 /// <summary>The "SysOpen" table: the level at which each feature opens.</summary>
-public sealed class SysOpenJson : Table<SysOpenConfig>;
+public sealed class SysOpenJson : Table<SysOpenConfig>
+{
+    public override void Check(TableCheck check) => check.That(configs.Length > 0, "must have a row");
+}
 
 /// <summary>One feature's gate.</summary>
 public sealed class SysOpenConfig

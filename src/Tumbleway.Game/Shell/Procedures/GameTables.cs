@@ -10,23 +10,23 @@ public sealed class GameTables
         Parsed<TurntableJson>("Turntable", TurntableMgr.ParseConfig),
         Parsed<StarBoxJson>("StarBox", StarBoxMgr.ParseConfig),
         Parsed<StarBoxRewardPoolJson>("StarBoxRewardPool", StarBoxMgr.ParseRewardPoolConfig),
-        Parsed<ShopJson>("Shop", json => ShopMgr.ParseRewardPoolConfig(json)),
-        Parsed<ShopAdsJson>("ShopAdsConfig", json => ShopMgr.ParseShopAdsConfig(json)),
-        Parsed<LinkPackJson>("LinkPack", json => LinkPackMgr.I.ParseRewardConfig(json)),
-        Parsed<LinkPackJson>("LinkPack2", json => LinkPackMgr.I.ParseRewardConfig2(json)),
+        Parsed<ShopJson>("Shop", ShopMgr.ParseRewardPoolConfig),
+        Parsed<ShopAdsJson>("ShopAdsConfig", ShopMgr.ParseShopAdsConfig),
+        Parsed<LinkPackJson>("LinkPack", LinkPackMgr.I.ParseRewardConfig),
+        Parsed<LinkPackJson>("LinkPack2", LinkPackMgr.I.ParseRewardConfig2),
         Parsed<PassCheckJson>("PassCheck", json => PassCheckMgr.I.config = json),
         Parsed<SkuConfigJson>("SkuConfig", json => SkuMgr.I.config = json),
         Parsed<GameScoreConfigJson>("GameScoreConfig", json => GameScoreConfigMgr.I.config = json),
         Parsed<SignJson>("Sign", json => SignMgr.I.json = json),
         Parsed<ReviveCoinConfigJson>("ReviveCoinConfig", json => GameManager.SetReviveCoinConfig(json.configs)),
         Parsed<ReviveAdsConfigJson>("ReviveAdsConfig", json => GameManager.SetReviveAdsConfig(json.configs)),
-        Parsed<LevelMapConfigJson>("GameLevelMapConfig", json => LevelMapConfigMgr.I.ParseLevelMapConfig(json)),
+        Parsed<LevelMapConfigJson>("GameLevelMapConfig", LevelMapConfigMgr.I.ParseLevelMapConfig),
         Parsed<TreasureMapConfigJson>("TreasureMap", json => TreasureMapMgr.I.json = json),
         Parsed<MedalRewardConfigJson>("MedalRewardConfig", MedalContestMgr.I.ParseRewardConfig),
         Parsed<MedalTaskConfigJson>("MedalTaskConfig", MedalContestMgr.I.ParseTaskConfig),
         Parsed<BeginnerGiftJson>("BeginnerGiftConfig", json => GiftMgr.I.beginnerJson = json),
         Parsed<DailyGiftJson>("DailyGiftConfig", json => GiftMgr.I.dailyJson = json),
-        Parsed<TimeBoxJson>("TimeBoxConfig", json => TimeBoxMgr.I.ParseTimeBoxConfig(json)),
+        Parsed<TimeBoxJson>("TimeBoxConfig", TimeBoxMgr.I.ParseTimeBoxConfig),
         Parsed<PigBankJson>("PigBankConfig", json => PigBankMgr.I.json = json),
         Parsed<CandyContestJson>("CandyContestConfig", CandyContestMgr.I.ParseConfig),
         Parsed<TurntableBoxRewardJson>("SpinBoxRewardConfig", TurntableMgr.I.ParseBoxRewardConfig),
@@ -55,7 +55,7 @@ public sealed class GameTables
         new("ChampionProRewardConfig", ChamPoinShipMgr.I.ParseConfig),
         new("ChampionRewardConfig", ChamPoinShipMgr.I.ParseConfig),
         new("DebutBountyGiftConfig", DebutBountyMgr.I.ParseConfig),
-        Parsed<LevelGiftJson>("LevelGiftConfig", json => GiftMgr.I.ParseLevelGiftConfig(json)),
+        Parsed<LevelGiftJson>("LevelGiftConfig", GiftMgr.I.ParseLevelGiftConfig),
         new("CandyShopConfig", CandyShopMgr.I.ParseConfig),
         new("christmasBoxConfig", ChristmasTimeBoxMgr.I.ParseConfig),
     ];
@@ -75,17 +75,13 @@ public sealed class GameTables
     private static void KeepItems(ItemJson json)
     {
         foreach (var row in json.configs)
-        {
             PropData.Add(row.Item_id, row.ToPropData());
-        }
     }
 
     private static void KeepGates(SysOpenJson json)
     {
         foreach (var row in json.configs)
-        {
             SysOpenMgr.Add(row.Id, row);
-        }
     }
 
     private sealed record Keeper(string Table, Action<string, string> Keep);

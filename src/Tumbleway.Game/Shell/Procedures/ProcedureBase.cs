@@ -30,6 +30,14 @@ public abstract class ProcedureBase : Procedure
         ChangeState<ProcedureChangeScene>();
     }
 
+    /// <summary>Takes the player home from a level that cannot be played, and says why once the curtain has parted.</summary>
+    protected void ReturnToMenu(string message)
+    {
+        GameResManager.ClearLevelPictures();
+        ChangeScene(MenuScene);
+        GameUI.I.HideLoading(() => U.TipMsg(message));
+    }
+
     /// <summary>Ends a start that cannot succeed, telling the player which file is to blame.</summary>
     protected static void FailToStart(string problem) =>
         GameHost.Current.Fail(StringUtils.FormatLocalization("Builtin.CannotStart", problem));

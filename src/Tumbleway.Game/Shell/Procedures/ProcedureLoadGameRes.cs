@@ -19,15 +19,13 @@ public sealed class ProcedureLoadGameRes : ProcedureBase
         curTime = 0;
         unloadable = null;
         if (!IsFirstRun)
-        {
             GameUI.I.ShowLoading();
-        }
 
         LoadBallLayer(GameResManager.GetBallTextureResPathByBallType, GameResManager.ballTextureDir);
         LoadBallLayer(GameResManager.GetBallTextureBaseResPathByBallType, GameResManager.ballBaseColorDir);
         LoadBallLayer(GameResManager.GetBallMaskTextureResPathByBallType, GameResManager.rollBallMaskDir);
-        Load(
-            ResUtils.GetAssetPath($"Textures/Game/GameBg/Map{MapId()}.jpg"), GameResManager.dynamicResDir, GameResManager.GameBgTexture);
+        var background = ResUtils.GetAssetPath($"Textures/Game/GameBg/Map{MapId()}.jpg");
+        Load(background, GameResManager.dynamicResDir, GameResManager.GameBgTexture);
     }
 
     protected override void OnUpdate(float elapseSeconds)
@@ -41,17 +39,12 @@ public sealed class ProcedureLoadGameRes : ProcedureBase
         }
 
         if (awaited > 0)
-        {
             return;
-        }
 
         if (unloadable != null)
-        {
-            ReturnToMenu(unloadable);
-            return;
-        }
-
-        ChangeScene(GameScene);
+            ReturnToMenu(StringUtils.FormatLocalization("Builtin.CannotLoad", unloadable));
+        else
+            ChangeScene(GameScene);
     }
 
     private static int MapId() => GameMgr.curTypeLevel switch
@@ -65,9 +58,7 @@ public sealed class ProcedureLoadGameRes : ProcedureBase
     private void LoadBallLayer(Func<int, string> assetOf, Dictionary<string, Picture> cache)
     {
         foreach (var asset in ballTypes.Select(assetOf))
-        {
             Load(asset, cache, asset);
-        }
     }
 
     private void Load(string asset, Dictionary<string, Picture> cache, string key)
@@ -85,12 +76,5 @@ public sealed class ProcedureLoadGameRes : ProcedureBase
                 awaited--;
                 unloadable ??= error.Message;
             });
-    }
-
-    private void ReturnToMenu(string problem)
-    {
-        GameResManager.ClearLevelPictures();
-        ChangeScene(MenuScene);
-        GameUI.I.HideLoading(() => U.TipMsg(StringUtils.FormatLocalization("Builtin.CannotLoad", problem)));
     }
 }

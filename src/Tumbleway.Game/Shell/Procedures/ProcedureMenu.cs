@@ -27,9 +27,7 @@ public sealed class ProcedureMenu : ProcedureBase
     {
         menu?.OnUpdate(elapseSeconds);
         if (isStartGame)
-        {
             ChangeScene(LoadGameRes);
-        }
     }
 
     protected override void OnLeave(bool isShutdown)
@@ -45,8 +43,6 @@ public sealed class ProcedureMenu : ProcedureBase
         GameMgr.CurLevel = e.levelId;
         GameMgr.curTypeLevel = e.levelType;
         if (e.levelType == TypeLevel.MainLevel)
-        {
             menu?.AsyncCurrentLevel(e.levelId);
-        }
     }
 }

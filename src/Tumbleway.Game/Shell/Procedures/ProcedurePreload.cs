@@ -27,6 +27,7 @@ public sealed class ProcedurePreload : ProcedureBase
         TA.UpLoadPlayerLoginData();
         RequestCurrentLevel();
         Load(GameLanguage.LoadDictionary);
+        Load(() => GuiForm.SetMainFont(GameEntry.Resource.Font(ResUtils.GetFontAsset("default"))));
         LoadTables();
         LoadPropIcon();
         NetMgr.I.UpLoadUserData();
@@ -37,9 +38,7 @@ public sealed class ProcedurePreload : ProcedureBase
     {
         GameUI.I.SetLogoLoadProgress((float)curLoadResCount / totalResCount);
         if (curLoadResCount < totalResCount || tablesAwaitedFromEditor > 0 || IsCurrentLevelAwaited())
-        {
             return;
-        }
 
         if (!isStartLoadOther)
         {
@@ -56,17 +55,13 @@ public sealed class ProcedurePreload : ProcedureBase
         }
 
         if (time >= loadOtherTime)
-        {
             EnterGame();
-        }
     }
 
     private static void RequestCurrentLevel()
     {
         if (!GameMgr.IsMaxLevel())
-        {
             LevelManager.Instance.Level(LevelManager.GetCurLevel());
-        }
     }
 
     private static bool IsCurrentLevelAwaited()
@@ -94,12 +89,9 @@ public sealed class ProcedurePreload : ProcedureBase
     private void EnterGame()
     {
         if (IsFirstRun)
-        {
             StartFirstLevel();
-            return;
-        }
-
-        ChangeState<ProcedureMenu>();
+        else
+            ChangeState<ProcedureMenu>();
     }
 
     private void StartFirstLevel()
@@ -116,13 +108,9 @@ public sealed class ProcedurePreload : ProcedureBase
         foreach (var name in GameTables.GameConfig)
         {
             if (GameEntry.Options.EditorMapUrl is { } editor)
-            {
                 RequestTable(name, $"{editor.TrimEnd('/')}/configs/{name}.json");
-            }
             else
-            {
                 Load(() => GameTables.ParseGameConfig(name, GameEntry.Resource.Text(ResUtils.GetGameConfigAsset(name))));
-            }
         }
     }
 
@@ -149,9 +137,7 @@ public sealed class ProcedurePreload : ProcedureBase
     private void LoadPictures(IEnumerable<int> ids, Func<int, string> assetOf, Dictionary<int, Picture> cache)
     {
         foreach (var id in ids)
-        {
             Load(() => cache[id] = GameEntry.Resource.Picture(assetOf(id)));
-        }
     }
 
     /// <summary>Runs one load on a later frame and counts it in the progress bar.</summary>

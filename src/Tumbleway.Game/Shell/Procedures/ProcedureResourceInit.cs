@@ -15,9 +15,7 @@ public sealed class ProcedureResourceInit : ProcedureBase
     protected override void OnUpdate(float elapseSeconds)
     {
         if (m_InitResourcesComplete)
-        {
             ChangeState<ProcedurePreload>();
-        }
     }
 
     private void OnInitResourcesComplete() => m_InitResourcesComplete = true;

@@ -6,6 +6,9 @@ public sealed partial class DialogRewardShowFrom : GuiForm
 {
     private const int SlotCount = 9;
     private const float showPadiing = 240;
+    private const float FirstSlotSeconds = 0.1f;
+    private const float SlotIntervalSeconds = 0.08f;
+    private const float LockSeconds = 0.5f;
 
     private RewardShowData data = new();
     private bool isCanClick;
@@ -44,8 +47,8 @@ public sealed partial class DialogRewardShowFrom : GuiForm
         isCanClick = propCount == 0;
         PlaceSlots(propCount);
         for (var i = 0; i < propCount; i++)
-            Appear(propItems[i], data.propDatasList[i], i);
-        U.DelayAction(0.5f, WhileOpen(() => SetTouch(true)));
+            Appear(propItems[i], data.propDatasList[i], FirstSlotSeconds + i * SlotIntervalSeconds);
+        U.DelayAction(LockSeconds, WhileOpen(() => SetTouch(true)));
     }
 
     protected override void OnClose(bool isShutdown)
@@ -67,7 +70,7 @@ public sealed partial class DialogRewardShowFrom : GuiForm
         static void Place(Node[] row, float y) => U.LayoutH(showPadiing * row.Length, 0, y, row);
     }
 
-    private void Appear(PropShowItem slot, PropShowItemData entry, int index) => slot.After(index * 0.08f + 0.1f, WhileOpen(() =>
+    private void Appear(PropShowItem slot, PropShowItemData entry, float delay) => slot.After(delay, WhileOpen(() =>
     {
         SM.PlaySound("getProp", SoungGroup.Effect);
         slot.Active = true;

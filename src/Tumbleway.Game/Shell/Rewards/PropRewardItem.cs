@@ -16,7 +16,13 @@ public class PropRewardItem : Node
         Children.Add(
         [
             icon = new Image { Name = "icon", Size = new(size) },
-            time = new Image(Icons.Clock) { Name = "time", Position = new Vector2(-0.36f, 0.34f) * size, Size = new(size * 0.36f), Active = false },
+            time = new Image(Icons.Clock)
+            {
+                Name = "time",
+                Position = new Vector2(-0.36f, 0.34f) * size,
+                Size = new(size * 0.36f),
+                Active = false,
+            },
             txt = new NumberText { Name = "Text", Y = -size * 0.5f, Size = new(size * 1.15f, 0), FontSize = Math.Max(size * 0.3f, 32) },
         ]);
     }

@@ -105,7 +105,7 @@ public partial class RewardBox : Button
 
         // The bubble stands clear of its list's clipping and of the rows that follow.
         propShowRect.Order = Math.Max(propShowRect.Order ?? 0, EffectiveOrder + 10);
-        propShowRect.Position = new(0, side * (twoRows ? 250 : 180));
+        propShowRect.Position = new(0, side * (twoRows ? 230 : 180));
         qipaoRect.Scale = new(1, -side);
         qipaoRect.Y = -side * (uiRect.Height / 2 + 15);
         Place(slots[..Math.Min(count, SlotsInRow)], twoRows ? 80 : 12);

@@ -7,6 +7,8 @@ public sealed class RewardBoxAnim : GuiForm
     private const float FlightSeconds = 0.6f;
     private const float OpeningSeconds = 0.5f;
     private const float ArcHeight = 1.5f;
+
+    // The chest is drawn at the size of a list entry, so it has to grow to fill the middle of the screen.
     private const float CentreScale = 2.2f;
 
     private readonly CBox cbox;

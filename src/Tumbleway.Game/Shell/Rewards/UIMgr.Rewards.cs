@@ -22,8 +22,11 @@ public static partial class UIMgr
 
     public static int ShowReward(IEnumerable<KeyValuePair<int, int>> props, Action? endCall = null) => ShowReward(props, "", endCall);
 
-    public static int ShowReward(IEnumerable<KeyValuePair<int, int>> props, string title, Action? endCall = null) =>
-        ShowReward(new RewardShowData(props.Select(pair => new PropConfig(pair.Key, pair.Value))) { rewardTitle = title, endCall = endCall });
+    public static int ShowReward(IEnumerable<KeyValuePair<int, int>> props, string title, Action? endCall = null)
+    {
+        var entries = props.Select(pair => new PropConfig(pair.Key, pair.Value));
+        return ShowReward(new RewardShowData(entries) { rewardTitle = title, endCall = endCall });
+    }
 
     /// <summary>Shows a reward, which is granted when the dialog closes, however it closes.</summary>
     public static int ShowReward(RewardShowData data)

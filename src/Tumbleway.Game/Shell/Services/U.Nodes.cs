@@ -2,7 +2,17 @@ namespace Tumbleway.Game;
 
 public static partial class U
 {
-    public static void SetNodeTextLocalLanguage(Node rect) => rect.All<LocalizationText>().ForEach(text => text.Translate());
+    public static void SetTextFont(Label text) => text.Font = GuiForm.GetMainFont();
+
+    /// <summary>Translates every keyed text under the node, hidden ones too, and gives it the main font or the caller's.</summary>
+    public static void SetNodeTextLocalLanguage(Node rect, Action<Label>? setFont = null)
+    {
+        foreach (var text in rect.All<LocalizationText>())
+        {
+            (setFont ?? SetTextFont)(text);
+            text.Translate();
+        }
+    }
 
     /// <summary>Spreads the items at equal steps over a width, centred on x.</summary>
     public static void LayoutH(float layoutWidth, float x, float y, IReadOnlyList<Node> items)

@@ -25,8 +25,7 @@ public static partial class U
     /// <summary>How far an offset along a chain is into its ball, from 0 to 1.</summary>
     public static float NormalizeONE(float val)
     {
-        const float BallLength = 640;
-        var share = val % BallLength / BallLength;
+        var share = val % Engine.BALLSIZE_POS / Engine.BALLSIZE_POS;
         return share < 0 ? share + 1 : share;
     }
 
@@ -60,8 +59,5 @@ public static partial class U
         }
     }
 
-    public static void ScreenShake()
-    {
-        ShakeCamera.I.Shake();
-    }
+    public static void ScreenShake() => ShakeCamera.I.Shake();
 }
