@@ -2,7 +2,7 @@ namespace Tumbleway.Tools;
 
 /// <summary>
 /// A fair casual player. It acts only by tapping, knows only what is on the screen, takes a good second over a shot,
-/// aims a little off, and uses no props or revives beyond what a tutorial hands it.
+/// aims a little off, sometimes forgets its spare ball, and uses no props or revives beyond what a tutorial hands it.
 /// </summary>
 public sealed class PlayerBot
 {
@@ -11,6 +11,7 @@ public sealed class PlayerBot
     private const float SwapSeconds = 0.25f;
     private const float MoveSeconds = 0.55f;
     private const float AimErrorDegrees = 2;
+    private const float OverlookChance = 0.3f;
     private const float TapDistance = 1;
 
     // Swapping and moving take time, so they must promise this much more than shooting at once.
@@ -93,12 +94,13 @@ public sealed class PlayerBot
         if (balls.Count == 0)
             return;
 
-        var here = Consider(Level.GetShooterPos(), balls);
-        if (FreePlatform() is { } platform && Consider(platform, balls) is var there && there.Worth > here.Worth + MoveMargin)
+        var mindsSpare = random.NextSingle() >= OverlookChance;
+        var here = Consider(Level.GetShooterPos(), balls, mindsSpare);
+        if (FreePlatform() is { } platform && Consider(platform, balls, mindsSpare).Worth > here.Worth + MoveMargin)
         {
             Tap(platform);
             game.Run(MoveSeconds);
-            here = Consider(platform, Glance.Take(game));
+            here = Consider(platform, Glance.Take(game), mindsSpare);
         }
 
         if (here.NeedsSwap)
@@ -112,7 +114,7 @@ public sealed class PlayerBot
         Tap(Level.GetShooterPos() + (Geometry.Direction(here.Angle + error) * TapDistance));
     }
 
-    private (float Angle, float Worth, bool NeedsSwap) Consider(Vector2 cannon, List<SeenBall> balls, bool maySwap = true)
+    private (float Angle, float Worth, bool NeedsSwap) Consider(Vector2 cannon, List<SeenBall> balls, bool maySwap)
     {
         var field = new FieldOfFire(cannon, balls);
         if (Level.shooter!.curRollEntityData is not RollBallEntityData { ballType: BallType.BaseColor } loaded)

@@ -63,7 +63,9 @@ public static class LevelsCommand
     private static int Tune(LevelPlan plan, List<LevelRecipe> chosen, int tries)
     {
         var recipes = chosen.FindAll(recipe => recipe.speed == 0);
-        foreach (var (recipe, speed) in recipes.Zip(Trial.OnAllCores(recipes, recipe => SpeedTuner.Tune(new(plan, recipe), tries))))
+        var speeds = Trial.OnAllCores(
+            recipes, recipe => SpeedTuner.Tune(new(plan, recipe), plan.Speeds.GetValueOrDefault(recipe.level), tries));
+        foreach (var (recipe, speed) in recipes.Zip(speeds))
             plan.Speeds[recipe.level] = speed;
         plan.SaveSpeeds();
         return Generate(plan);

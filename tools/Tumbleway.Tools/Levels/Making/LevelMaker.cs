@@ -8,8 +8,10 @@ public sealed class LevelMaker
 
     private const int LayoutAttempts = 60;
     private const int FirstShortStartLevel = 20;
+
+    // How much of the road the first roll-in fills. A Time level, which need not be cleared, starts nearer to the hole.
     private const float StartShare = 0.3f;
-    private const int MostStartBalls = 22;
+    private const float TimeStartShare = 0.4f;
 
     // A Time level must outlast an idle player's road even under the kindest level buff.
     private const int StrongestBuff = 4;
@@ -26,7 +28,7 @@ public sealed class LevelMaker
         var random = Dice.For(recipe.level, "board");
         Survey = LayRoads(plan.Shape(recipe.shape), random);
         if (recipe.extras.TryGetValue(Element.Treasure, out var places) && Survey.FindTreasureSites((int)places, random) is [_, ..] sites)
-            board.treasureSites = [.. sites.Select(site => LevelBuilder.Site(site.X, site.Y))];
+            board.treasureSites = [.. sites];
     }
 
     public LevelRecipe Recipe { get; }
@@ -42,10 +44,10 @@ public sealed class LevelMaker
     {
         var random = Dice.For(Recipe.level, "balls");
         var roadBalls = Survey.ShortestRoad / Engine.BALLSIZE_POS;
+        var isTimed = Recipe.mode == LevelMode.Time;
         var start = Recipe.start > 0
             ? Recipe.start
-            : Math.Clamp((int)(roadBalls * StartShare), FewestStartBalls(Recipe.level), MostStartBalls);
-        var isTimed = Recipe.mode == LevelMode.Time;
+            : Math.Max((int)(roadBalls * (isTimed ? TimeStartShare : StartShare)), FewestStartBalls(Recipe.level));
         var idleSeconds = (float)(roadBalls - start + 1) * Engine.BALLSIZE_POS / Pace(speed - StrongestBuff);
         var seconds = isTimed ? Math.Max(Recipe.seconds, RoundUp(idleSeconds + IdleMargin, 5)) : Recipe.seconds;
         var supply = Survey.RoadCount * (start + ((float)seconds * Pace(speed) / Engine.BALLSIZE_POS));

@@ -65,6 +65,7 @@ public sealed class LevelPlan
         public int from;
         public int[] colors = [];
         public int[] seconds = [];
+        public int[] timeLimits = [];
         public int[] pairs = [];
         public int[] goalKinds = [];
         public int[] extraKinds = [];

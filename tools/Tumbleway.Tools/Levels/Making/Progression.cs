@@ -13,6 +13,9 @@ public sealed class Progression
     private const int TreasurePlaces = 3;
     private const float HardToughness = 0.25f;
 
+    // Two roads get a colour less, or their chains would have to crawl.
+    private const int FewestColors = 3;
+
     private readonly LevelPlan plan;
     private readonly SortedDictionary<int, LevelRecipe> recipes;
     private readonly Queue<LevelMode> modes = [];
@@ -40,16 +43,18 @@ public sealed class Progression
         var stage = plan.stages.Last(stage => stage.from <= level);
         var shape = DrawShape(level, random);
         var isHard = plan.hardEndings.Contains(level % 10);
+        var mode = DealMode(random);
+        var colors = isHard ? Math.Max(random.Pick(stage.colors), random.Pick(stage.colors)) : random.Pick(stage.colors);
         var recipe = new LevelRecipe
         {
             level = level,
             shape = shape.name,
             mirrored = random.Chance(0.5f),
             flipped = random.Chance(0.5f) && !shape.upright,
-            mode = DealMode(random),
+            mode = mode,
             hard = isHard,
-            colors = isHard ? Math.Max(random.Pick(stage.colors), random.Pick(stage.colors)) : random.Pick(stage.colors),
-            seconds = random.Pick(stage.seconds),
+            colors = shape.HasTwoRoads ? Math.Max(colors - 1, FewestColors) : colors,
+            seconds = random.Pick(mode == LevelMode.Time ? stage.timeLimits : stage.seconds),
             pairs = random.Pick(stage.pairs),
             toughness = stage.toughness + (isHard ? HardToughness : 0),
             winRate = isHard ? stage.hardWinRate : stage.winRate,

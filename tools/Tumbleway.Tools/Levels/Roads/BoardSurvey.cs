@@ -56,14 +56,15 @@ public sealed class BoardSurvey
         && cannons.Any(cannon => lines.All(line => !Crosses(line[..(line.Length / 2)], cannon, site)));
 
     /// <summary>Up to so many good places for treasure boxes, well apart.</summary>
-    public List<Vector2> FindTreasureSites(int count, Random random)
+    public List<ZPoint> FindTreasureSites(int count, Random random)
     {
         const int Throws = 300;
-        var sites = new List<Vector2>();
+        var sites = new List<ZPoint>();
         for (var i = 0; i < Throws && sites.Count < count; i++)
         {
-            var site = Vector2.Round(((new Vector2(random.NextSingle(), random.NextSingle()) * 2) - Vector2.One) * SiteBounds * 10) / 10;
-            if (sites.TrueForAll(other => Vector2.Distance(other, site) >= TreasureSpacing) && SuitsTreasure(site))
+            var site = LevelBuilder.Site(random.Between(-1, 1) * SiteBounds.X, random.Between(-1, 1) * SiteBounds.Y);
+            var place = site.AsSite();
+            if (sites.TrueForAll(other => Vector2.Distance(other.AsSite(), place) >= TreasureSpacing) && SuitsTreasure(place))
                 sites.Add(site);
         }
 

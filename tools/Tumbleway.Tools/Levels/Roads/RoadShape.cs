@@ -5,7 +5,6 @@ public enum Twin
 {
     None,
     Mirrored,
-    Flipped,
     Turned,
 }
 
@@ -31,12 +30,14 @@ public sealed class RoadShape
     /// <summary>The first level that the generator may give this shape.</summary>
     public int from;
 
+    public bool HasTwoRoads => twin != Twin.None || roads.Length > 1;
+
     /// <summary>Writes the tracks and cannon positions into a level, with every point passed through the warp.</summary>
     public void Lay(LevelJson level, Func<Vector2, Vector2> warp)
     {
         var lines = roads.Select(road => Belt.Trace(road).ConvertAll(point => point * new Vector2(1, stretch))).ToList();
         if (twin != Twin.None)
-            lines.Add(lines[0].ConvertAll(point => point * new Vector2(twin == Twin.Flipped ? 1 : -1, twin == Twin.Mirrored ? 1 : -1)));
+            lines.Add(lines[0].ConvertAll(point => point * new Vector2(-1, twin == Twin.Mirrored ? 1 : -1)));
 
         var tracks = lines.ConvertAll(line => Track(line.ConvertAll(point => warp(point))));
         (level.track1, level.track2) = (tracks[0], tracks.ElementAtOrDefault(1));
