@@ -10,13 +10,17 @@ public class PackagedLevelTests
         Json.Parse<GuideConfigJson>(new AssetStore(Repository.Data).ReadText("DataTables/GameGuideConfig.json")).configs,
         row => row.Pos == GuideConfig.InLevel);
 
-    public static TheoryData<int> ShootGuideLevels => [.. Guides.Where(row => row.Type == GuideConfig.Shoot).Select(row => row.LevelId)];
+    public static TheoryData<int> ShootGuideLevels =>
+        [.. Guides.Where(row => row.Type == GuideConfig.Shoot).Select(row => row.LevelId)];
 
     [Fact]
     public void EveryLevelHasAFileThatTheGameAccepts()
     {
-        Assert.Equal([.. Enumerable.Range(1, GameMgr.MAXLEVEL), .. Enumerable.Range(10001, 6)], Recipes.Select(recipe => recipe.level));
-        Assert.All(Recipes, recipe => Assert.True(LevelJson.TryParse(recipe.level, Packaged(recipe.level), out _, out var error), error));
+        Assert.Equal(
+            [.. Enumerable.Range(1, GameMgr.MAXLEVEL), .. Enumerable.Range(10001, 6)],
+            Recipes.Select(recipe => recipe.level));
+        Assert.All(Recipes, recipe =>
+            Assert.True(LevelJson.TryParse(recipe.level, Packaged(recipe.level), out _, out var error), error));
     }
 
     [Fact]
@@ -53,7 +57,9 @@ public class PackagedLevelTests
 
             game.FollowGuide();
 
-            game.RunUntil(() => isSwitch ? game.Play.shooter!.GetShooterCurBallColor() == (int)BaseColorType.Blue : game.Play.levelData.score > 0, 2);
+            game.RunUntil(() => isSwitch ? IsBlueLoaded() : game.Play.levelData.score > 0, 2);
+
+            bool IsBlueLoaded() => game.Play.shooter!.GetShooterCurBallColor() == (int)BaseColorType.Blue;
         }
     }
 

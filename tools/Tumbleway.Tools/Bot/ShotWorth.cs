@@ -29,8 +29,9 @@ public static class ShotWorth
     private static float Urgency(SeenBall ball) => 1 + (2 * ball.Progress * ball.Progress) + (ball.Ahead == null ? 0.1f : 0);
 
     private static bool YieldsToHit(SeenBall ball, int color) =>
-        ball.IsCovered
-        || (ball.IsIced ? ball.Kind != BallType.BaseColor || ball.Color == color : ball.Clearing == RollBallClearFuncType.ShootBallHit);
+        ball.IsCovered || (ball.IsIced
+            ? ball.Kind != BallType.BaseColor || ball.Color == color
+            : ball.Clearing == RollBallClearFuncType.ShootBallHit);
 
     private static float Joining(int color, SeenBall? behind, SeenBall? ahead)
     {

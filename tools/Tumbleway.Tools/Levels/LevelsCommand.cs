@@ -10,7 +10,7 @@ public static class LevelsCommand
     public static Command Create()
     {
         var from = new Option<int>("--from") { Description = "The first level.", DefaultValueFactory = _ => 1 };
-        var to = new Option<int>("--to") { Description = "The last level; the hunt's are 10001 to 10006.", DefaultValueFactory = _ => int.MaxValue };
+        var to = new Option<int>("--to") { Description = "The last level.", DefaultValueFactory = _ => int.MaxValue };
         var every = new Option<int>("--every") { Description = "Only every Nth level.", DefaultValueFactory = _ => 1 };
         var tries = new Option<int>("--tries") { Description = "Tries at each level.", DefaultValueFactory = _ => 8 };
         var plot = new Option<string>("--plot") { Description = "Where a full run writes its difficulty plot, as SVG." };
@@ -30,18 +30,22 @@ public static class LevelsCommand
             Sub(
                 new("tune", "Has the bot find the speed of each generated level, then generates.") { from, to, every, tries },
                 (plan, line) => Tune(plan, Chosen(plan, line), line.GetValue(tries))),
-            Sub(new("shapes", "Draws every road shape in the game, on contact sheets.") { folder }, (plan, line) => DrawShapes(plan, line.GetRequiredValue(folder))),
+            Sub(
+                new("shapes", "Draws every road shape in the game, on contact sheets.") { folder },
+                (plan, line) => DrawShapes(plan, line.GetRequiredValue(folder))),
         };
 
         List<LevelRecipe> Chosen(LevelPlan plan, ParseResult line) => Progression.Of(plan).FindAll(recipe =>
-            recipe.level >= line.GetValue(from) && recipe.level <= line.GetValue(to) && (recipe.level - line.GetValue(from)) % line.GetValue(every) == 0);
+            recipe.level >= line.GetValue(from) && recipe.level <= line.GetValue(to)
+            && (recipe.level - line.GetValue(from)) % line.GetValue(every) == 0);
     }
 
     /// <summary>The text of the file that a recipe gives.</summary>
     public static string TextOf(LevelPlan plan, LevelRecipe recipe)
     {
         var maker = new LevelMaker(plan, recipe);
-        var speed = recipe.speed > 0 ? recipe.speed : plan.Speeds.TryGetValue(recipe.level, out var tuned) ? tuned : SpeedTuner.Guess(maker);
+        var speed = recipe.speed > 0 ? recipe.speed
+            : plan.Speeds.TryGetValue(recipe.level, out var tuned) ? tuned : SpeedTuner.Guess(maker);
         return LevelFile.ToText(maker.Make(speed));
     }
 
@@ -79,9 +83,9 @@ public static class LevelsCommand
         {
             var level = report.Level;
             Console.WriteLine(
-                $"{report.Number,5}  {report.Recipe.shape,-14}  {(LevelMode)level.levelType,-7}  {(level.isDifficult ? "hard" : "-"),-4}  "
-                + $"{level.ballColorNum,7}  {level.ballSpeed,5}  {level.totalBallNum,5}  {report.Wins,2}/{report.Tries.Length}  "
-                + $"{report.WinSeconds,7:0}  {string.Join(" ", report.Recipe.Elements)}");
+                $"{report.Number,5}  {report.Recipe.shape,-14}  {(LevelMode)level.levelType,-7}  "
+                + $"{(level.isDifficult ? "hard" : "-"),-4}  {level.ballColorNum,7}  {level.ballSpeed,5}  {level.totalBallNum,5}  "
+                + $"{report.Wins,2}/{report.Tries.Length}  {report.WinSeconds,7:0}  {string.Join(" ", report.Recipe.Elements)}");
         }
 
         var faults = reports.SelectMany(report => report.Faults.Select(fault => $"Level {report.Number}: {fault}.")).ToList();

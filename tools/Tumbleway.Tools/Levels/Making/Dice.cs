@@ -7,7 +7,8 @@ namespace Tumbleway.Tools;
 public static class Dice
 {
     // Neighbouring seeds would give related draws, hence the hash.
-    public static Random For(int level, string job) => new(BitConverter.ToInt32(SHA256.HashData(Encoding.UTF8.GetBytes($"{job} {level}"))));
+    public static Random For(int level, string job) =>
+        new(BitConverter.ToInt32(SHA256.HashData(Encoding.UTF8.GetBytes($"{job} {level}"))));
 
     public static bool Chance(this Random random, float chance) => random.NextSingle() < chance;
 

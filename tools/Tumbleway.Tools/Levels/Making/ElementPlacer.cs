@@ -25,10 +25,12 @@ public sealed class ElementPlacer(LevelJson level, LevelRecipe recipe, Random ra
         switch (kind)
         {
             case Element.Bee:
-                (l.birdBallNum, l.birdBallSites, l.isBirdBallTarget, l.birdBallIceSites) = (count, Sites(), isGoal, Ices(count));
+                (l.birdBallNum, l.birdBallSites, l.isBirdBallTarget) = (count, Sites(), isGoal);
+                l.birdBallIceSites = Ices(count);
                 break;
             case Element.Stone:
-                (l.stoneBallNum, l.stoneSites, l.isStoneTarget, l.stoneIceSites) = (count, Sites(), isGoal, Ices(count) ?? new int[count]);
+                (l.stoneBallNum, l.stoneSites, l.isStoneTarget) = (count, Sites(), isGoal);
+                l.stoneIceSites = Ices(count) ?? new int[count];
                 break;
             case Element.Butterfly:
                 (l.tricolorBallNum, l.tricolorBallSites, l.isTricolorBallTarget) = (count, Sites(), isGoal);
@@ -38,7 +40,8 @@ public sealed class ElementPlacer(LevelJson level, LevelRecipe recipe, Random ra
                 l.mutilColorParrotBallIceSites = Ices(count);
                 break;
             case Element.Owl:
-                (l.luckyBagBallNum, l.luckyBagBallSites, l.isLuckyBagBallTarget, l.luckyBagBallIceSites) = (count, Sites(), isGoal, Ices(count));
+                (l.luckyBagBallNum, l.luckyBagBallSites, l.isLuckyBagBallTarget) = (count, Sites(), isGoal);
+                l.luckyBagBallIceSites = Ices(count);
                 break;
             case Element.Dog:
                 (l.dogBallNum, l.dogBallSites, l.isDogBallTarget) = (count, Sites(), isGoal);
@@ -123,7 +126,8 @@ public sealed class ElementPlacer(LevelJson level, LevelRecipe recipe, Random ra
     }
 
     /// <summary>Evenly, but for a remainder that goes to the later segments, so that a level builds up.</summary>
-    private static int[] SegmentCounts(int count) => [.. Enumerable.Range(0, Segments).Select(segment => (count + segment) / Segments)];
+    private static int[] SegmentCounts(int count) =>
+        [.. Enumerable.Range(0, Segments).Select(segment => (count + segment) / Segments)];
 
     /// <summary>A generated kind has no sites, but segments of two balls pin it down nearly as well.</summary>
     private int[] PinnedCounts(int[] sites) =>

@@ -27,8 +27,8 @@ public sealed class LevelMaker
         Recipe = recipe;
         var random = Dice.For(recipe.level, "board");
         Survey = LayRoads(plan.Shape(recipe.shape), random);
-        if (recipe.extras.TryGetValue(Element.Treasure, out var places) && Survey.FindTreasureSites((int)places, random) is [_, ..] sites)
-            board.treasureSites = [.. sites];
+        var sites = Survey.FindTreasureSites((int)recipe.extras.GetValueOrDefault(Element.Treasure), random);
+        board.treasureSites = sites.Count > 0 ? [.. sites] : null;
     }
 
     public LevelRecipe Recipe { get; }

@@ -1,10 +1,12 @@
+using static Tumbleway.Tools.LevelPlan;
+
 namespace Tumbleway.Tools;
 
 /// <summary>Turns the plan into a recipe for every level, the same every time.</summary>
 public sealed class Progression
 {
     /// <summary>No shape comes twice among this many levels in a row.</summary>
-    public const int ShapeRest = 12;
+    private const int ShapeRest = 12;
 
     // A new element stays in most levels for a while, so that it is learnt.
     private const int PracticeLevels = 6;
@@ -70,7 +72,7 @@ public sealed class Progression
         return recipe;
 
         // The more kinds share a level, the fewer come of each.
-        void Mix(OrderedDictionary<Element, float> into, List<LevelPlan.ElementRule> rules, int kinds, Func<LevelPlan.ElementRule, float> amount)
+        void Mix(OrderedDictionary<Element, float> into, List<ElementRule> rules, int kinds, Func<ElementRule, float> amount)
         {
             var chosen = rules
                 .OrderBy(rule => level - rule.from <= PracticeLevels && random.Chance(PracticeChance) ? -1 : random.NextSingle())
@@ -83,9 +85,9 @@ public sealed class Progression
     /// <summary>One of the shapes that have rested longest, and that no handmade level is about to use.</summary>
     private RoadShape DrawShape(int level, Random random)
     {
+        var near = Enumerable.Range(level - ShapeRest, (2 * ShapeRest) + 1).Select(recipes.GetValueOrDefault).ToList();
         var rested = plan.Shapes
-            .Where(shape => shape.from <= level)
-            .Where(shape => !Enumerable.Range(level - ShapeRest, (2 * ShapeRest) + 1).Any(near => recipes.GetValueOrDefault(near)?.shape == shape.name))
+            .Where(shape => shape.from <= level && !near.Exists(recipe => recipe?.shape == shape.name))
             .OrderBy(shape => lastUse.GetValueOrDefault(shape.name))
             .ToList();
         return rested[random.Next(rested.Count / 2)];

@@ -11,6 +11,7 @@ public sealed class DifficultyPlot
     private const int PanelHeight = 200;
     private const int PanelPitch = 270;
     private const int Ticks = 4;
+    private const int DotsPerLine = 10;
     private const string NormalColor = "#1f86f5";
     private const string HardColor = "#c2410c";
 
@@ -31,9 +32,11 @@ public sealed class DifficultyPlot
 
         var height = plot.top + PanelPitch - 30;
         return $"""
-            <svg xmlns="http://www.w3.org/2000/svg" width="{Width}" height="{height}" font-family="sans-serif" font-size="13" fill="#333">
+            <svg xmlns="http://www.w3.org/2000/svg" width="{Width}" height="{height}"
+              font-family="sans-serif" font-size="13" fill="#333">
             <rect width="{Width}" height="{height}" fill="#fff"/>
-            <text x="{Width - 170}" y="36" fill="{NormalColor}">● normal</text><text x="{Width - 90}" y="36" fill="{HardColor}">● hard</text>
+            <text x="{Width - 170}" y="36" fill="{NormalColor}">● normal</text>
+            <text x="{Width - 90}" y="36" fill="{HardColor}">● hard</text>
             {plot.svg}</svg>
 
             """;
@@ -67,8 +70,9 @@ public sealed class DifficultyPlot
         {
             var (least, highest) = isOpening ? SetRules.OpeningRate : levels.Key ? SetRules.HardRate : SetRules.NormalRate;
             var color = ColorOf(levels.Key);
-            svg.Append($"<path d=\"M{x:0.#} {Y(100 * least):0.#}h{width:0.#}V{Y(100 * highest):0.#}H{x:0.#}z\" fill=\"{color}\" opacity=\"0.1\"/>");
-            svg.Append($"<path d=\"M{x:0.#} {Y(100 * SetRules.WinRate(levels)):0.#}h{width:0.#}\" stroke=\"{color}\" stroke-width=\"3\"/>\n");
+            var (floor, ceiling, rate) = (Y(100 * least), Y(100 * highest), Y(100 * SetRules.WinRate(levels)));
+            svg.Append($"<path d=\"M{x:0.#} {floor:0.#}h{width:0.#}V{ceiling:0.#}H{x:0.#}z\" fill=\"{color}\" opacity=\"0.1\"/>");
+            svg.Append($"<path d=\"M{x:0.#} {rate:0.#}h{width:0.#}\" stroke=\"{color}\" stroke-width=\"3\"/>\n");
         }
     }
 
@@ -76,9 +80,9 @@ public sealed class DifficultyPlot
     {
         foreach (var levels in reports.GroupBy(report => report.Level.isDifficult))
         {
-            var dots = levels.Select(report => $"M{X(report.Number):0.#} {Y(value(report)):0.#}h0.1").Chunk(10).Select(line => string.Concat(line));
+            var dots = levels.Select(report => $"M{X(report.Number):0.#} {Y(value(report)):0.#}h0.1");
             svg.Append($"<path stroke=\"{ColorOf(levels.Key)}\" stroke-width=\"3.5\" stroke-linecap=\"round\" opacity=\"0.7\" d=\"\n");
-            svg.Append($"{string.Join('\n', dots)}\"/>\n");
+            svg.Append($"{string.Join('\n', dots.Chunk(DotsPerLine).Select(line => string.Concat(line)))}\"/>\n");
         }
     }
 }

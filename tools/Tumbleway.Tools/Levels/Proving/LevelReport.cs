@@ -1,7 +1,8 @@
 namespace Tumbleway.Tools;
 
 /// <summary>What was found out about one packaged level by reading it and playing it.</summary>
-public sealed record LevelReport(LevelRecipe Recipe, string Text, LevelJson Level, bool HasBridge, LevelOutcome[] Tries, List<string> Faults)
+public sealed record LevelReport(
+    LevelRecipe Recipe, string Text, LevelJson Level, bool HasBridge, LevelOutcome[] Tries, List<string> Faults)
 {
     private const int Seeds = 5;
     private const int ExtraSeeds = 25;

@@ -32,11 +32,14 @@ public static class SpeedTuner
         var belief = earlier > 0
             ? Belief(Math.Log(LevelMaker.Pace(earlier)) + (CurveWidth * Math.Log(winRate / (1 - winRate))), TunedError)
             : Belief(Math.Log(EvenPace(maker)), GuessError);
+
+        // A refinement must not replay the tries that it builds on.
+        var firstSeed = FirstSeed + (earlier * tries);
         for (var i = 0; i < tries; i++)
         {
             // Tries near even odds tell the most.
             var speed = Choose(belief, (winRate + 0.5) / 2);
-            var isWon = Trial.Run(level, LevelFile.ToText(maker.Make(speed)), FirstSeed + (earlier * tries) + i, PlayerBot.Play).IsWon;
+            var isWon = Trial.Run(level, LevelFile.ToText(maker.Make(speed)), firstSeed + i, PlayerBot.Play).IsWon;
             belief = Array.ConvertAll(belief, curve => curve.After(speed, isWon));
         }
 

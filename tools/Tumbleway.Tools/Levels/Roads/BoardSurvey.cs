@@ -73,6 +73,17 @@ public sealed class BoardSurvey
 
     private static bool IsWithin(Vector2 point, Vector2 bounds) => Math.Abs(point.X) <= bounds.X && Math.Abs(point.Y) <= bounds.Y;
 
+    private static bool IsNear(ReadOnlySpan<RoadPoint> line, Vector2 point, float distance)
+    {
+        foreach (var other in line)
+        {
+            if (Vector2.DistanceSquared(other.Position, point) < distance * distance)
+                return true;
+        }
+
+        return false;
+    }
+
     private static bool Crosses(RoadPoint[] line, Vector2 from, Vector2 to) =>
         line.Zip(line.Skip(1)).Any(leg => BezierUtils.LineSegmentIntersection(leg.First.Position, leg.Second.Position, from, to));
 
@@ -138,7 +149,8 @@ public sealed class BoardSurvey
         {
             var (road, isHole) = (index / 2, index % 2 == 1);
             var others = lines.Select((line, i) => i != road ? line : isHole ? line[..^Own] : line[Own..]);
-            if (others.Any(line => IsNear(line, end, EndClearance)) || ends.Skip(index + 1).Any(other => Vector2.Distance(other, end) < EndSpacing))
+            if (others.Any(line => IsNear(line, end, EndClearance))
+                || ends.Skip(index + 1).Any(other => Vector2.Distance(other, end) < EndSpacing))
                 return At(isHole ? "the hole is crowded" : "the entry is crowded", end);
         }
 
@@ -150,15 +162,4 @@ public sealed class BoardSurvey
             || Ends().Any(end => Vector2.Distance(end, cannon) < TreasureSpacing))
         .Select(cannon => At("the cannon has no room", cannon))
         .FirstOrDefault();
-
-    private static bool IsNear(ReadOnlySpan<RoadPoint> line, Vector2 point, float distance)
-    {
-        foreach (var other in line)
-        {
-            if (Vector2.DistanceSquared(other.Position, point) < distance * distance)
-                return true;
-        }
-
-        return false;
-    }
 }

@@ -49,9 +49,9 @@ public sealed class RoadShape
         var points = EvenlySpaced(line);
 
         // The game's curve cuts the corners of its control points, so each is set outwards by as much.
-        return LevelBuilder.Track([.. points
-            .Select((point, i) => i == 0 || i == points.Count - 1 ? point : point + (((2 * point) - points[i - 1] - points[i + 1]) / 8))
-            .Select(point => (point.X, point.Y))]);
+        var inner = points.Zip(points.Skip(1), points.Skip(2))
+            .Select(three => three.Second + (((2 * three.Second) - three.First - three.Third) / 8));
+        return LevelBuilder.Track([.. inner.Prepend(points[0]).Append(points[^1]).Select(point => (point.X, point.Y))]);
     }
 
     private static List<Vector2> EvenlySpaced(List<Vector2> line)
