@@ -45,8 +45,10 @@ public sealed partial class GameWinFrom
         activityRectList.Clear();
         cardBox.DestroyChildren();
         BottomPushNode();
+
+        // The stars of an earlier win are still waiting if the game was closed before they reached the chest.
         if (IsOpenGate(SysOpenType.StarBox))
-            StarBoxMgr.SetCacheStar(star + starFallCount);
+            StarBoxMgr.SetCacheStar(StarBoxMgr.GetCacheStar() + star + starFallCount);
         PassCheckActivity(star);
         if ((IsOpenGate(SysOpenType.UnLimitedBox) && TimeBoxMgr.I.ActivityIsValid()) || TimeBoxMgr.I.NetActivityIsValid())
             KeyBoxActivity(TimeBoxMgr.I, "TimeBoxKey", PropIcon(16), star);

@@ -24,8 +24,27 @@ public static class HomeGallery
         game.Tap("btnHideMoreLeft");
         game.Tap("btnShowMoreRight");
         stage.Shot("right");
-        game.Tap("tabShop");
-        game.Run(1);
-        stage.Shot("shop");
+    }
+
+    [GalleryScene]
+    public static void Homecoming(Stage stage)
+    {
+        var game = stage.Start(TestGame.SetupFor(LevelBuilder.Clear(30), new GameSetup { Level = 80 }.During("CollectPearls")));
+        StarBoxMgr.AddCurStarBoxPro(-10);
+        game.EnterLevel();
+        game.EmptyRoads();
+        game.WaitFor<GameWinFrom>(60);
+        game.Run(3);
+        game.Play.SwitchMenuProcedure();
+        game.Run(0.75f);
+        stage.Shot("1stars");
+        game.Run(1.15f);
+        stage.Shot("2points");
+        game.RunUntil(() => game.Texts().Contains($"+{CollectPearlsMgr.I.GetPearlsCount()}") && PassCheckMgr.I.GetCacheCollectCount() == 0);
+        game.Run(0.5f);
+        stage.Shot("3pearls");
+        game.TakeReward();
+        game.Run(1.25f);
+        stage.Shot("4smoke");
     }
 }
