@@ -9,18 +9,21 @@ public class FirstLevelsTests
 
     [Theory]
     [MemberData(nameof(AimedSteps))]
-    public void EachLevelHoldsWhatItsStepShootsAt(int id)
+    public void EachLevelHoldsWhatItsStepShootsAtAndTheTipHidesNeitherThatNorTheCannon(int id)
     {
         for (var seed = 1; seed <= Seeds; seed++)
         {
-            using var game = TestGame.Start(GuideFixture.Before(id) with { Assets = null, Seed = seed });
+            using var game = TestGame.Start(GuideFixture.OnPackagedLevel(id) with { Seed = seed });
             game.EnterLevel();
             if (game.LevelGuide!.isNewElementGuideing)
                 game.FollowGuide();
             var road = game.Play.engines[0];
             var covers = road.ballArray.FindAll(ball => ball.IsCover());
 
-            game.TakeGuideStep();
+            var guide = game.AwaitGuide();
+            var keptFromTip = guide.tipDescCg.WorldRect.Inflate(0.9f);
+            Assert.False(keptFromTip.Contains(game.Play.GetShooterPos()) || keptFromTip.Contains(guide.targetRect!.WorldPosition));
+            game.FollowGuide();
 
             game.RunUntil(() => road.combo > 0 || covers.Exists(ball => !ball.IsCover()), 1, $"a hit on seed {seed}");
         }

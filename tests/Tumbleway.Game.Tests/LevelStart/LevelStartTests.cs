@@ -105,6 +105,20 @@ public sealed class LevelStartTests
         Assert.Equal(1, LevelManager.GetCurLevelChallengeCount());
     }
 
+    [Fact]
+    public void ClosingTheGameDuringTheDrawTakesNoProp()
+    {
+        using var game = AtLevel(22);
+        game.OpenLevelStart();
+        game.Tap("propRoadBomb");
+        game.Tap("StartBtnAds");
+        game.WatchVideo();
+        game.WaitFor<DialogLevelStartRandomPropShow>();
+        game.Restart();
+
+        Assert.Equal([2, 2, 2], StartProps);
+    }
+
     [Theory]
     [InlineData(22, new[] { 20, 20, 20, 20, 10, 10 })]
     [InlineData(13, new[] { 40, 0, 0, 40, 20, 0 })]
@@ -115,12 +129,35 @@ public sealed class LevelStartTests
         Assert.Equal(percentages, Enumerable.Range(4, 6).Select(id => 10 * (int)Math.Round(draws.Count(draw => draw == id) / 400.0)));
     }
 
-    [Fact]
-    public void NoVideoStartIsOfferedWhileThereIsNoPropToWin()
+    [Theory]
+    [InlineData(6, false)]
+    [InlineData(7, true)]
+    public void NeitherTheDialogNorTheTargetCardOffersAVideoWhileThereIsNoPropToWin(int level, bool offered)
     {
-        using var game = AtLevel(6);
+        using var game = AtLevel(level);
         SysOpenMgr.I.sysOpenDir[SysOpenType.LevelStartAds] = SysOpenMgr.I.sysOpenDir[SysOpenType.Shop];
-        Assert.False(game.OpenLevelStart().Named("StartBtnAds").Active);
+        Assert.Equal(offered, game.OpenLevelStart().Named("StartBtnAds").Active);
+
+        game.Tap("StartBtn");
+        Assert.Equal(offered, game.WaitFor<GameLevelTargetShow>().Shown<SlabButton>().Count > 0);
+    }
+
+    [Fact]
+    public void TheHardLevelTipListsWhatCountsDoubleWhileHeldAndAsAFormGoesByItself()
+    {
+        var setup = new GameSetup { Level = 40 }.During("CandyContest");
+        using var game = TestGame.Start(TestGame.SetupFor(LevelBuilder.Clear().Hard(), setup));
+        WinStreakMgr.SetIsFirstOpen();
+        var tag = (LevelStartHardClickTip)game.OpenLevelStart().Named("hardTag");
+        tag.Down!();
+        var listed = game.Texts(tag.Named("rewards")).Count;
+        tag.Up!();
+        Assert.Empty(game.Texts(tag.Named("rewards")));
+
+        var form = game.Open<LevelStartHardRewardTip>(UIFromEnum.LevelStartHardRewardTip, Vector2.Zero);
+        Assert.Equal((2, 1, new Vector2(50, -100)), (listed, game.Texts(form.Named("rewards")).Count, form.Position));
+        game.Run(1);
+        Assert.False(form.IsOpen || InputMgr.IsBlocked);
     }
 
     [Fact]

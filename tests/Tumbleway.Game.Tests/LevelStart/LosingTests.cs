@@ -134,10 +134,38 @@ public sealed class LosingTests
         game.EnterLevel();
         for (var loss = 1; loss <= losses; loss++)
         {
-            game.Open<DialogLevelStartFrom>(UIFromEnum.DialogLevelStartFrom, new LevelStartConfig(TypeLevel.MainLevel, level, true));
+            OfferRetry(game);
             Assert.Equal(loss == losses, game.NativeWindow is AdvertisementCard);
-            UIMgr.CloseAllDialogUIFrom();
         }
+    }
+
+    [Fact]
+    public void TheLoseGiftFollowsEverySecondLossAndTheSuperSaleTheLossesWithoutIt()
+    {
+        using var game = AtLevel(60, setup: new GameSetup().During("SuperSell"));
+        game.EnterLevel();
+        List<string> onTop = [OfferRetry(game)];
+        LoseGiftMgr.I.CheckGiftOpen();
+        onTop.AddRange([OfferRetry(game), OfferRetry(game), OfferRetry(game)]);
+        LoseGiftMgr.I.Buy();
+        onTop.Add(OfferRetry(game));
+
+        Assert.Equal(["DialogSuperSell", "DialogLevelStartFrom", "DialogLoseGift", "DialogLevelStartFrom", "DialogSuperSell"], onTop);
+        game.Tap("btnClose");
+        game.StartLevel();
+    }
+
+    [Fact]
+    public void ClosingTheGameAtARevivesBonusKeepsTheBonus()
+    {
+        using var game = AtLevel(12, coins: 1400);
+        game.EnterLevel();
+        game.Play.levelData.reviveCount = 1;
+        game.FailLevel();
+        game.Tap("ReviveBtn");
+        game.Restart();
+
+        Assert.Equal(((0, 5), 1), (Purse, PropData.GetPropNum(Fireball)));
     }
 
     [Fact]
@@ -215,9 +243,7 @@ public sealed class LosingTests
     {
         using var game = AtLevel(22, setup: new GameSetup().During("PigBank"));
         var bank = PigBankMgr.I;
-        GiftMgr.I.BuyBeginnerGift();
-        DebutBountyMgr.I.BuyTopGift();
-        DebutBountyMgr.I.BuyBottomGift();
+        BuyTheNewcomersGifts();
         game.EnterLevel();
         Assert.Empty(game.FailLevel().Shown<RevivePushGiftBase>());
         game.Tap("ReviveBtn");
@@ -228,6 +254,38 @@ public sealed class LosingTests
         var page = Assert.Single(game.FailLevel().Shown<RevivePushGiftBase>());
         Assert.Contains($"x{saved}", game.Texts(page));
         game.Buy(page.BuyButton(), bank.GetConfig().SKU, [new((int)PropItem.Coin, saved)]);
+    }
+
+    [Fact]
+    public void TheDailyGiftPageSellsTheRowOfThisOpening()
+    {
+        using var game = AtLevel(26);
+        BuyTheNewcomersGifts();
+        var (small, large) = (GiftMgr.I.dailyJson.configs[0], GiftMgr.I.dailyJson.configs[1]);
+        game.EnterLevel();
+        Assert.Contains($"x{small.props[0].propNum}", game.Texts(Assert.Single(game.FailLevel().Shown<RevivePushGiftBase>())));
+        game.Tap("ReviveBtn");
+        game.WaitForPlay();
+
+        GameMgr.AddUpPrice((int)large.MiniMoney);
+        var page = Assert.Single(game.FailLevel().Shown<RevivePushGiftBase>());
+        Assert.Contains($"x{large.props[0].propNum}", game.Texts(page));
+        game.Buy(page.BuyButton(), large.SKU, large.props);
+    }
+
+    private static void BuyTheNewcomersGifts()
+    {
+        GiftMgr.I.BuyBeginnerGift();
+        DebutBountyMgr.I.BuyTopGift();
+        DebutBountyMgr.I.BuyBottomGift();
+    }
+
+    /// <summary>Opens the level-start dialog as a loss does, and names the dialog that is then on top.</summary>
+    private static string OfferRetry(TestGame game)
+    {
+        UIMgr.CloseAllDialogUIFrom();
+        game.Open<DialogLevelStartFrom>(UIFromEnum.DialogLevelStartFrom, new LevelStartConfig(TypeLevel.MainLevel, GameMgr.CurLevel, true));
+        return UIMgr.GetGroup(UIGroupEnum.Dialog).Forms[^1].GetType().Name;
     }
 
     /// <summary>From the level-start dialog: a paid revive, a loss, a retry, and a quit from the pause dialog.</summary>

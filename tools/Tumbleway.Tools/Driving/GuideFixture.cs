@@ -25,6 +25,9 @@ public static class GuideFixture
         },
     });
 
+    /// <summary>That player on the level that the game ships with.</summary>
+    public static GameSetup OnPackagedLevel(int id) => Before(id) with { Assets = null };
+
     /// <summary>The same player with these rows, all unseen, in place of the tutorial table.</summary>
     public static GameSetup WithRows(this GameSetup setup, int pos, params (int Id, int Type, int Sort)[] rows)
     {

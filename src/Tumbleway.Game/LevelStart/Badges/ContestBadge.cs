@@ -24,7 +24,9 @@ public sealed class LevelStartActivityMedalContest() : ContestBadge(MedalContest
 
     public override string GetActivityShowTime() => MedalContestMgr.I.GetActivityTimeLabel();
 
-    public override void OnClickBtnEvent() =>
+    public override void OnClickBtnEvent() => OnBtnClickMedalEvent();
+
+    private static void OnBtnClickMedalEvent() =>
         Open(MedalContestMgr.I.IsClaimBoxReward() ? UIFromEnum.DialogMedalContest : UIFromEnum.DialogMedalContestOpenHint);
 }
 
@@ -35,6 +37,8 @@ public sealed class LevelStartActivityCandyContest() : ContestBadge(CandyContest
 
     public override string GetActivityShowTime() => CandyContestMgr.I.GetActivityTimeLabel();
 
-    public override void OnClickBtnEvent() =>
+    public override void OnClickBtnEvent() => OnBtnClickCandyEvent();
+
+    private static void OnBtnClickCandyEvent() =>
         Open(CandyContestMgr.I.GetCollectCandyCount() > 0 ? UIFromEnum.DialogCandyContest : UIFromEnum.DialogCandyContestOpenHint);
 }

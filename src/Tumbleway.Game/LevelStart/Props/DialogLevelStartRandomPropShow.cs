@@ -33,7 +33,14 @@ public sealed partial class DialogLevelStartRandomPropShow : GuiForm
         descTip.Alpha = 0;
         descTip.Active = celebration.Active = false;
         showProp.Picture = GameResManager.GetPropSpriteById(randomIds[^1]);
-        RandomPropAnimation(RandomAdsProp(), Steps, lastId: -1);
+        StartRandomPropAnimation(RandomAdsProp());
+    }
+
+    // Closing starts the level, which must not take the chosen props from a player who is closing the game.
+    protected override void OnClose(bool isShutdown)
+    {
+        forceClose |= isShutdown;
+        base.OnClose(isShutdown);
     }
 
     // The rainbow gem and the hammer come half as often as the others.
@@ -49,6 +56,8 @@ public sealed partial class DialogLevelStartRandomPropShow : GuiForm
         var index = RandomUtils.RanInt(randomIds.Length);
         return index == lastId ? GetRandomId(lastId) : index;
     }
+
+    private void StartRandomPropAnimation(int id) => RandomPropAnimation(id, Steps, lastId: -1);
 
     private void RandomPropAnimation(int randomPropId, int count, int lastId)
     {

@@ -44,9 +44,7 @@ public sealed partial class ReviveQuitConfirm : ReviveDialog
         EventMgr.AddEventListener<GameAdsEndCallEvent>(ReviveAdsEndCall);
         quitBtn.Icon.Picture = LevelStartArt.LifeAtStake;
         bgBoxObj.SetAccent(LevelLook.Frame);
-        adsReviveBtn.Active = HasVideoRevive && !IsVideoResting;
-        coinReviveBtn.Active = !adsReviveBtn.Active;
-        ShowPrice();
+        UpdateReviveBtnShow();
 
         bgBoxObj.Y = -U.GetStageHeight() / 2 - 500;
         PlayUISound("ui_pageShow");
@@ -95,6 +93,13 @@ public sealed partial class ReviveQuitConfirm : ReviveDialog
                 new("TreasureMap", "Textures/Prop/prop26.svg", 1)),
         ];
         return candidates.Where(each => each.IsRunning && each.Item.Amount > 0).Select(each => each.Item);
+    }
+
+    private void UpdateReviveBtnShow()
+    {
+        adsReviveBtn.Active = HasVideoRevive && !IsVideoResting;
+        coinReviveBtn.Active = !adsReviveBtn.Active;
+        ShowPrice();
     }
 
     private void ShowPrice() => coinReviveBtn.ShowPrice(Price, warns: HasVideoRevive);

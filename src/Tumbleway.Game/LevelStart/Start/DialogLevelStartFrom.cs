@@ -154,12 +154,8 @@ public sealed partial class DialogLevelStartFrom : GuiForm
         giftObj.Active = !isHard && GiftMgr.I.IsOpenBeginnerGift() && !GiftMgr.I.IsBuyBeginnerGift();
     }
 
-    private bool CheckLevelStartGuide()
-    {
-        if (GuideMgr.I.GetGuideByLevelId(LevelManager.GetCurLevel(), GuideConfig.InStartDialog) is { Count: > 0 } guides)
-            return GameUI.I.gameGuide.CheckLevelStartGuide(guides, this, () => { });
-        return false;
-    }
+    private bool CheckLevelStartGuide() => GameUI.I.gameGuide.CheckLevelStartGuide(
+        GuideMgr.I.GetGuideByLevelId(LevelManager.GetCurLevel(), GuideConfig.InStartDialog), this, () => { });
 
     private void UpdateWinStreakShow(int cacheWinstreak)
     {

@@ -103,7 +103,7 @@ public static class GuidesGallery
 
     private static TestGame Enter(Stage stage, int id)
     {
-        var game = stage.Start(GuideFixture.Before(id));
+        var game = stage.Start(GuideFixture.OnPackagedLevel(id));
         game.EnterLevel();
         return game;
     }

@@ -26,7 +26,7 @@ public sealed partial class GameGuide
         while (configs.Count > 0)
         {
             var row = TakeFirst(configs);
-            if (startedThisOpening.Add(row.Id) && MenuGuide(row, menuFrom, Continue, guideData))
+            if (startedThisOpening.Add(row.Id) && MenuGuide(row, menuFrom, data => Continue(row, data), guideData))
             {
                 InputMgr.Block(MenuLockTag);
                 return true;
@@ -36,7 +36,11 @@ public sealed partial class GameGuide
         endCall();
         return false;
 
-        void Continue(int? data) => CheckMenuGuide(configs, menuFrom, endCall, data);
+        void Continue(GuideConfig done, int? data)
+        {
+            if (CheckMenuGuide(configs, menuFrom, endCall, data))
+                InputMgr.Block(done.Id <= LastPetGuideId ? "GuideingPet" : "GuideingStartBtn");
+        }
     }
 
     /// <summary>The margin takes in the button's outline and lip, which lie outside its rectangle.</summary>

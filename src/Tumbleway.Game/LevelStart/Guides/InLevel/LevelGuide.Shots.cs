@@ -11,24 +11,25 @@ public sealed partial class LevelGuide
 
     private ShooterEntity Shooter => proGame.shooter!;
 
+    private GuideTargets Road => new(proGame.engines[0]);
+
+    private static void ClickShooterShootEvent(Vector2 target) => EventMgr.DispatchEvent(new GameShootTouchEventArgs(target));
+
     /// <summary>False for a row that has no handler.</summary>
     private bool CheckShootGuide(GuideConfig row)
     {
-        var road = new GuideTargets(proGame.engines[0]);
-        var firingPoint = CustGameConfigMgr.I.GetCustShootPosByLevelId(row.LevelId);
         var step = row.Id switch
         {
-            1 => new ShootStep(
-                road.MovedTo(firingPoint, road.DeepPair()), Replace, Gap: FirstShotGapSeconds, TipOffset: FirstShotTipOffset),
-            3 => new ShootStep(road.FrontPair(), Replace, IsOnce: false),
-            4 or 19 or 24 => new ShootStep(new(proGame.GetShooterPos()), _ => QueueRedAndBlue(), SpotSize: WidgetSpotSize),
-            5 => new ShootStep(road.PairWith(ball => ball.IsVine()), Replace),
-            8 => new ShootStep(road.PairWith(ball => ball.isGlowwormBall), Replace),
-            15 => new ShootStep(road.SixteenthBall(), Load: null, IsOnce: false),
-            18 => new ShootStep(road.IceInPair(), Replace),
-            21 => new ShootStep(road.PairBesideBee(), Replace, IsOnce: false),
-            22 => new ShootStep(road.MovedTo(firingPoint, road.PairBesideBee()), Queue),
-            27 => new ShootStep(road.PairAheadOfMagic(), Replace, IsOnce: false),
+            1 => ShootGuide1(row),
+            3 => ShootGuide3(),
+            4 or 19 or 24 => ShootGuide4(),
+            5 => ShootGuide5(),
+            8 => ShootGuide7(),
+            15 => ShootGuide15(),
+            18 => ShootGuide18(),
+            21 => ShootGuide8(),
+            22 => ShootGuide22(row),
+            27 => ShootGuide27(),
             _ => null,
         };
 
@@ -37,6 +38,30 @@ public sealed partial class LevelGuide
             ShootGuide(row, step, target);
         return step != null;
     }
+
+    private ShootStep ShootGuide1(GuideConfig row) =>
+        new(AtFiringPoint(row, Road.DeepPair()), Replace, Gap: FirstShotGapSeconds, TipOffset: FirstShotTipOffset);
+
+    private ShootStep ShootGuide3() => new(Road.FrontPair(), Replace, IsOnce: false);
+
+    private ShootStep ShootGuide4() => new(new(proGame.GetShooterPos()), _ => QueueRedAndBlue(), SpotSize: WidgetSpotSize);
+
+    private ShootStep ShootGuide5() => new(Road.PairWith(ball => ball.IsVine()), Replace);
+
+    private ShootStep ShootGuide7() => new(Road.PairWith(ball => ball.isGlowwormBall), Replace);
+
+    private ShootStep ShootGuide8() => new(Road.PairBesideBee(), Replace, IsOnce: false);
+
+    private ShootStep ShootGuide15() => new(Road.SixteenthBall(), Load: null, IsOnce: false);
+
+    private ShootStep ShootGuide18() => new(Road.IceInPair(), Replace);
+
+    private ShootStep ShootGuide22(GuideConfig row) => new(AtFiringPoint(row, Road.PairBesideBee()), Queue);
+
+    private ShootStep ShootGuide27() => new(Road.PairAheadOfMagic(), Replace, IsOnce: false);
+
+    private GuideTarget? AtFiringPoint(GuideConfig row, GuideTarget? target) =>
+        Road.MovedTo(CustGameConfigMgr.I.GetCustShootPosByLevelId(row.LevelId), target);
 
     private void ShootGuide(GuideConfig row, ShootStep step, GuideTarget target)
     {
@@ -53,9 +78,9 @@ public sealed partial class LevelGuide
         void Click()
         {
             if (step.IsOnce)
-                GuideMgr.I.GuideFinsh(row);
+                FinshGuide(row);
             proGame.ResumeGame();
-            EventMgr.DispatchEvent(new GameShootTouchEventArgs(target.Position));
+            ClickShooterShootEvent(target.Position);
             HideGuide();
             ContinueAfter(step.Gap);
         }

@@ -31,7 +31,7 @@ public sealed partial class LevelGuide
         Highlight(rectMask, bar, TopBarHole, ShrinkSeconds);
         AwaitTap(SetUpSeconds, () =>
         {
-            GuideMgr.I.GuideFinsh(row);
+            FinshGuide(row);
             EndTip();
         });
     }
@@ -43,7 +43,7 @@ public sealed partial class LevelGuide
         Highlight(circleMask, seat, new(WidgetSpotSize), ShrinkSeconds);
         AwaitTap(SetUpSeconds, () =>
         {
-            GuideMgr.I.GuideFinsh(row);
+            FinshGuide(row);
             HideGuide();
             SM.PlaySound("petguideunlock", SoungGroup.Effect);
             var unlock = gameFrom.GetBottomRect().GetPetRect().Add(new PetUnlock());

@@ -9,6 +9,11 @@ public sealed partial class LevelGuide : GuideLayer
     private const float TipBelow = -350;
     private const float TipAbove = 450;
 
+    private static readonly Vector2 CannonRoom = new(360);
+
+    /// <summary>A hole and the hand that reaches into it from below, counted from the hole's centre.</summary>
+    private static readonly Rect TargetRoom = new(new(-130, -200), new(260, 330));
+
     public readonly NewElementPanel pageGuides;
 
     private List<GuideConfig> shootGuides = [];
@@ -82,10 +87,12 @@ public sealed partial class LevelGuide : GuideLayer
             ShowMildGuide(mildGuide[0]);
     }
 
+    private bool IsNeedGuide() => shootGuides.Count + tipGuides.Count + mildGuide.Count > 0;
+
     /// <summary>Lets the game run for a moment, with the input locked, before whatever comes next.</summary>
     private void ContinueAfter(float gap)
     {
-        if (shootGuides.Count + tipGuides.Count + mildGuide.Count == 0)
+        if (!IsNeedGuide())
             return;
 
         InputMgr.Block(GapLockTag);
@@ -112,6 +119,8 @@ public sealed partial class LevelGuide : GuideLayer
         return true;
     }
 
+    private static void FinshGuide(GuideConfig row) => GuideMgr.I.GuideFinsh(row);
+
     private void ShowMildGuide(GuideConfig row)
     {
         _mildGuide = new MildGuide(row, proGame);
@@ -124,9 +133,11 @@ public sealed partial class LevelGuide : GuideLayer
         if (text == "")
             return;
 
-        var y = ToLocal(target).Y;
+        var place = ToLocal(target);
         if (offsetY == 0)
-            offsetY = y + TipBelow - tipDescCg.Height / 2 < -U.GetHeight() / 2 ? TipAbove : TipBelow;
-        tipDescCg.Show(text, y + offsetY);
+            offsetY = place.Y + TipBelow - tipDescCg.Height / 2 < -U.GetHeight() / 2 ? TipAbove : TipBelow;
+
+        var cannon = Rect.Around(ToLocal(proGame.GetShooterPos()), CannonRoom);
+        tipDescCg.Show(text, place.Y + offsetY, hasSpeaker: true, cannon, TargetRoom with { Min = TargetRoom.Min + place });
     }
 }

@@ -7,6 +7,10 @@ public sealed class GuideTip : Node
     private const float SpeakerInset = 260;
     private const float PlainInset = 40;
     private const float ScreenMargin = 110;
+    private const float DodgeStep = 10;
+
+    /// <summary>The speaker stands taller than the bubble.</summary>
+    private static readonly Rect SpeakerRoom = new(new(-520, -120), new(250, 300));
 
     private readonly Node speaker;
     private readonly Slab bubble;
@@ -27,7 +31,8 @@ public sealed class GuideTip : Node
     }
 
     /// <summary>Fades in at a height on the canvas. A text that is a dictionary key is translated; any other stands as it is.</summary>
-    public void Show(string words, float y, bool hasSpeaker = true)
+    /// <param name="keptClear">Places on the canvas from which the tip moves away, up or down, by as little as it can.</param>
+    public void Show(string words, float y, bool hasSpeaker = true, params Rect[] keptClear)
     {
         speaker.Active = tail.Active = hasSpeaker;
         var inset = hasSpeaker ? SpeakerInset : PlainInset;
@@ -35,9 +40,28 @@ public sealed class GuideTip : Node
         (text.Width, text.X) = hasSpeaker ? (bubble.Width - 2 * PlainInset, inset / 2) : (Width - 2 * inset, 0);
         text.Text = GameEntry.Localization.HasRawString(words) ? StringUtils.FormatLocalization(words) : words;
 
-        var limit = (U.GetHeight() - Height) / 2 - ScreenMargin;
-        (Active, Alpha, Y) = (true, 0, Math.Clamp(y, -limit, limit));
+        (Active, Alpha, Y) = (true, 0, NearestClearHeight(y, keptClear));
         this.StopTweens();
         this.FadeTo(1, FadeSeconds);
     }
+
+    private float NearestClearHeight(float wanted, Rect[] keptClear)
+    {
+        var limit = (U.GetHeight() - Height) / 2 - ScreenMargin;
+        wanted = Math.Clamp(wanted, -limit, limit);
+        for (var shift = 0f; shift <= 2 * limit; shift += DodgeStep)
+        {
+            if (IsClear(wanted - shift))
+                return wanted - shift;
+            if (IsClear(wanted + shift))
+                return wanted + shift;
+        }
+
+        return wanted;
+
+        bool IsClear(float y) => Math.Abs(y) <= limit && !Array.Exists(keptClear, place => Covers(place, y));
+    }
+
+    private bool Covers(Rect place, float y) =>
+        place.Overlaps(Rect.Around(new(0, y), Size)) || place.Overlaps(SpeakerRoom with { Min = SpeakerRoom.Min + new Vector2(0, y) });
 }
