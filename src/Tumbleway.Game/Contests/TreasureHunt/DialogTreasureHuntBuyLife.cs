@@ -29,13 +29,8 @@ public sealed partial class DialogTreasureHuntBuyLife : GuiForm
         // The last life may have come back while the dialog stood open.
         if (Hunt.GetLife() < TreasureHuntMgr.MAXLIFE)
         {
-            if (PropData.GetCoin() < price)
-            {
-                UIMgr.OpenUI(UIFromEnum.DialogShop, UIGroupEnum.Dialog, new ShopOpenConfig(price - PropData.GetCoin()));
+            if (!DialogShop.TryPay(price))
                 return;
-            }
-
-            PropData.AddPropNum(PropItem.Coin, -price);
             Hunt.BuyLife();
         }
 

@@ -84,8 +84,7 @@ public sealed partial class DialogSign : GuiForm
             return;
 
         Sign.AddCurSignDay();
-        AchievementMgr.I.AddTaskProByType(AchievementTaskType.Sign, 1);
-        EventMgr.DispatchEvent(new TaskEvent(AchievementTaskType.Sign, 1));
+        TaskEvent.Count(AchievementTaskType.Sign);
     }
 
     private void SignAdsEndCall(GameAdsEndCallEvent e)

@@ -53,15 +53,8 @@ public sealed partial class DialogStarBoxRewardShow : GuiForm
 
     public void OnClickCoinMoreEvent()
     {
-        var missing = coinNum - PropData.GetCoin();
-        if (missing > 0)
-        {
-            UIMgr.OpenUI(UIFromEnum.DialogShop, UIGroupEnum.Dialog, new ShopOpenConfig(missing));
-            return;
-        }
-
-        PropData.AddPropNum(PropItem.Coin, -coinNum);
-        AgainSelectCard();
+        if (DialogShop.TryPay(coinNum))
+            AgainSelectCard();
     }
 
     public void OnClickBtnDoneEvent()

@@ -23,17 +23,8 @@ public sealed partial class TurntableView : GuiForm
 
     public void OnClickBtnSpinEvent()
     {
-        if (!isCanClick)
-            return;
-        var missing = spinCoin - PropData.GetCoin();
-        if (missing > 0)
-        {
-            UIMgr.OpenUI(UIFromEnum.DialogShop, UIGroupEnum.Dialog, new ShopOpenConfig(missing));
-            return;
-        }
-
-        PropData.AddPropNum(PropItem.Coin, -spinCoin);
-        StartSpin();
+        if (isCanClick && DialogShop.TryPay(spinCoin))
+            StartSpin();
     }
 
     public void OnClickBtnSpinAdsEvent()
@@ -163,13 +154,7 @@ public sealed partial class TurntableView : GuiForm
 
     private void TurntableAddup()
     {
-        AchievementMgr.I.AddTaskProByType(AchievementTaskType.Turntable, 1);
-        var spun = new TaskEvent(AchievementTaskType.Turntable, 1);
-        if (GameHost.Current.IsShuttingDown)
-            EventMgr.NowDispatchEvent(spun);
-        else
-            EventMgr.DispatchEvent(spun);
-
+        TaskEvent.Count(AchievementTaskType.Turntable);
         Wheel.AddTurntableAddupCount();
         var count = Wheel.GetTurntableAddupCount();
         if (Array.Find(Wheel.GetBoxRewardConfigs(), row => count >= row.Times && !Wheel.IsFetchRewardBoxById(row.Times)) is { } chest)

@@ -109,8 +109,7 @@ public sealed partial class DialogLevelStartFrom : GuiForm
         var isPrize = GameManager.I.adsPropSkill == slot.GetProp();
         if (slot.IsSelect() && !slot.IsUnLimitPropSelect() && !isPrize)
         {
-            AchievementMgr.I.AddTaskProByType(AchievementTaskType.UseProp, 1);
-            EventMgr.DispatchEvent(new TaskEvent(AchievementTaskType.UseProp, 1));
+            TaskEvent.Count(AchievementTaskType.UseProp);
             UMM.UpLoadUMMessage("useProp", $"prop_{slot.GetPropId()}");
             PropData.AddPropNum(slot.GetProp(), -1);
         }
@@ -151,7 +150,7 @@ public sealed partial class DialogLevelStartFrom : GuiForm
         hardTag.OnOpen();
         hardObj.Active = isHard && !level.IsChamPoinShipLevel();
         hardTag.Active = isHard && hardTag.IsNeedShow();
-        giftObj.Active = !isHard && GiftMgr.I.IsOpenBeginnerGift() && !GiftMgr.I.IsBuyBeginnerGift();
+        giftObj.Active = !isHard && GiftMgr.I.IsBeginnerGiftForSale();
     }
 
     private bool CheckLevelStartGuide() => GameUI.I.gameGuide.CheckLevelStartGuide(

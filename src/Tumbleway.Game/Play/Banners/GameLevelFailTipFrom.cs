@@ -37,9 +37,9 @@ public sealed class GameLevelFailTipFrom : FloatingForm
 
     private static UIFromEnum? FirstGiftOnOffer()
     {
-        if (GiftMgr.I.IsOpenBeginnerGift() && !GiftMgr.I.IsBuyBeginnerGift())
+        if (GiftMgr.I.IsBeginnerGiftForSale())
             return UIFromEnum.DialogBeginnerGift;
-        if (SysOpenMgr.IsOpenBySysType(SysOpenType.DailyGift) && !GiftMgr.I.IsBuyDailyGift())
+        if (GiftMgr.I.IsDailyGiftForSale())
             return UIFromEnum.DialogDailyGift;
         if (SysOpenMgr.IsOpenBySysType(SysOpenType.DebutBounty) && DebutBountyMgr.I.IsOpen() && !DebutBountyMgr.I.IsBuyBottomGift())
             return UIFromEnum.DialogDebutBounty;

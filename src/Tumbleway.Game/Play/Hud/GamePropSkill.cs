@@ -110,8 +110,7 @@ public sealed partial class GamePropSkill : CustomButton
 
     private void Spend()
     {
-        AchievementMgr.I.AddTaskProByType(AchievementTaskType.UseProp, 1);
-        EventMgr.DispatchEvent(new TaskEvent(AchievementTaskType.UseProp, 1));
+        TaskEvent.Count(AchievementTaskType.UseProp);
         UMM.UpLoadUMMessage("useProp", $"prop_{(int)propItem}");
         PropData.AddPropNum(propItem, -1);
         proGame.levelData.usePropCount++;

@@ -22,8 +22,7 @@ public sealed partial class GameWinFrom
 
     private static void CountTasks(int star)
     {
-        AchievementMgr.I.AddTaskProByType(AchievementTaskType.CollectStar, star);
-        EventMgr.DispatchEvent(new TaskEvent(AchievementTaskType.CollectStar, star));
+        TaskEvent.Count(AchievementTaskType.CollectStar, star);
         foreach (var (color, count) in Level.eliminatebaseColorBallMap)
         {
             AchievementMgr.I.AddTaskBaseColorBall(color, count);

@@ -53,8 +53,7 @@ public sealed partial class SDKOrbix
         if (outcome.IsOk())
         {
             TA.UpLoadAdsRecord(VideoRecord, outcome.GetPos());
-            AchievementMgr.I.AddTaskProByType(AchievementTaskType.RewardAds, 1, -1);
-            EventMgr.DispatchEvent(new TaskEvent(AchievementTaskType.RewardAds, 1));
+            TaskEvent.Count(AchievementTaskType.RewardAds);
         }
 
         CountIOSAd("FB_EVENT_WatchVideo5");

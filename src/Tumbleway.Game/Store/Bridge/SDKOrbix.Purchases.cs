@@ -86,9 +86,7 @@ public sealed partial class SDKOrbix
             return;
 
         grant(e.orderId, e.sku);
-        var isGame = false;
-        isGame = GameEntry.Procedure.Current is ProcedureGame;
-        TA.UpLoadPayOrder(isGame, e.sku, e.orderId, from);
+        TA.UpLoadPayOrder(isGame: GameEntry.Procedure.Current is ProcedureGame, e.sku, e.orderId, from);
     }
 
     private void BookSpending(string sku)

@@ -53,6 +53,7 @@ public sealed class DebutBountyMgr : BaseActivityMgr
 
     public bool IsOpen()
     {
+        // The start counts as inside, since whoever opens a window asks about it in the same instant.
         var now = TimeUtil.GetServerTime();
         return WindowStart <= now && now < WindowEnd && !(IsBuyTopGift() && IsBuyBottomGift());
     }

@@ -21,6 +21,7 @@ public sealed class BeginnerGiftConfig : ITableRow
         }
 
         check.Product(SKU, Current_price);
+        check.That(OriginalPrice > Current_price, nameof(OriginalPrice), "must be above Current_price");
         check.CoinsFirst(props, 4, 4);
     }
 }

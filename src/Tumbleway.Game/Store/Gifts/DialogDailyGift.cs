@@ -2,7 +2,7 @@ namespace Tumbleway.Game;
 
 /// <summary>Sells today's daily gift.</summary>
 [FormAsset(UIFromEnum.DialogDailyGift)]
-public sealed partial class DialogDailyGift : GuiForm
+public sealed partial class DialogDailyGift : OfferDialog
 {
     public void OnClickBtnBuyEvent()
     {

@@ -46,6 +46,9 @@ public sealed partial class GiftMgr
         return DaygiftIsTimeEnd() || SaveU.GetBool(DAILYGIFT + WHETHERBUY);
     }
 
+    /// <summary>The gate is asked first, so that no day's window opens before it does.</summary>
+    public bool IsDailyGiftForSale() => SysOpenMgr.IsOpenBySysType(SysOpenType.DailyGift) && !IsBuyDailyGift();
+
     public void BuyDailyGift()
     {
         SaveU.SetBool(DAILYGIFT + WHETHERBUY, true);

@@ -26,6 +26,8 @@ public sealed partial class GiftMgr : Single<GiftMgr>
 
     public bool IsBuyBeginnerGift() => SaveU.GetBool(BEGINNERGIFT + WHETHERBUY);
 
+    public bool IsBeginnerGiftForSale() => IsOpenBeginnerGift() && !IsBuyBeginnerGift();
+
     /// <summary>Records the purchase, which also removes advertisements. The caller grants the props.</summary>
     public void BuyBeginnerGift()
     {

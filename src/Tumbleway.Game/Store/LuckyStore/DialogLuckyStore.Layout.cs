@@ -27,10 +27,7 @@ public sealed partial class DialogLuckyStore
                 Children =
                 {
                     cards,
-                    (clickTipObj = new Node
-                    {
-                        Children = { new Image(Icons.Hand) { Position = new(56, -110) }.Bobbing(28, 0.45f) },
-                    }),
+                    (clickTipObj = new PointingHand()),
                 },
             },
             Footer =

@@ -71,18 +71,9 @@ public sealed partial class DialogLuckyStoreCardItem : Button
 
         var card = cfg;
         if (card.SellType == LuckyStoreConfig.ForMoney)
-        {
             SDKOrbix.I.Buy(card.SKU, (_, _) => Grant(card), "LuckyStore" + card.LevelId);
-        }
-        else if (card.Price > PropData.GetCoin())
-        {
-            UIMgr.OpenUI(UIFromEnum.DialogShop, UIGroupEnum.Dialog, new ShopOpenConfig((int)card.Price - PropData.GetCoin()));
-        }
-        else
-        {
-            PropData.AddPropNum(PropItem.Coin, -(int)card.Price);
+        else if (DialogShop.TryPay((int)card.Price))
             Grant(card);
-        }
     }
 
     protected override void OnFrame(float seconds)

@@ -97,5 +97,11 @@ public sealed partial class ShopView : MenuBaseView
         OnClickBtnCloseEvent();
     }
 
-    private void ShopBuyDoneEvent(GameShopBuyDoneEvent e) => UpdateScrollShow();
+    private void ShopBuyDoneEvent(GameShopBuyDoneEvent e)
+    {
+        UpdateScrollShow();
+
+        // An offer sold here must lose its home button too, or that would sell it a second time.
+        EventMgr.DispatchEvent(new RefreshHomeBtnEvent());
+    }
 }

@@ -23,7 +23,7 @@ public sealed class HomeBtnPigBank : HomeColumnBtn
 
     protected override void UpdateIsShowBtn()
     {
-        full.Active = PigBankMgr.I.GetCollectCount() >= PigBankMgr.I.GetConfig().Stage2;
+        full.Active = PigBankMgr.I.IsCollectMax();
         coin.Active = !full.Active;
         coin.Label.Text = $"{PigBankMgr.I.GetCollectCoinShow()}";
     }

@@ -27,7 +27,8 @@ public sealed class PopStepLevelLosePush : PopStep
         if (SuperSellMgr.I.ActivityIsValid())
             return UIFromEnum.DialogSuperSell;
 
-        var hasDailyGift = SysOpenMgr.IsOpenBySysType(SysOpenType.DailyGift) && !GiftMgr.I.IsBuyDailyGift();
-        return hasDailyGift && !queue.IsPopByGameEnum(UIFromEnum.DialogDailyGift) ? UIFromEnum.DialogDailyGift : null;
+        if (GiftMgr.I.IsDailyGiftForSale() && !queue.IsPopByGameEnum(UIFromEnum.DialogDailyGift))
+            return UIFromEnum.DialogDailyGift;
+        return null;
     }
 }

@@ -8,7 +8,7 @@ public sealed class RevivePushBeginnerGift : RevivePushGiftBase
     public RevivePushBeginnerGift()
         : base(Palette.Teal) => originPriceLabel = Add(new FormerPrice(40, onCream: false) { Position = new(76, -162) });
 
-    protected override bool IsForSale => GiftMgr.I.IsOpenBeginnerGift() && !GiftMgr.I.IsBuyBeginnerGift();
+    protected override bool IsForSale => GiftMgr.I.IsBeginnerGiftForSale();
 
     protected override string? TimeLeft =>
         GiftMgr.I.GetBeginnerGiftActivityTime() >= 0 ? GiftMgr.I.GetBeginnerGiftActivityTimeLabel() : null;

@@ -6,7 +6,7 @@ public sealed class RevivePushDailyGift() : RevivePushGiftBase(Palette.Orange)
     // The row goes by what the player has spent, so the one that is shown is kept for the purchase.
     private DailyGiftConfig config = null!;
 
-    protected override bool IsForSale => SysOpenMgr.IsOpenBySysType(SysOpenType.DailyGift) && !GiftMgr.I.IsBuyDailyGift();
+    protected override bool IsForSale => GiftMgr.I.IsDailyGiftForSale();
 
     protected override string TimeLeft => TimeUtil.TimeStringDHMS_3(GiftMgr.I.GetDailyTodayTime());
 

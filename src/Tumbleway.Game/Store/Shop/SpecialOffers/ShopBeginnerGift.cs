@@ -16,7 +16,7 @@ public sealed class ShopBeginnerGift : ShopBaseGift
         timer = AddTimer();
     }
 
-    public override bool IsNeedShow() => !GiftMgr.I.IsBuyBeginnerGift() && GiftMgr.I.IsOpenBeginnerGift();
+    public override bool IsNeedShow() => GiftMgr.I.IsBeginnerGiftForSale();
 
     public override void FillData()
     {

@@ -13,7 +13,7 @@ public sealed class ShopDailyGift : ShopBaseGift
         timer = AddTimer();
     }
 
-    public override bool IsNeedShow() => SysOpenMgr.IsOpenBySysType(SysOpenType.DailyGift) && !GiftMgr.I.IsBuyDailyGift();
+    public override bool IsNeedShow() => GiftMgr.I.IsDailyGiftForSale();
 
     public override void FillData()
     {
