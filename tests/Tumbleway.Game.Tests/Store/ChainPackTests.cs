@@ -3,12 +3,12 @@ namespace Tumbleway.Game.Tests;
 public sealed class ChainPackTests
 {
     [Theory]
-    [InlineData("LinkPack", UIFromEnum.DialogLinkPack, 6, 23)]
-    [InlineData("LinkPack2", UIFromEnum.DialogLinkPack2, 3, 12)]
-    public void AChainIsTakenInOrderToItsEndAndStartsAgainInItsNextWindow(string activity, UIFromEnum form, int cells, int links)
+    [InlineData("LinkPack", 6, 23)]
+    [InlineData("LinkPack2", 3, 12)]
+    public void AChainIsTakenInOrderToItsEndAndStartsAgainInItsNextWindow(string activity, int cells, int links)
     {
         var game = TestGame.Start(StoreDriving.Veteran.During(activity));
-        var dialog = game.Open<ChainPackDialog>(form);
+        var dialog = Open();
         var places = dialog.ShownCells.Select(cell => cell.Position).ToList();
         game.Tap(dialog.ShownCells[1].BuyButton());
         Assert.False(game.IsOpen<DialogRewardShowFrom>() || game.NativeWindow != null);
@@ -18,7 +18,7 @@ public sealed class ChainPackTests
             if (position == 4)
             {
                 game.Restart();
-                dialog = game.Open<ChainPackDialog>(form);
+                dialog = Open();
             }
 
             var first = Math.Min(position, links - cells);
@@ -40,8 +40,12 @@ public sealed class ChainPackTests
         }
 
         game.RestartInNextWindow(activity);
-        var chain = game.Open<ChainPackDialog>(form).Chain;
+        var chain = Open().Chain;
         Assert.Equal((true, 0), (chain.IsOffered, chain.Position));
+
+        ChainPackDialog Open() => activity == "LinkPack"
+            ? game.TapOffer<HomeBtnLinkPack, DialogLinkPack>()
+            : game.TapOffer<HomeBtnLinkPack2, DialogLinkPack2>();
     }
 
     [Fact]
@@ -49,7 +53,7 @@ public sealed class ChainPackTests
     {
         var game = TestGame.Start(StoreDriving.Veteran.During("LinkPack"));
         var coins = PropData.GetCoin();
-        var first = game.Open<DialogLinkPack>(UIFromEnum.DialogLinkPack).ShownCells[0];
+        var first = game.TapOffer<HomeBtnLinkPack, DialogLinkPack>().ShownCells[0];
         game.Tap(first.BuyButton());
         game.Restart();
 

@@ -8,7 +8,7 @@ public sealed class GiftTests
     public void TheBeginnerGiftPaysItsPackAndThenOneRewardOnEachOfTwoLaterDays()
     {
         var game = TestGame.Start(StoreDriving.Veteran);
-        var dialog = game.Open<DialogBeginnerGift>(UIFromEnum.DialogBeginnerGift);
+        var dialog = game.TapOffer<HomeBtnBeginnerGift, DialogBeginnerGift>();
         game.Decline(dialog.BuyButton());
         Assert.False(GameMgr.IsBuyNoAds());
         game.Buy(dialog.BuyButton(), "vq1_firstgift_299");
@@ -19,7 +19,7 @@ public sealed class GiftTests
             Assert.Null(game.FindButton("btnBuy") ?? game.FindButton("btnClaim"));
             game.Restart(TimeSpan.FromDays(3));
             Assert.True(Gifts.IsOpenBeginnerGift());
-            game.Open<DialogBeginnerGift>(UIFromEnum.DialogBeginnerGift);
+            game.TapOffer<HomeBtnBeginnerGift, DialogBeginnerGift>();
             game.Receives(reward.props, () => game.Tap("btnClaim"));
         }
 
@@ -31,7 +31,7 @@ public sealed class GiftTests
     public void TheDailyGiftIsSoldOnceADayForThreeHoursAndGrowsWithSpending()
     {
         var game = TestGame.Start(StoreDriving.Veteran);
-        game.Buy(game.Open<DialogDailyGift>(UIFromEnum.DialogDailyGift).BuyButton(), "vq1_dailygift_699");
+        game.Buy(game.TapOffer<HomeBtnDailyGift, DialogDailyGift>().BuyButton(), "vq1_dailygift_699");
         Assert.False(game.IsOpen<DialogDailyGift>());
         game.Restart();
         Assert.True(Gifts.IsBuyDailyGift());

@@ -37,5 +37,5 @@ public sealed class LuckyStoreTests
         Assert.All(Open(game).cards, card => Assert.False(card.IsTurned || card.IsBought));
     }
 
-    private static DialogLuckyStore Open(TestGame game) => game.Open<DialogLuckyStore>(UIFromEnum.DialogLuckyStore);
+    private static DialogLuckyStore Open(TestGame game) => game.TapOffer<HomeBtnLuckyStore, DialogLuckyStore>();
 }

@@ -36,7 +36,8 @@ public sealed class ShopTests
 
         game = TestGame.Start(StoreDriving.Veteran.During("PigBank"));
         PigBankMgr.I.AddCollectCount(PigBankMgr.I.GetConfig().Stage1 - PigBankMgr.I.GetCollectCount());
-        var shop = OpenShop(game);
+        game.Restart();
+        var shop = game.TurnTo<ShopView>();
         var (beginner, daily, bank) = (Slot<ShopBeginnerGift>(shop), Slot<ShopDailyGift>(shop), Slot<ShopPigBankGift>(shop));
         Assert.DoesNotContain("End", game.Texts(beginner));
 
@@ -46,15 +47,19 @@ public sealed class ShopTests
         Assert.IsType<ShopItemAdsFreeGift>(Assert.Single(shop.gamegift, slot => slot.Active));
         Assert.False(shop.removeAdsItem.Active);
 
+        game.Tap("btnClose");
+        game.Run(1);
+        Assert.Null(game.OfferButton<HomeBtnDailyGift>());
+        Assert.Null(game.OfferButton<HomeBtnPigBank>());
+
         game.Restart();
         Assert.Single(OpenShop(game).gamegift, slot => slot.Active);
     }
 
     [Fact]
-    public void TheFreeVideoPaysOnceWithTwoShopsListeningAndComesBackAfterTwelveHours()
+    public void TheFreeVideoPaysOnceThoughTheShopPageListensTooAndComesBackAfterTwelveHours()
     {
         var game = TestGame.Start(StoreDriving.Veteran);
-        OpenShop(game);
         var button = Slot<ShopItemAdsFreeGift>(OpenShop(game)).BuyButton();
         game.Tap(button);
         game.SkipVideo();

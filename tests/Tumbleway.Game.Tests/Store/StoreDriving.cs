@@ -8,6 +8,26 @@ internal static class StoreDriving
 
     public static PriceButton BuyButton(this Node owner) => owner.All<PriceButton>().First(button => button.IsLive);
 
+    /// <summary>An offer's button on the home page, if it is offered; a column that hides it is unfolded.</summary>
+    public static T? OfferButton<T>(this TestGame game) where T : HomeBaseBtn
+    {
+        game.Run(0.1f);
+        var button = game.Host.Scene.Canvas.All<T>().Single();
+        if (!button.Active && button.Closest<HomeButtonColumn>()!.All<Button>().Find(IsUnfoldArrow) is { } arrow)
+            game.Tap(arrow);
+        return button.Active ? button : null;
+
+        static bool IsUnfoldArrow(Button button) => button.IsLive && button.Name.StartsWith("btnShowMore");
+    }
+
+    /// <summary>Taps an offer's home button, and lets its dialog settle.</summary>
+    public static TDialog TapOffer<TButton, TDialog>(this TestGame game) where TButton : HomeBaseBtn where TDialog : Form
+    {
+        game.Tap(Assert.IsType<TButton>(game.OfferButton<TButton>()));
+        game.Run(0.6f);
+        return game.WaitFor<TDialog>();
+    }
+
     /// <summary>Taps a buy button, confirms, and checks that the product is paid out and booked exactly once.</summary>
     public static void Buy(this TestGame game, Node button, string sku, PropConfig[]? expected = null)
     {

@@ -8,7 +8,7 @@ public sealed class TimedOfferTests
         var game = TestGame.Start(StoreDriving.Veteran.During("PigBank"));
         var bank = PigBankMgr.I.GetConfig();
         PigBankMgr.I.AddCollectCount(bank.Stage1 - bank.Gold_Num - 1);
-        game.Tap(game.Open<DialogPigBank>(UIFromEnum.DialogPigBank).BuyButton());
+        game.Tap(game.TapOffer<HomeBtnPigBank, DialogPigBank>().BuyButton());
         Assert.Null(game.NativeWindow);
         Assert.Contains("Need more gold coins", game.Texts());
 
@@ -18,8 +18,9 @@ public sealed class TimedOfferTests
         Assert.Equal((true, bank.Gold_Num), (PigBankMgr.I.ActivityIsValid(), PigBankMgr.I.GetCollectCount()));
 
         PigBankMgr.I.AddCollectCount(5000);
-        game.Buy(game.Open<DialogPigBank>(UIFromEnum.DialogPigBank).BuyButton(), bank.SKU, [new(1, bank.Stage2)]);
+        game.Buy(game.TapOffer<HomeBtnPigBank, DialogPigBank>().BuyButton(), bank.SKU, [new(1, bank.Stage2)]);
         Assert.False(game.IsOpen<DialogPigBank>());
+        Assert.Null(game.OfferButton<HomeBtnPigBank>());
         game.RestartInNextWindow("PigBank");
         Assert.False(PigBankMgr.I.ActivityIsValid());
     }
@@ -32,8 +33,9 @@ public sealed class TimedOfferTests
         foreach (var sku in (string[])["vq1_supersell_499", "vq1_supersell_1999"])
         {
             Assert.True(SuperSellMgr.I.ActivityIsValid());
-            game.Buy(game.Open<DialogSuperSell>(UIFromEnum.DialogSuperSell).BuyButton(), sku);
+            game.Buy(game.TapOffer<HomeBtnSuperSell, DialogSuperSell>().BuyButton(), sku);
             Assert.False(game.IsOpen<DialogSuperSell>());
+            Assert.Null(game.OfferButton<HomeBtnSuperSell>());
             game.Restart();
             Assert.False(SuperSellMgr.I.ActivityIsValid());
             game.RestartInNextWindow("SuperSell");
@@ -45,12 +47,12 @@ public sealed class TimedOfferTests
     {
         var game = TestGame.Start(StoreDriving.Veteran);
         Assert.True(IsOfferedAfter(0));
-        var top = game.Open<DialogDebutBounty>(UIFromEnum.DialogDebutBounty).All<DebutGiftCard>()[0].BuyButton();
+        var top = game.TapOffer<HomeBtnDebutBounty, DialogDebutBounty>().All<DebutGiftCard>()[0].BuyButton();
         game.Buy(top, "vq1_debut_99");
         Assert.False(game.CanTap(top));
 
         Assert.Equal((true, false, false, true), (IsOfferedAfter(23), IsOfferedAfter(1), IsOfferedAfter(47), IsOfferedAfter(1)));
-        var cards = game.Open<DialogDebutBounty>(UIFromEnum.DialogDebutBounty).All<DebutGiftCard>();
+        var cards = game.TapOffer<HomeBtnDebutBounty, DialogDebutBounty>().All<DebutGiftCard>();
         Assert.Equal(["Soldout"], game.Texts(cards[0].BuyButton()));
         game.Buy(cards[1].BuyButton(), "vq1_debut_199");
         Assert.False(game.IsOpen<DialogDebutBounty>());
@@ -60,9 +62,7 @@ public sealed class TimedOfferTests
         bool IsOfferedAfter(int hours)
         {
             game.Restart(TimeSpan.FromHours(hours));
-            DebutBountyMgr.I.CheckGiftOpen();
-            game.Frame();
-            return DebutBountyMgr.I.IsOpen();
+            return game.OfferButton<HomeBtnDebutBounty>() != null;
         }
     }
 
