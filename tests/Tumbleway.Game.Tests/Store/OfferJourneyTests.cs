@@ -6,15 +6,15 @@ public sealed class OfferJourneyTests
     [Fact]
     public void WinsFillThePiggyBankWhichThenPopsUpAsDoesTheBalloonOfEveryTenthLevel()
     {
-        using var game = AtHome(new GameSetup { Level = 39 }.During("PigBank"));
+        using var game = HomeSteps.AtHome(new GameSetup { Level = 39 }.During("PigBank"));
         var bank = PigBankMgr.I.GetConfig();
         PigBankMgr.I.AddCollectCount(bank.Stage1 - bank.Gold_Num - 1);
         Win(game);
         var saved = PigBankMgr.I.GetCollectCount();
         Assert.InRange(saved, bank.Stage1 + 1, bank.Stage1 + 5);
 
-        game.Buy(PopUp<DialogPigBank>(game).BuyButton(), bank.SKU, [new((int)PropItem.Coin, saved)]);
-        var balloon = PopUp<DialogBalloon>(game);
+        game.Buy(game.DismissPopUpsUntil<DialogPigBank>().BuyButton(), bank.SKU, [new((int)PropItem.Coin, saved)]);
+        var balloon = game.DismissPopUpsUntil<DialogBalloon>();
         game.Receives(GiftMgr.I.GetCurLevelGiftConfig().props, () => game.Tap(balloon.BuyButton()));
         Assert.Equal(1, GiftMgr.I.GetCurLevelGiftIndex());
     }
@@ -22,31 +22,31 @@ public sealed class OfferJourneyTests
     [Fact]
     public void TheSuperSalePopsUpAfterTheChainPackHas()
     {
-        using var game = AtHome(new GameSetup { Level = 51 }.During("LinkPack", "SuperSell"));
+        using var game = HomeSteps.AtHome(new GameSetup { Level = 51 }.During("LinkPack", "SuperSell"));
         Win(game);
-        PopUp<DialogLinkPack>(game);
+        game.DismissPopUpsUntil<DialogLinkPack>();
         game.Tap("btnClose");
         Win(game);
-        game.Buy(PopUp<DialogSuperSell>(game).BuyButton(), "vq1_supersell_499");
+        game.Buy(game.DismissPopUpsUntil<DialogSuperSell>().BuyButton(), "vq1_supersell_499");
     }
 
     [Fact]
     public void ADailyGiftBoughtInItsPopUpLosesItsHomeButton()
     {
-        using var game = AtHome(new() { Level = 26 });
+        using var game = HomeSteps.AtHome(new() { Level = 26 });
         DebutBountyMgr.I.SetOpenHint();
         StarBoxMgr.I.SetOpenHint();
         SignMgr.I.SetToDayIsHomePushTime();
         Assert.NotNull(game.OfferButton<HomeBtnDailyGift>());
         Win(game);
-        game.Buy(PopUp<DialogDailyGift>(game).BuyButton(), "vq1_dailygift_699");
-        Assert.False(game.Host.Scene.Canvas.All<HomeBtnDailyGift>().Single().Active);
+        game.Buy(game.DismissPopUpsUntil<DialogDailyGift>().BuyButton(), "vq1_dailygift_699");
+        Assert.False(game.HomeButton<HomeBtnDailyGift>().Active);
     }
 
     [Fact]
     public void TheLoseGiftStartsWithALossAndPopsUpAtTheSecond()
     {
-        using var game = AtHome(new() { Level = 28 });
+        using var game = HomeSteps.AtHome(new() { Level = 28 });
         game.EnterLevel();
         game.LoseLevel();
         Assert.True(LoseGiftMgr.I.IsOpen());
@@ -80,26 +80,16 @@ public sealed class OfferJourneyTests
         Assert.False(game.TryRunUntil(game.IsOpen<DialogRewardShowFrom>, 1));
     }
 
-    private static TestGame AtHome(GameSetup setup) => TestGame.Start(TestGame.SetupFor(LevelBuilder.Clear(30), setup));
-
     private static void Win(TestGame game)
     {
         game.EnterLevel();
         game.EmptyRoads();
         game.WaitFor<GameWinFrom>(60);
+        game.Uncover("BtnContinue");
+
+        // With its stars, the first star chest would open and stand before the offers.
+        StarBoxMgr.SetCacheStar(0);
         game.Tap("BtnContinue");
         game.RunUntil(() => game.Procedure is ProcedureMenu);
-    }
-
-    /// <summary>Closes the pop-ups that come before this one.</summary>
-    private static T PopUp<T>(TestGame game) where T : Form
-    {
-        while (true)
-        {
-            game.RunUntil(() => game.IsOpen<T>() || game.FindButton("btnClose") != null, what: typeof(T).Name);
-            if (game.IsOpen<T>())
-                return game.WaitFor<T>();
-            game.Tap("btnClose");
-        }
     }
 }

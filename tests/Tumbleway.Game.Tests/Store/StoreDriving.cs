@@ -12,7 +12,7 @@ internal static class StoreDriving
     public static T? OfferButton<T>(this TestGame game) where T : HomeBaseBtn
     {
         game.Run(0.1f);
-        var button = game.Host.Scene.Canvas.All<T>().Single();
+        var button = game.HomeButton<T>();
         if (!button.Active && button.Closest<HomeButtonColumn>()!.All<Button>().Find(IsUnfoldArrow) is { } arrow)
             game.Tap(arrow);
         return button.Active ? button : null;
