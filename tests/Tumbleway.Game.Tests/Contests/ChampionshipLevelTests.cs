@@ -26,11 +26,46 @@ public sealed class ChampionshipLevelTests
     }
 
     [Fact]
-    public void ALostOrQuitLevelCostsALifeEarnsNothingAndIsOfferedAgain()
+    public void WithEveryActivityRunningAllAreCreditedAndTheFirstSixShown()
     {
         using var game = EnterFirstLevel();
+        game.FeedEveryActivity();
+        var keys = TimeBoxMgr.I.GetPro();
+
+        var screen = Win(game);
+        game.Run(3);
+
+        Assert.Equal(
+            ["CollectPearls", "PassCheck", "MedalContest", "CandyContest", "RedBallRank", "ChampoinshipNode"],
+            screen.All<WinRewardCard>().Where(card => card.IsLive && card.Alpha == 1).Select(card => card.Name));
+        ContestSteps.AssertCollectedItemsCredited();
+        Assert.Equal((keys + 1, 1), (TimeBoxMgr.I.GetPro(), ChristmasTimeBoxMgr.I.GetPro()));
+    }
+
+    [Fact]
+    public void TheLastLevelStillEarnsItsCrownAndLeadsNoFurther()
+    {
+        using var game = EnterFirstLevel();
+        Championship.GetLevelIds().RemoveRange(1, Championship.GetLevelIds().Count - 1);
+
+        Win(game);
+        game.Tap("btnNext");
+
+        Assert.Equal(StringUtils.FormatLocalization("championshitip8"), game.WaitFor<DialogTipMsg>().msg.Text);
+        Assert.Equal(1, Championship.GetKingCount());
+        game.Tap("btnHome");
+        game.DismissPopUpsUntil<DialogChampoinShip>();
+        game.Tap("btnPlay");
+        Assert.Equal((true, false), (game.IsOpen<DialogTipMsg>(), game.IsOpen<DialogLevelStartFrom>()));
+    }
+
+    [Fact]
+    public void ALostOrQuitLevelCostsALifeAndTheLavaRunAndIsOfferedAgain()
+    {
+        using var game = EnterFirstLevel();
+        LavaMgr.I.OpenNewActivity();
         game.LoseLevel();
-        Assert.Equal(PropData.MAXLIFE - 1, PropData.GetLife());
+        Assert.Equal((PropData.MAXLIFE - 1, true), (PropData.GetLife(), LavaMgr.I.IsLevelFail()));
         game.StartLevel();
         Assert.Equal((105, TypeLevel.ChamPoinShip), (game.Play.configLevel.levelNum, GameMgr.curTypeLevel));
 

@@ -31,6 +31,20 @@ public sealed class ContestJourneyTests
     }
 
     [Fact]
+    public void ALateAnnouncementToAPlayerWhoHasJoinedLeavesTheHomeScreenUsable()
+    {
+        using var game = Start("CandyContest", SysOpenType.CandyChallenge);
+        Candy.ClaimOpenHintReward();
+        game.DismissPopUpsUntil<DialogCandyContestOpenHint>();
+
+        game.Tap("btnClose");
+        game.Tap(nameof(HomeBtnCandyContest));
+
+        game.WaitFor<DialogCandyContest>();
+        Assert.False(PropData.IsUnLimitLife());
+    }
+
+    [Fact]
     public void TheMedalContest()
     {
         using var game = Start("MedalContest", SysOpenType.MedalChallenge);

@@ -29,6 +29,26 @@ internal static class ContestSteps
         custom_data = customData,
     });
 
+    /// <summary>Opens every activity that a win can feed, and fills the level on the board with what they collect.</summary>
+    public static void FeedEveryActivity(this TestGame game)
+    {
+        IActivityBaseMgr[] activities =
+        [
+            CollectPearlsMgr.I, MedalContestMgr.I, CandyContestMgr.I, CollectRedBallMgr.I,
+            ExchangeShopMgr.I, CandyShopMgr.I, ChristmasTimeBoxMgr.I,
+        ];
+        Array.ForEach(activities, activity => activity.ParseNetData(Record(id: 1)));
+        CollectRedBallMgr.I.CacheRedBall(1);
+        CollectRedBallMgr.I.StartNewActivity();
+        var level = game.Play.levelData;
+        (level.candyCount, level.redBallCollectCount, level.diamondCount, level.christmasCandyCount) = (11, 12, 13, 14);
+    }
+
+    /// <summary>Checks that what <see cref="FeedEveryActivity"/> put into the level has reached its activities.</summary>
+    public static void AssertCollectedItemsCredited() => Assert.Equal(
+        (11, 12, 13, 14),
+        (CandyContestMgr.I.Score, CollectRedBallMgr.I.GetScore(), ExchangeShopMgr.I.CurrencyHeld, CandyShopMgr.I.CurrencyHeld));
+
     private static void DismissUntil(TestGame game, Func<bool> isReached)
     {
         for (var seconds = 0; seconds < 60 && !game.TryRunUntil(isReached, 1); seconds++)

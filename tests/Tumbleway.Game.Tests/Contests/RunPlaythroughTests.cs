@@ -40,6 +40,22 @@ public sealed class RunPlaythroughTests
         Assert.Equal((70, 6), (LevelManager.GetCurLevel(), WinStreakMgr.GetCurWinIndex()));
     }
 
+    [Fact]
+    public void AHuntWinCreditsWhatItCollectedButNoMedalsPearlsOrLavaStage()
+    {
+        using var game = Start(120, "TreasureHunt");
+        LavaMgr.I.OpenNewActivity();
+        game.Tap("HomeBtnTreasureHunt");
+        EnterHuntLevel(game, 1);
+        game.FeedEveryActivity();
+
+        game.EmptyRoads();
+        game.WaitFor<DialogTreasureHuntWinForm>();
+
+        ContestSteps.AssertCollectedItemsCredited();
+        Assert.Equal((0, 0, 0), (MedalContestMgr.I.Score, CollectPearlsMgr.I.GetPearlsCount(), LavaMgr.I.GetCurLevelId()));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -67,6 +67,14 @@ public sealed partial class ChamPoinShipMgr : BaseActivityMgr, IRankContest
 
     public void AddKingCount(int count) => SaveU.SetInt(Key(KINGCOUNTKEY), GetKingCount() + count);
 
+    /// <summary>Everything a won level does: scores, keeps the crowns for the home screen and tells the server.</summary>
+    public void CreditWin(int crowns)
+    {
+        AddKingCount(crowns);
+        SetWinCacheRewardCount(crowns);
+        UploadKingCount();
+    }
+
     public ChampionShipConfig[] GetConfigs() => json.configs;
 
     public ChampionShipTaskConfig[] GetTaskConfigs() => taskJson.configs;

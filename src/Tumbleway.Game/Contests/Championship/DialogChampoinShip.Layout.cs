@@ -8,14 +8,12 @@ public sealed partial class DialogChampoinShip
     private readonly Label sessionLabel;
     private readonly Label kingLabel;
     private readonly ProgressBar pro;
-    private readonly CrownChest[] chests;
+    private readonly MilestoneChest[] chests = MilestoneChest.Along(BarWidth, Championship.GetTaskConfigs(), Palette.Hard);
     private readonly SlabButton btnPlay;
 
     public DialogChampoinShip()
         : base(Championship)
     {
-        var rows = Championship.GetTaskConfigs();
-        chests = [.. rows.Select((row, i) => new CrownChest(row) { X = BarWidth * ((i + 1f) / rows.Length - 0.5f) })];
 
         Add(new Backdrop());
         Panel = Add(new ContestPanel(ContestLook.Championship, ContestPanel.Tall, OnClickBtnCloseEvent, OnClickBtnHelpEvent));

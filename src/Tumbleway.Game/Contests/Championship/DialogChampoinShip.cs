@@ -28,9 +28,9 @@ public sealed partial class DialogChampoinShip : RankDialog
         var (number, crowns) = (Championship.GetCurChampionshipIndex(), Championship.GetKingCount());
         sessionLabel.Text = StringUtils.FormatLocalization("Championship.Session", number, EnglishOrdinal(number));
         kingLabel.Text = $"{crowns}";
-        pro.Fill = U.GetProgressPro(crowns, [.. chests.Select(chest => chest.Config.Task)]);
+        pro.Fill = U.GetProgressPro(crowns, [.. chests.Select(chest => chest.Row.Goal)]);
         foreach (var chest in chests)
-            chest.ShowClaimed(Championship.IsClaimProRewardById(chest.Config.Id));
+            chest.ShowOpened(Championship.IsClaimProRewardById(chest.Row.Id));
         btnPlay.Label.Text = Championship.IsSuccessAllLevel()
             ? StringUtils.FormatLocalization("Contest.Play")
             : StringUtils.FormatLocalization("Championship.PlayLevel", ChampionshipEntry.LevelNumber);
@@ -57,19 +57,19 @@ public sealed partial class DialogChampoinShip : RankDialog
     {
         var earned = Array.Find(
             chests,
-            chest => chest.Config.Task <= Championship.GetKingCount() && !Championship.IsClaimProRewardById(chest.Config.Id));
+            chest => chest.Row.Goal <= Championship.GetKingCount() && !Championship.IsClaimProRewardById(chest.Row.Id));
         isOpeningChest = earned != null;
         if (earned == null)
             return;
 
-        Championship.ClaimProRewardById(earned.Config.Id);
-        earned.Box.SetEndCall(WhileOpen(() => OnChestOpened(earned)));
-        UIMgr.OpenUI(UIFromEnum.RewardBoxAnim, UIGroupEnum.Dialog, earned.Box);
+        Championship.ClaimProRewardById(earned.Row.Id);
+        earned.Reward.SetEndCall(WhileOpen(() => OnChestOpened(earned)));
+        UIMgr.OpenUI(UIFromEnum.RewardBoxAnim, UIGroupEnum.Dialog, earned.Reward);
     }
 
-    private void OnChestOpened(CrownChest chest)
+    private void OnChestOpened(MilestoneChest chest)
     {
-        chest.ShowClaimed(true);
+        chest.ShowOpened(true);
         CheckProRewardClaim();
         if (Board.IsLoaded)
             CheckActivityEnd();

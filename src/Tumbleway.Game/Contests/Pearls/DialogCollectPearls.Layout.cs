@@ -8,7 +8,7 @@ public sealed partial class DialogCollectPearls
 
     private const float BarWidth = 660;
 
-    private readonly PearlChest[] chests = [.. Pearls.GetCollectPearlsConfigList().Select(row => new PearlChest(row))];
+    private readonly MilestoneChest[] chests = MilestoneChest.Along(BarWidth, Pearls.GetCollectPearlsConfigList(), Ocean);
     private readonly TimerPill timer;
     private readonly Label descTipLabel;
     private readonly Label countLabel;
@@ -75,9 +75,5 @@ public sealed partial class DialogCollectPearls
                 },
             },
         ]);
-
-        // Each chest owns an equal share of the bar, whatever it requires.
-        for (var i = 0; i < chests.Length; i++)
-            chests[i].X = BarWidth * ((i + 1f) / chests.Length - 0.5f);
     }
 }

@@ -36,8 +36,8 @@ public sealed partial class DialogCollectPearls : GuiForm
         var hoursLeft = Math.Ceiling(Math.Max(0, Pearls.GetEndTime() - TimeUtil.GetServerTime()) / (double)TimeUtil.HOUR_TIME);
         descTipLabel.Text = StringUtils.FormatLocalization("collectPearlsTip1", $"<color=#ffe400>{hoursLeft}</color>");
         foreach (var chest in chests)
-            chest.Refresh();
-        pro.Fill = U.GetProgressPro(Pearls.GetPearlsCount(), [.. chests.Select(chest => chest.Row.Require)]);
+            chest.ShowOpened(Pearls.IsFectProRewardById(chest.Row.Id));
+        pro.Fill = U.GetProgressPro(Pearls.GetPearlsCount(), [.. chests.Select(chest => chest.Row.Goal)]);
         countLabel.Text = Pearls.GetPearlsCount().ToString();
 
         UpdateTaskListShow();
@@ -103,7 +103,7 @@ public sealed partial class DialogCollectPearls : GuiForm
         var chest = chests.First(each => each.Row.Id == due.Id);
         chest.Reward.SetEndCall(WhileOpen(() =>
         {
-            chest.Refresh();
+            chest.ShowOpened(true);
             CheckProRewardShow();
         }));
         dueChest = new Owed(() => UIMgr.OpenUI(UIFromEnum.RewardBoxAnim, UIGroupEnum.Dialog, chest.Reward));

@@ -12,7 +12,6 @@ public abstract partial class RobotContestMgr<TSelf, TReward>(NetActivityType ty
     private const string SUCCESSMEDALRANKREWARD = "SUCCESSMEDALRANKREWARDKEY";
     private const string ISFRISTOPEN = "ISFRISTOPEN";
     private const int Unranked = 150;
-    private const int NoWinCached = -1;
 
     private NetBaseActivityData activityData;
     private bool isHaveData;
@@ -91,16 +90,7 @@ public abstract partial class RobotContestMgr<TSelf, TReward>(NetActivityType ty
         CreateRoster();
     }
 
-    public int GetWinCacheRewardCount(bool isClear)
-    {
-        var count = SaveU.GetInt(WinCacheKey, NoWinCached);
-        if (isClear)
-        {
-            SaveU.SetInt(WinCacheKey, NoWinCached);
-        }
-
-        return count;
-    }
+    public int GetWinCacheRewardCount(bool isClear) => WinCache.Read(WinCacheKey, isClear);
 
     public void SetWinCacheRewardCount(int count) => SaveU.SetInt(WinCacheKey, count);
 

@@ -31,6 +31,7 @@ public sealed partial class DialogTreasureHuntBuyLife : GuiForm
         {
             if (!DialogShop.TryPay(price))
                 return;
+
             Hunt.BuyLife();
         }
 

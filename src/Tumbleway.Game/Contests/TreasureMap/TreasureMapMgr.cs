@@ -53,13 +53,7 @@ public sealed class TreasureMapMgr : Single<TreasureMapMgr>, IActivityBaseMgr
         return ActivityIsEnd() ? IsAllHave() : GetOpenTime() < now && now < GetEndTime();
     }
 
-    public int GetWinCacheRewardCount(bool isClear)
-    {
-        var count = SaveU.GetInt(Key(WinCacheKey), -1);
-        if (isClear)
-            SetWinCacheRewardCount(-1);
-        return count;
-    }
+    public int GetWinCacheRewardCount(bool isClear) => WinCache.Read(Key(WinCacheKey), isClear);
 
     public void SetWinCacheRewardCount(int count) => SaveU.SetInt(Key(WinCacheKey), count);
 

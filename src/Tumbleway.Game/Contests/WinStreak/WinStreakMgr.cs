@@ -69,13 +69,7 @@ public sealed class WinStreakMgr : Single<WinStreakMgr>, IActivityBaseMgr
 
     public bool ActivityIsValid() => SysOpenMgr.IsOpenBySysType(SysOpenType.WinStreak);
 
-    public int GetWinCacheRewardCount(bool isClear)
-    {
-        var count = SaveU.GetInt(Key(WinCacheKey), -1);
-        if (isClear)
-            SetWinCacheRewardCount(-1);
-        return count;
-    }
+    public int GetWinCacheRewardCount(bool isClear) => WinCache.Read(Key(WinCacheKey), isClear);
 
     public void SetWinCacheRewardCount(int count) => SaveU.SetInt(Key(WinCacheKey), count);
 

@@ -66,16 +66,7 @@ public sealed partial class PassCheckMgr : Single<PassCheckMgr>, IActivityBaseMg
 
     public bool ActivityIsValid() => isHaveData && data.open_time <= TimeUtil.GetServerTime() && TimeLeft > 0;
 
-    public int GetWinCacheRewardCount(bool isClear)
-    {
-        var count = SaveU.GetInt(WinRewardKey, -1);
-        if (isClear)
-        {
-            SetWinCacheRewardCount(-1);
-        }
-
-        return count;
-    }
+    public int GetWinCacheRewardCount(bool isClear) => WinCache.Read(WinRewardKey, isClear);
 
     public void SetWinCacheRewardCount(int count) => SaveU.SetInt(WinRewardKey, count);
 

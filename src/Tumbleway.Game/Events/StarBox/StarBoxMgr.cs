@@ -142,16 +142,7 @@ public sealed class StarBoxMgr : Single<StarBoxMgr>, IActivityBaseMgr
 
     public bool ActivityIsValid() => false;
 
-    public int GetWinCacheRewardCount(bool isClear)
-    {
-        var count = SaveU.GetInt(WinRewardKey, -1);
-        if (isClear)
-        {
-            SetWinCacheRewardCount(-1);
-        }
-
-        return count;
-    }
+    public int GetWinCacheRewardCount(bool isClear) => WinCache.Read(WinRewardKey, isClear);
 
     public void SetWinCacheRewardCount(int count) => SaveU.SetInt(WinRewardKey, count);
 

@@ -17,14 +17,7 @@ public sealed class LinkPackMgr : Single<LinkPackMgr>, IActivityBaseMgr
 
     public bool IsLocalActivity() => false;
 
-    public int GetWinCacheRewardCount(bool isClear)
-    {
-        var count = SaveU.GetInt(WinCacheKey, -1);
-        if (isClear)
-            SetWinCacheRewardCount(-1);
-
-        return count;
-    }
+    public int GetWinCacheRewardCount(bool isClear) => WinCache.Read(WinCacheKey, isClear);
 
     public void SetWinCacheRewardCount(int count) => SaveU.SetInt(WinCacheKey, count);
 
