@@ -19,9 +19,7 @@ public sealed class AchievementMgr : Single<AchievementMgr>
     public void ParseConfig(string configName, string txt)
     {
         if (configName == "AchievementConfig")
-        {
             json = Tables.Parse<AchievementConfigJson>(configName, txt);
-        }
     }
 
     public void AddTaskProByType(AchievementTaskType taskType, int v, int param = NoLevel) =>
@@ -31,9 +29,7 @@ public sealed class AchievementMgr : Single<AchievementMgr>
     public void AddTaskProByType(int taskType, int v, int param = NoLevel)
     {
         if (!SysOpenMgr.IsOpenBySysType(SysOpenType.Achievement))
-        {
             return;
-        }
 
         if (param <= 0)
         {
@@ -41,8 +37,8 @@ public sealed class AchievementMgr : Single<AchievementMgr>
         }
         else if (taskType == (int)AchievementTaskType.SameLevelFail)
         {
-            var isSameLevel = SaveU.GetInt(Key(LASTLEVELID)) == param;
-            SaveU.SetInt(Key(LASTLEVELID), param);
+            var isSameLevel = SaveU.GetInt(KeyOf(LASTLEVELID)) == param;
+            SaveU.SetInt(KeyOf(LASTLEVELID), param);
             SetProgress(taskType, isSameLevel ? GetTaskProByType(taskType) + v : v);
         }
     }
@@ -59,9 +55,7 @@ public sealed class AchievementMgr : Single<AchievementMgr>
             _ => AchievementTaskType.None,
         };
         if (v > 0 && type != AchievementTaskType.None)
-        {
             AddTaskProByType(type, v, param);
-        }
     }
 
     public int GetTaskProByType(AchievementTaskType type) => GetTaskProByType((int)type);
@@ -70,7 +64,7 @@ public sealed class AchievementMgr : Single<AchievementMgr>
     {
         (int)AchievementTaskType.FinshLevel => LevelManager.GetCurLevel() - 1,
         (int)AchievementTaskType.PetUpgrad => PetMgr.I.GetPetLevelById(PetMgr.I.GetCurPetId()),
-        _ => SaveU.GetInt(Key(CURTYPETASKPRO + type)),
+        _ => SaveU.GetInt(KeyOf(CURTYPETASKPRO + type)),
     };
 
     public float GetTaskProByConfig(AchievementConfig config) => (float)GetTaskProByType(config.Type) / config.Require;
@@ -81,11 +75,9 @@ public sealed class AchievementMgr : Single<AchievementMgr>
 
     public int GetTaskIdByType(int type)
     {
-        var key = Key(CURTYPETASKID + type);
+        var key = KeyOf(CURTYPETASKID + type);
         if (SaveU.GetInt(key) == 0)
-        {
             SaveU.SetInt(key, GetTaskConfigByType(type).ID);
-        }
 
         return SaveU.GetInt(key);
     }
@@ -102,7 +94,7 @@ public sealed class AchievementMgr : Single<AchievementMgr>
         return tasklist;
     }
 
-    public void SetNewTypeTaskId(AchievementConfig config) => SaveU.SetInt(Key(CURTYPETASKID + config.Type), config.Next);
+    public void SetNewTypeTaskId(AchievementConfig config) => SaveU.SetInt(KeyOf(CURTYPETASKID + config.Type), config.Next);
 
     /// <summary>Moves the task's type on to its next task. The caller gives the reward.</summary>
     public void ClaimTaskReward(int taskId)
@@ -112,22 +104,18 @@ public sealed class AchievementMgr : Single<AchievementMgr>
 
         var surplusCarriesOver = task.Type is >= (int)AchievementTaskType.EliminateRedBall and <= (int)AchievementTaskType.CollectStar;
         if (surplusCarriesOver)
-        {
             AddTaskProByType(task.Type, -task.Require);
-        }
         else
-        {
             SetProgress(task.Type, 0);
-        }
     }
 
-    public bool IsNewTagShow() => !SaveU.GetBool(Key(NEWTAG));
+    public bool IsNewTagShow() => !SaveU.GetBool(KeyOf(NEWTAG));
 
-    public void ClickNewTagShow() => SaveU.SetBool(Key(NEWTAG), true);
+    public void ClickNewTagShow() => SaveU.SetBool(KeyOf(NEWTAG), true);
 
     protected override void OnGameLevelFailEventListener(int level) => AddTaskProByType(AchievementTaskType.SameLevelFail, 1, level);
 
-    private string Key(string word) => GetActivityKey() + word;
+    private string KeyOf(string word) => GetActivityKey() + word;
 
-    private void SetProgress(int type, int progress) => SaveU.SetInt(Key(CURTYPETASKPRO + type), progress);
+    private void SetProgress(int type, int progress) => SaveU.SetInt(KeyOf(CURTYPETASKPRO + type), progress);
 }

@@ -25,13 +25,13 @@ public sealed class CandyContestMgr() : RobotContestMgr<CandyContestMgr, CandyCo
     public List<RankRobot> GetCandyRobotList() => Robots;
 
     /// <summary>Whether the player has joined, which gives the joining gift.</summary>
-    public bool IsClaimOpenHintReward() => SaveU.GetBool(Key(CANDYOPENHINTREWARD));
+    public bool IsClaimOpenHintReward() => SaveU.GetBool(KeyOf(CANDYOPENHINTREWARD));
 
-    public void ClaimOpenHintReward() => SaveU.SetBool(Key(CANDYOPENHINTREWARD), true);
+    public void ClaimOpenHintReward() => SaveU.SetBool(KeyOf(CANDYOPENHINTREWARD), true);
 
     public override void ResetActivityData()
     {
         base.ResetActivityData();
-        SaveU.SetBool(Key(CANDYOPENHINTREWARD), false);
+        SaveU.SetBool(KeyOf(CANDYOPENHINTREWARD), false);
     }
 }

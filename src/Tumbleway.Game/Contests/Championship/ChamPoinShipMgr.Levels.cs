@@ -14,11 +14,11 @@ public sealed partial class ChamPoinShipMgr
     private readonly Dictionary<int, ConfigLevel> cacheConfigDic = [];
     private List<int>? levelIds;
 
-    public List<int> GetLevelIds() => levelIds ??= SaveU.GetIntArray(Key(LEVELIDS));
+    public List<int> GetLevelIds() => levelIds ??= SaveU.GetIntArray(KeyOf(LEVELIDS));
 
-    public int GetLevelIndex() => SaveU.GetInt(Key(LEVELINDEX));
+    public int GetLevelIndex() => SaveU.GetInt(KeyOf(LEVELINDEX));
 
-    public void AddLevelIndex() => SaveU.SetInt(Key(LEVELINDEX), GetLevelIndex() + 1);
+    public void AddLevelIndex() => SaveU.SetInt(KeyOf(LEVELINDEX), GetLevelIndex() + 1);
 
     public bool IsSuccessAllLevel() => GetLevelIndex() >= GetLevelIds().Count;
 
@@ -57,7 +57,7 @@ public sealed partial class ChamPoinShipMgr
         U.ShuffleList(rest);
 
         levelIds = [.. opening, .. rest];
-        SaveU.SetIntArray(Key(LEVELIDS), levelIds);
-        SaveU.SetInt(Key(LEVELINDEX), 0);
+        SaveU.SetIntArray(KeyOf(LEVELIDS), levelIds);
+        SaveU.SetInt(KeyOf(LEVELINDEX), 0);
     }
 }

@@ -9,9 +9,9 @@ public sealed partial class ChamPoinShipMgr
 
     private List<LoopListItemModel>? lists;
 
-    public int GetCacheRank() => SaveU.GetInt(Key(KINGRANKKEY), Unranked);
+    public int GetCacheRank() => SaveU.GetInt(KeyOf(KINGRANKKEY), Unranked);
 
-    public void SetCacheRank(int rank) => SaveU.SetInt(Key(KINGRANKKEY), rank);
+    public void SetCacheRank(int rank) => SaveU.SetInt(KeyOf(KINGRANKKEY), rank);
 
     /// <summary>Sends the crowns and, once the server has them, fetches the list.</summary>
     public void UploadKingCount() =>
@@ -24,16 +24,12 @@ public sealed partial class ChamPoinShipMgr
         NetMgr.I.GetNetActivityChampionShipRankList(instance, answer =>
         {
             if (instance != GetActivityId() || !RankRows.TryReadOthers(answer, out var others))
-            {
                 return;
-            }
 
             var place = RankRows.PlaceOf(GetKingCount(), others);
             lists = RankRows.WithSelf(others, place, GetKingCount(), MaxRows);
             if (place <= MaxRows)
-            {
                 SetCacheRank(place);
-            }
 
             endCall?.Invoke();
         });

@@ -26,34 +26,26 @@ public sealed partial class ChamPoinShipMgr : BaseActivityMgr, IRankContest
     public override void ParseConfig(string configName, string txt)
     {
         if (configName == "ChampionProRewardConfig")
-        {
             taskJson = Tables.Parse<ChampionShipTaskJson>(configName, txt);
-        }
         else if (configName == "ChampionRewardConfig")
-        {
             json = Tables.Parse<ChampionShipJson>(configName, txt);
-        }
     }
 
     public override void LoadActivityDataDone()
     {
         // Without a readable number the championship keeps that of the one before.
         if (int.TryParse(activityData.custom_data, out var number) && number > 0)
-        {
             curChampiontshipIndex = number;
-        }
     }
 
     public override void ResetActivityData()
     {
         DrawLevels();
         lists = null;
-        SaveU.SetInt(Key(KINGCOUNTKEY), 0);
-        SaveU.SetBool(Key(SUCCESSMEDALRANKREWARD), false);
+        SaveU.SetInt(KeyOf(KINGCOUNTKEY), 0);
+        SaveU.SetBool(KeyOf(SUCCESSMEDALRANKREWARD), false);
         foreach (var chest in GetTaskConfigs())
-        {
-            SaveU.SetBool(Key(KINGPROREWARDKEY + chest.Id), false);
-        }
+            SaveU.SetBool(KeyOf(KINGPROREWARDKEY + chest.Id), false);
     }
 
     /// <summary>A championship in which a crown was won outlasts its end, until it is settled.</summary>
@@ -63,9 +55,9 @@ public sealed partial class ChamPoinShipMgr : BaseActivityMgr, IRankContest
 
     public int GetCurChampionshipIndex() => curChampiontshipIndex;
 
-    public int GetKingCount() => SaveU.GetInt(Key(KINGCOUNTKEY));
+    public int GetKingCount() => SaveU.GetInt(KeyOf(KINGCOUNTKEY));
 
-    public void AddKingCount(int count) => SaveU.SetInt(Key(KINGCOUNTKEY), GetKingCount() + count);
+    public void AddKingCount(int count) => SaveU.SetInt(KeyOf(KINGCOUNTKEY), GetKingCount() + count);
 
     /// <summary>Everything a won level does: scores, keeps the crowns for the home screen and tells the server.</summary>
     public void CreditWin(int crowns)
@@ -87,13 +79,11 @@ public sealed partial class ChamPoinShipMgr : BaseActivityMgr, IRankContest
 
     public int GetLastRank() => json.LastRank;
 
-    public bool IsClaimProRewardById(int id) => SaveU.GetBool(Key(KINGPROREWARDKEY + id));
+    public bool IsClaimProRewardById(int id) => SaveU.GetBool(KeyOf(KINGPROREWARDKEY + id));
 
-    public void ClaimProRewardById(int id) => SaveU.SetBool(Key(KINGPROREWARDKEY + id), true);
+    public void ClaimProRewardById(int id) => SaveU.SetBool(KeyOf(KINGPROREWARDKEY + id), true);
 
-    public bool IsSuccessRankReward() => SaveU.GetBool(Key(SUCCESSMEDALRANKREWARD));
+    public bool IsSuccessRankReward() => SaveU.GetBool(KeyOf(SUCCESSMEDALRANKREWARD));
 
-    public void SuccessRankReward() => SaveU.SetBool(Key(SUCCESSMEDALRANKREWARD), true);
-
-    private string Key(string word) => GetActivityKey() + word;
+    public void SuccessRankReward() => SaveU.SetBool(KeyOf(SUCCESSMEDALRANKREWARD), true);
 }

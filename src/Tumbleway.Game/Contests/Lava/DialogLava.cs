@@ -67,6 +67,8 @@ public sealed partial class DialogLava : GuiForm
         UIMgr.OpenUI(UIFromEnum.DialogLavaEnd, UIGroupEnum.Dialog);
     }
 
+    private static void FailSettlement() => Run.SetSettlement();
+
     private void HoldInput(string tag)
     {
         openUISuccess = true;
@@ -105,7 +107,7 @@ public sealed partial class DialogLava : GuiForm
 
     /// <summary>The others move on without the player.</summary>
     private void FailAnimation(int stage) => JumpOn(firstSlot: 1, stage, Math.Min(stage + 1, LavaMgr.LastStage))[^1]
-        .Then(WhileOpen(() => FadeAway([.. StragglersAt(stage), slots[0]], Run.SetSettlement)));
+        .Then(WhileOpen(() => FadeAway([.. StragglersAt(stage), slots[0]], FailSettlement)));
 
     private AvatarPrefab[] StragglersAt(int stage) => slots[(levelPlayers[stage] - Stragglers)..levelPlayers[stage]];
 

@@ -5,6 +5,9 @@ namespace Tumbleway.Game;
 public sealed partial class DialogLavaOpen : GuiForm
 {
     private const float CountSeconds = 1.2f;
+    private const float GroupGrowInterval = 0.15f;
+    private const float GroupFadeInterval = 0.3f;
+    private const float AvatarInterval = 0.04f;
 
     private bool hasBegun;
 
@@ -18,7 +21,7 @@ public sealed partial class DialogLavaOpen : GuiForm
         playerLabel.Text = $"0/{LavaMgr.CrowdSize}";
         hasBegun = players.Active = loadingObj.Active = taptocontinue.Active = false;
 
-        var fades = gs.Select((group, i) => group.Reveal(i * 0.15f, fadeDelay: i * 0.3f)).ToList();
+        var fades = gs.Select((group, i) => group.Reveal(i * GroupGrowInterval, fadeDelay: i * GroupFadeInterval)).ToList();
         fades[^1].Then(WhileOpen(FindPlayers));
     }
 
@@ -43,7 +46,7 @@ public sealed partial class DialogLavaOpen : GuiForm
         for (var i = 0; i < opponents.Length; i++)
         {
             opponents[i].ShowOpponent(i);
-            opponents[i].PopIn(i * 0.04f);
+            opponents[i].PopIn(i * AvatarInterval);
         }
     }
 

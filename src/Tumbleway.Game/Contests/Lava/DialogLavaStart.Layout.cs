@@ -23,7 +23,12 @@ public sealed partial class DialogLavaStart
                     {
                         new Image("Textures/Store/Coins/coins4.svg") { X = -220, Size = new(260, 200) },
                         new BodyText("Lava.Prize") { Position = new(130, 52), Size = new(440, 64), Wrap = false },
-                        new NumberText($"{DialogLavaEnd.rewardCoin}") { Position = new(130, -34), FontSize = 96, Color = Palette.Sunlight },
+                        new NumberText($"{DialogLavaEnd.rewardCoin}")
+                        {
+                            Position = new(130, -34),
+                            FontSize = 96,
+                            Color = Palette.Sunlight,
+                        },
                     },
                 },
                 new SlabButton(Palette.Go, "Lava.Start") { Name = "btnStart", Y = -526, Click = OnClickBtnStartEvent },

@@ -16,7 +16,6 @@ public sealed class LavaMgr : BaseActivityMgr
 
     private const long activity_time = TimeUtil.DAY_TIME;
     private const int OpponentCount = 10;
-    private const int AvatarPictures = 12;
 
     /// <summary>How many players are left at each stage, both ends included.</summary>
     private static readonly IReadOnlyList<(int Min, int Max)> CrowdByStage =
@@ -50,9 +49,9 @@ public sealed class LavaMgr : BaseActivityMgr
 
     public override void ResetActivityData()
     {
-        SaveU.SetBool(Key(ACTIVITYISSETTLEMENT), false);
-        SaveU.SetBool(Key(ACTIVITYISFASIL), false);
-        SaveU.SetInt(Key(ACTIVITYCURLEVELINDEX), 0);
+        SaveU.SetBool(KeyOf(ACTIVITYISSETTLEMENT), false);
+        SaveU.SetBool(KeyOf(ACTIVITYISFASIL), false);
+        SaveU.SetInt(KeyOf(ACTIVITYCURLEVELINDEX), 0);
         SetCacheLevelId(0);
     }
 
@@ -62,8 +61,8 @@ public sealed class LavaMgr : BaseActivityMgr
         SetOpenActivityTime();
         ResetActivityData();
         SaveU.SetIntArray(
-            Key(ACTIVITYRANDOMAVATARIDIDS), Enumerable.Range(0, OpponentCount).Select(_ => RandomUtils.RanInt(1, AvatarPictures)));
-        SaveU.SetIntArray(Key(ACTIVITYRANDOMALLLEVELPLAYERS), CrowdByStage.Select(left => RandomUtils.RanInt(left.Min, left.Max)));
+            KeyOf(ACTIVITYRANDOMAVATARIDIDS), Enumerable.Range(0, OpponentCount).Select(_ => RankRobot.GetRobotRandomAvatarId()));
+        SaveU.SetIntArray(KeyOf(ACTIVITYRANDOMALLLEVELPLAYERS), CrowdByStage.Select(left => RandomUtils.RanInt(left.Min, left.Max)));
     }
 
     /// <summary>Whether a run is going.</summary>
@@ -76,39 +75,37 @@ public sealed class LavaMgr : BaseActivityMgr
     public bool HasNewsToShow() =>
         !IsSettlement() && (IsLevelFail() || IsNeedSettlement() || (IsOpening() && GetCurLevelId() != GetCurCacheLevelId()));
 
-    public long GetOpenActivityTime() => SaveU.GetLong(Key(ACTIVITYOPENTIME));
+    public long GetOpenActivityTime() => SaveU.GetLong(KeyOf(ACTIVITYOPENTIME));
 
-    public void SetOpenActivityTime() => SaveU.SetLong(Key(ACTIVITYOPENTIME), TimeUtil.GetServerTime());
+    public void SetOpenActivityTime() => SaveU.SetLong(KeyOf(ACTIVITYOPENTIME), TimeUtil.GetServerTime());
 
     /// <summary>The stage reached: the levels won in this run.</summary>
-    public int GetCurLevelId() => SaveU.GetInt(Key(ACTIVITYCURLEVELINDEX));
+    public int GetCurLevelId() => SaveU.GetInt(KeyOf(ACTIVITYCURLEVELINDEX));
 
-    public void AddCurLevelId() => SaveU.SetInt(Key(ACTIVITYCURLEVELINDEX), Math.Min(GetCurLevelId() + 1, LastStage));
+    public void AddCurLevelId() => SaveU.SetInt(KeyOf(ACTIVITYCURLEVELINDEX), Math.Min(GetCurLevelId() + 1, LastStage));
 
     /// <summary>The stage that the board showed last.</summary>
-    public int GetCurCacheLevelId() => SaveU.GetInt(Key(ACTIVITYCURLEVELCACHEINDEX));
+    public int GetCurCacheLevelId() => SaveU.GetInt(KeyOf(ACTIVITYCURLEVELCACHEINDEX));
 
-    public void SetCacheLevelId(int levelId) => SaveU.SetInt(Key(ACTIVITYCURLEVELCACHEINDEX), levelId);
+    public void SetCacheLevelId(int levelId) => SaveU.SetInt(KeyOf(ACTIVITYCURLEVELCACHEINDEX), levelId);
 
-    public bool IsSettlement() => SaveU.GetBool(Key(ACTIVITYISSETTLEMENT));
+    public bool IsSettlement() => SaveU.GetBool(KeyOf(ACTIVITYISSETTLEMENT));
 
-    public void SetSettlement() => SaveU.SetBool(Key(ACTIVITYISSETTLEMENT), true);
+    public void SetSettlement() => SaveU.SetBool(KeyOf(ACTIVITYISSETTLEMENT), true);
 
-    public bool IsLevelFail() => SaveU.GetBool(Key(ACTIVITYISFASIL));
+    public bool IsLevelFail() => SaveU.GetBool(KeyOf(ACTIVITYISFASIL));
 
     /// <summary>Fails the run, unless its prize is already won.</summary>
     public void SetLevelFail()
     {
         if (!IsNeedSettlement())
-            SaveU.SetBool(Key(ACTIVITYISFASIL), true);
+            SaveU.SetBool(KeyOf(ACTIVITYISFASIL), true);
     }
 
     public bool IsNeedSettlement() => GetCurLevelId() >= LastStage;
 
-    public int[] GetPlayerAvatarIds() => [.. SaveU.GetIntArray(Key(ACTIVITYRANDOMAVATARIDIDS))];
+    public int[] GetPlayerAvatarIds() => [.. SaveU.GetIntArray(KeyOf(ACTIVITYRANDOMAVATARIDIDS))];
 
     /// <summary>The players left at each stage of this run.</summary>
-    public int[] GetLevelAllPlayers() => [.. SaveU.GetIntArray(Key(ACTIVITYRANDOMALLLEVELPLAYERS))];
-
-    private string Key(string name) => GetActivityKey() + name;
+    public int[] GetLevelAllPlayers() => [.. SaveU.GetIntArray(KeyOf(ACTIVITYRANDOMALLLEVELPLAYERS))];
 }

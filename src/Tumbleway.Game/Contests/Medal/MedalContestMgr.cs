@@ -35,14 +35,14 @@ public sealed class MedalContestMgr() : RobotContestMgr<MedalContestMgr, MedalRe
 
     public PropConfig[] GetTaskProps() => taskJson.configs[0].props;
 
-    public bool IsClaimBoxReward() => SaveU.GetBool(Key(MEDALBOXREWARD));
+    public bool IsClaimBoxReward() => SaveU.GetBool(KeyOf(MEDALBOXREWARD));
 
-    public void ClaimBoxReward() => SaveU.SetBool(Key(MEDALBOXREWARD), true);
+    public void ClaimBoxReward() => SaveU.SetBool(KeyOf(MEDALBOXREWARD), true);
 
     public override void ResetActivityData()
     {
         base.ResetActivityData();
-        SaveU.SetBool(Key(MEDALBOXREWARD), false);
-        SaveU.SetString(Key(LOCALACTIVITY_KEY), "");
+        SaveU.SetBool(KeyOf(MEDALBOXREWARD), false);
+        SaveU.SetString(KeyOf(LOCALACTIVITY_KEY), "");
     }
 }

@@ -36,17 +36,17 @@ public sealed class CollectPearlsMgr : BaseActivityMgr
     public override void ResetActivityData()
     {
         foreach (var box in json.configs)
-            SaveU.SetBool(Key(BoxKey + box.Id), false);
-        SaveU.SetInt(Key(PEARLSCOUNTKEY), 0);
-        SaveU.SetInt(Key(DEFAULTTASKID), 0);
-        SaveU.SetInt(Key(PEARLSTASKCOUNTKEY), 0);
-        SaveU.SetBool(Key(InvitedKey), false);
-        SaveU.SetBool(Key(OpenedKey), false);
+            SaveU.SetBool(KeyOf(BoxKey + box.Id), false);
+        SaveU.SetInt(KeyOf(PEARLSCOUNTKEY), 0);
+        SaveU.SetInt(KeyOf(DEFAULTTASKID), 0);
+        SaveU.SetInt(KeyOf(PEARLSTASKCOUNTKEY), 0);
+        SaveU.SetBool(KeyOf(InvitedKey), false);
+        SaveU.SetBool(KeyOf(OpenedKey), false);
     }
 
-    public override bool GetIsOpenHint() => SaveU.GetBool(Key(InvitedKey));
+    public override bool GetIsOpenHint() => SaveU.GetBool(KeyOf(InvitedKey));
 
-    public override void SetOpenHint() => SaveU.SetBool(Key(InvitedKey), true);
+    public override void SetOpenHint() => SaveU.SetBool(KeyOf(InvitedKey), true);
 
     /// <summary>Draws the pearls for a level won with this many stars, credits them, and says how many they were.</summary>
     public int CollectForWin(int stars)
@@ -64,17 +64,17 @@ public sealed class CollectPearlsMgr : BaseActivityMgr
     }
 
     /// <summary>All the pearls of this event.</summary>
-    public int GetPearlsCount() => SaveU.GetInt(Key(PEARLSCOUNTKEY));
+    public int GetPearlsCount() => SaveU.GetInt(KeyOf(PEARLSCOUNTKEY));
 
-    public void AddPearlsCount(int count) => SaveU.SetInt(Key(PEARLSCOUNTKEY), GetPearlsCount() + count);
+    public void AddPearlsCount(int count) => SaveU.SetInt(KeyOf(PEARLSCOUNTKEY), GetPearlsCount() + count);
 
     /// <summary>The pearls not yet spent on tasks.</summary>
-    public int GetPearlsTaskCount() => SaveU.GetInt(Key(PEARLSTASKCOUNTKEY));
+    public int GetPearlsTaskCount() => SaveU.GetInt(KeyOf(PEARLSTASKCOUNTKEY));
 
-    public void AddPearlsTaskCount(int count) => SaveU.SetInt(Key(PEARLSTASKCOUNTKEY), GetPearlsTaskCount() + count);
+    public void AddPearlsTaskCount(int count) => SaveU.SetInt(KeyOf(PEARLSTASKCOUNTKEY), GetPearlsTaskCount() + count);
 
     /// <summary>The index of the current task.</summary>
-    public int GetTaskId() => SaveU.GetInt(Key(DEFAULTTASKID));
+    public int GetTaskId() => SaveU.GetInt(KeyOf(DEFAULTTASKID));
 
     public CollectPearlsTaskConfig GetCurTaskConfig() => taskJson.configs[Math.Min(GetTaskId(), taskJson.configs.Length - 1)];
 
@@ -84,7 +84,7 @@ public sealed class CollectPearlsMgr : BaseActivityMgr
     public void AddTaskId()
     {
         AddPearlsTaskCount(-GetCurTaskConfig().Require);
-        SaveU.SetInt(Key(DEFAULTTASKID), GetTaskId() + 1);
+        SaveU.SetInt(KeyOf(DEFAULTTASKID), GetTaskId() + 1);
     }
 
     public bool IsAllSuccessTask() => GetTaskId() >= taskJson.configs.Length;
@@ -97,14 +97,12 @@ public sealed class CollectPearlsMgr : BaseActivityMgr
 
     public bool IsShowReddot() => GetDueBox() != null || CanClaimTask();
 
-    public bool IsFectProRewardById(int id) => SaveU.GetBool(Key(BoxKey + id));
+    public bool IsFectProRewardById(int id) => SaveU.GetBool(KeyOf(BoxKey + id));
 
-    public void FectProRewardById(int id) => SaveU.SetBool(Key(BoxKey + id), true);
+    public void FectProRewardById(int id) => SaveU.SetBool(KeyOf(BoxKey + id), true);
 
     /// <summary>Whether the dialog has been opened in this event.</summary>
-    public bool GetIsFirstOpen() => SaveU.GetBool(Key(OpenedKey));
+    public bool GetIsFirstOpen() => SaveU.GetBool(KeyOf(OpenedKey));
 
-    public void SetFirstOpen() => SaveU.SetBool(Key(OpenedKey), true);
-
-    private string Key(string name) => GetActivityKey() + name;
+    public void SetFirstOpen() => SaveU.SetBool(KeyOf(OpenedKey), true);
 }

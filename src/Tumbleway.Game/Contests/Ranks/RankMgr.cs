@@ -13,9 +13,7 @@ public sealed class RankMgr : Single<RankMgr>
     public void GetNetRankListData() => NetMgr.I.GetNetRankList(answer =>
     {
         if (RankRows.TryReadOthers(answer, out var others))
-        {
             lists = others;
-        }
     });
 
     public void UploadUserRankData() => NetMgr.I.UploadNetRankList();

@@ -8,9 +8,7 @@ public static class RankRows
     {
         others = [];
         if (!Json.TryParse<NetMedalContestRankListData>(answer, out var data))
-        {
             return false;
-        }
 
         others.AddRange((data.player_list ?? [])
             .OfType<NetMedalContestPlayerRankListData>()

@@ -61,7 +61,7 @@ public sealed class CollectRedBallMgr : BaseActivityMgr
 
     public RedBallRankActivityStatus GetStatus()
     {
-        var status = GetStatusByInt(SaveU.GetInt(Key(CURAVTIVITYSTATUS)));
+        var status = GetStatusByInt(SaveU.GetInt(KeyOf(CURAVTIVITYSTATUS)));
         if (status == RedBallRankActivityStatus.Open && TimeLeft < 0)
         {
             status = RedBallRankActivityStatus.End;
@@ -77,9 +77,9 @@ public sealed class CollectRedBallMgr : BaseActivityMgr
     public void StartNewActivity()
     {
         SetStatus(RedBallRankActivityStatus.Open);
-        SaveU.SetInt(Key(ACTIVITYSCORE), 0);
-        SaveU.SetLong(Key(ACTIVITYOPENTIME), TimeUtil.GetServerTime());
-        SaveU.SetBool(Key(ACTIVITYISSETTLEMENT), false);
+        SaveU.SetInt(KeyOf(ACTIVITYSCORE), 0);
+        SaveU.SetLong(KeyOf(ACTIVITYOPENTIME), TimeUtil.GetServerTime());
+        SaveU.SetBool(KeyOf(ACTIVITYISSETTLEMENT), false);
     }
 
     /// <summary>Starts the hour in the room whose id is stored, with the red balls that earned the invitation.</summary>
@@ -95,21 +95,19 @@ public sealed class CollectRedBallMgr : BaseActivityMgr
     public bool SetRoomId(string roomId)
     {
         if (!int.TryParse(roomId, out var id))
-        {
             return false;
-        }
 
-        SaveU.SetInt(Key(ACTIVITYROOMID), id);
+        SaveU.SetInt(KeyOf(ACTIVITYROOMID), id);
         return true;
     }
 
-    public int GetRoomId() => SaveU.GetInt(Key(ACTIVITYROOMID), -1);
+    public int GetRoomId() => SaveU.GetInt(KeyOf(ACTIVITYROOMID), -1);
 
-    public long GetActivityOpenTime() => SaveU.GetLong(Key(ACTIVITYOPENTIME));
+    public long GetActivityOpenTime() => SaveU.GetLong(KeyOf(ACTIVITYOPENTIME));
 
-    public int GetScore() => SaveU.GetInt(Key(ACTIVITYSCORE));
+    public int GetScore() => SaveU.GetInt(KeyOf(ACTIVITYSCORE));
 
-    public void AddScore(int score) => SaveU.SetInt(Key(ACTIVITYSCORE), GetScore() + score);
+    public void AddScore(int score) => SaveU.SetInt(KeyOf(ACTIVITYSCORE), GetScore() + score);
 
     /// <summary>A win in an open room: scores, tells the server and keeps the count for the home button.</summary>
     public void CreditWin(int redBalls)
@@ -119,35 +117,29 @@ public sealed class CollectRedBallMgr : BaseActivityMgr
         SetWinCacheRewardCount(redBalls);
     }
 
-    public void CacheRedBall(int cacheCount) => SaveU.SetInt(Key(CachedBalls), cacheCount);
+    public void CacheRedBall(int cacheCount) => SaveU.SetInt(KeyOf(CachedBalls), cacheCount);
 
-    public int GetCacheRedBall() => SaveU.GetInt(Key(CachedBalls));
+    public int GetCacheRedBall() => SaveU.GetInt(KeyOf(CachedBalls));
 
-    public int GetRank() => SaveU.GetInt(Key(ACTIVITYRANK), RoomSize);
+    public int GetRank() => SaveU.GetInt(KeyOf(ACTIVITYRANK), RoomSize);
 
-    public void SetRank(int rank) => SaveU.SetInt(Key(ACTIVITYRANK), rank);
+    public void SetRank(int rank) => SaveU.SetInt(KeyOf(ACTIVITYRANK), rank);
 
     /// <summary>Asks for the room's list and rebuilds it from the answer. A failed request calls nothing back.</summary>
     public void GetRedBallRankCache(Action? endCall = null)
     {
         if (endCall == null && GetStatus() == RedBallRankActivityStatus.None)
-        {
             return;
-        }
 
         NetMgr.I.GetRedBallActivityRank(answer =>
         {
             if (!RankRows.TryReadOthers(answer, out var others))
-            {
                 return;
-            }
 
             var place = RankRows.PlaceOf(GetScore(), others);
             lists = RankRows.WithSelf(others, place, GetScore(), RoomSize);
             if (place <= RoomSize)
-            {
                 SetRank(place);
-            }
 
             endCall?.Invoke();
         });
@@ -157,27 +149,23 @@ public sealed class CollectRedBallMgr : BaseActivityMgr
     public List<LoopListItemModel>? GetRankList()
     {
         if (lists != null && RankRows.Resort(lists, GetScore()) is { } place)
-        {
             SetRank(place);
-        }
 
         return lists;
     }
 
     public void ClearListData() => lists?.Clear();
 
-    public bool IsSettlement() => SaveU.GetBool(Key(ACTIVITYISSETTLEMENT));
+    public bool IsSettlement() => SaveU.GetBool(KeyOf(ACTIVITYISSETTLEMENT));
 
     public void ActivitySettlement()
     {
-        SaveU.SetBool(Key(ACTIVITYISSETTLEMENT), true);
+        SaveU.SetBool(KeyOf(ACTIVITYISSETTLEMENT), true);
         SetStatus(RedBallRankActivityStatus.None);
         CacheRedBall(0);
     }
 
     public PropConfig[] GetRankReward() => rankReward;
 
-    private string Key(string word) => GetActivityKey() + word;
-
-    private void SetStatus(RedBallRankActivityStatus status) => SaveU.SetInt(Key(CURAVTIVITYSTATUS), (int)status);
+    private void SetStatus(RedBallRankActivityStatus status) => SaveU.SetInt(KeyOf(CURAVTIVITYSTATUS), (int)status);
 }

@@ -93,18 +93,14 @@ public sealed class RankRobot(NetActivityType activityKey)
             _ => 50,
         };
         if (RandomUtils.RanInt(100) <= threshold)
-        {
             addActivityScore(addScore);
-        }
     }
 
     public void addActivityScore(int addScore)
     {
         var gains = SaveU.GetInt(GetRobotAddIndexDataKey());
         if (gains < CountedGains)
-        {
             SaveU.SetInt(GetRobotAddIndexDataKey(), gains + 1);
-        }
 
         // The strongest start fast and tire, so that steady play overtakes them.
         var (low, high) = GetRobotLevel() switch

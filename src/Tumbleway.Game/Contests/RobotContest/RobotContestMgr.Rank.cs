@@ -6,9 +6,9 @@ public abstract partial class RobotContestMgr<TSelf, TReward>
 
     private List<LoopListItemModel>? lists;
 
-    public int GetCacheRank() => SaveU.GetInt(Key(keys.Rank), Unranked);
+    public int GetCacheRank() => SaveU.GetInt(KeyOf(keys.Rank), Unranked);
 
-    public void SetCacheRank(int rank) => SaveU.SetInt(Key(keys.Rank), rank);
+    public void SetCacheRank(int rank) => SaveU.SetInt(KeyOf(keys.Rank), rank);
 
     /// <summary>Sends the score, and keeps the place that the server answers as the player's rank.</summary>
     public void UploadScore(bool refreshList)
@@ -20,9 +20,7 @@ public abstract partial class RobotContestMgr<TSelf, TReward>
             {
                 SetCacheRank(rank);
                 if (refreshList)
-                {
                     GetRankListCache();
-                }
             }
         });
     }
@@ -45,18 +43,12 @@ public abstract partial class RobotContestMgr<TSelf, TReward>
     public List<LoopListItemModel>? GetRankList()
     {
         if (lists is not { Count: > 0 })
-        {
             return lists;
-        }
 
         if (RankRows.Resort(lists, Score) is { } place)
-        {
             SetCacheRank(place);
-        }
         else if (isOpenRobot())
-        {
             lists[^1] = LoopListItemModel.Self(lists.Count, Score);
-        }
 
         return lists;
     }
@@ -64,17 +56,13 @@ public abstract partial class RobotContestMgr<TSelf, TReward>
     private void Rebuild(List<LoopListItemModel> others)
     {
         if (isOpenRobot())
-        {
             others = [.. others.Concat(GetRobotList()).OrderByDescending(row => row.score)];
-        }
 
         var place = RankRows.PlaceOf(Score, others);
         lists = RankRows.WithSelf(others, place, Score, MaxRows);
 
         // Beyond the list an upload's answer knows the place better, but a rank within it is no longer true.
         if (place <= MaxRows || GetCacheRank() <= MaxRows)
-        {
             SetCacheRank(place);
-        }
     }
 }

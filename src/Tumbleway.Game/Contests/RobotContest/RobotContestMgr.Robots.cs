@@ -58,7 +58,7 @@ public abstract partial class RobotContestMgr<TSelf, TReward>
 
     private void CreateRoster()
     {
-        SaveU.SetInt(Key(keys.RobotCount), RosterSize);
+        SaveU.SetInt(KeyOf(keys.RobotCount), RosterSize);
         var usedNames = new List<string>();
         for (var id = 1; id <= RosterSize; id++)
         {
@@ -72,10 +72,8 @@ public abstract partial class RobotContestMgr<TSelf, TReward>
 
     private void LoadRoster()
     {
-        var count = Math.Min(SaveU.GetInt(Key(keys.RobotCount)), RosterSize);
+        var count = Math.Min(SaveU.GetInt(KeyOf(keys.RobotCount)), RosterSize);
         while (Robots.Count < count)
-        {
             Robots.Add(GetRobotDataById(Robots.Count + 1));
-        }
     }
 }

@@ -18,7 +18,7 @@ public abstract partial class RobotContestMgr<TSelf, TReward>(NetActivityType ty
 
     public RankRewardTable<TReward> json = null!;
 
-    public int Score => SaveU.GetInt(Key(keys.Score));
+    public int Score => SaveU.GetInt(KeyOf(keys.Score));
 
     /// <summary>Whether the player has done enough for the contest to wait, after its end, until it is settled.</summary>
     protected abstract bool TookPart { get; }
@@ -26,7 +26,7 @@ public abstract partial class RobotContestMgr<TSelf, TReward>(NetActivityType ty
     /// <summary>Whether the place that the server answers to an upload counts as the player's rank.</summary>
     protected virtual bool IsRanked => true;
 
-    private string WinCacheKey => Key(gate + "CacheRewardCount");
+    private string WinCacheKey => KeyOf(gate + "CacheRewardCount");
 
     public string GetActivityKey() => keys.Activity;
 
@@ -55,7 +55,7 @@ public abstract partial class RobotContestMgr<TSelf, TReward>(NetActivityType ty
 
     public void LoadLocalActivityData()
     {
-        if (NetBaseActivityData.TryParse(SaveU.GetString(Key(keys.Record)), out var record))
+        if (NetBaseActivityData.TryParse(SaveU.GetString(KeyOf(keys.Record)), out var record))
         {
             activityData = record;
             Begin();
@@ -66,15 +66,13 @@ public abstract partial class RobotContestMgr<TSelf, TReward>(NetActivityType ty
     public void ParseNetData(string netRes)
     {
         if (!NetBaseActivityData.TryParse(netRes, out var record))
-        {
             return;
-        }
 
         ResetActivityData();
         activityData = record;
         if (!ActivityIsEnd())
         {
-            SaveU.SetString(Key(keys.Record), netRes);
+            SaveU.SetString(KeyOf(keys.Record), netRes);
             Begin();
         }
     }
@@ -82,10 +80,10 @@ public abstract partial class RobotContestMgr<TSelf, TReward>(NetActivityType ty
     public virtual void ResetActivityData()
     {
         SetCacheRank(Unranked);
-        SaveU.SetInt(Key(keys.Score), 0);
-        SaveU.SetBool(Key(keys.OpenHint), false);
-        SaveU.SetBool(Key(SUCCESSMEDALRANKREWARD), false);
-        SaveU.SetBool(Key(ISFRISTOPEN), false);
+        SaveU.SetInt(KeyOf(keys.Score), 0);
+        SaveU.SetBool(KeyOf(keys.OpenHint), false);
+        SaveU.SetBool(KeyOf(SUCCESSMEDALRANKREWARD), false);
+        SaveU.SetBool(KeyOf(ISFRISTOPEN), false);
         lists = null;
         CreateRoster();
     }
@@ -102,17 +100,17 @@ public abstract partial class RobotContestMgr<TSelf, TReward>(NetActivityType ty
         UploadScore(refreshList);
     }
 
-    public bool IsOpenHint() => SaveU.GetBool(Key(keys.OpenHint));
+    public bool IsOpenHint() => SaveU.GetBool(KeyOf(keys.OpenHint));
 
-    public void SetOpenHint() => SaveU.SetBool(Key(keys.OpenHint), true);
+    public void SetOpenHint() => SaveU.SetBool(KeyOf(keys.OpenHint), true);
 
-    public bool IsFristOpenRank() => SaveU.GetBool(Key(ISFRISTOPEN));
+    public bool IsFristOpenRank() => SaveU.GetBool(KeyOf(ISFRISTOPEN));
 
-    public void SetFristOpenRank() => SaveU.SetBool(Key(ISFRISTOPEN), true);
+    public void SetFristOpenRank() => SaveU.SetBool(KeyOf(ISFRISTOPEN), true);
 
-    public bool IsSuccessRankReward() => SaveU.GetBool(Key(SUCCESSMEDALRANKREWARD));
+    public bool IsSuccessRankReward() => SaveU.GetBool(KeyOf(SUCCESSMEDALRANKREWARD));
 
-    public void SuccessRankReward() => SaveU.SetBool(Key(SUCCESSMEDALRANKREWARD), true);
+    public void SuccessRankReward() => SaveU.SetBool(KeyOf(SUCCESSMEDALRANKREWARD), true);
 
     public int GetLastRank() => json.LastRank;
 
@@ -120,15 +118,13 @@ public abstract partial class RobotContestMgr<TSelf, TReward>(NetActivityType ty
 
     ChestRow IRankContest.GetRankRewardByRank(int rank) => GetRankRewardByRank(rank);
 
-    protected string Key(string word) => keys.Activity + word;
+    protected string KeyOf(string word) => keys.Activity + word;
 
     protected void AddScore(int gain)
     {
-        SaveU.SetInt(Key(keys.Score), Score + gain);
+        SaveU.SetInt(KeyOf(keys.Score), Score + gain);
         if (isOpenRobot())
-        {
             Robots.ForEach(robot => robot.AddScore(gain));
-        }
     }
 
     private void Begin()
@@ -136,8 +132,6 @@ public abstract partial class RobotContestMgr<TSelf, TReward>(NetActivityType ty
         isHaveData = true;
         robotsOn = Json.TryParse<CandyCustomConfig>(activityData.custom_data, out var custom) && custom.isOpenRobot == 1;
         if (robotsOn)
-        {
             LoadRoster();
-        }
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class DialogTreasureHunt : GuiForm
     private const float WalkSeconds = 1;
     private const float ChestOpeningSeconds = 0.5f;
     private const float EffectSeconds = 3;
+    private const float LifeSparkleDelay = 0.25f;
     private const int AboveForm = 10;
 
     private static readonly Vector2 MarkerLift = new(0, 100);
@@ -89,9 +90,11 @@ public sealed partial class DialogTreasureHunt : GuiForm
             lifeResumeLabel.Text = TimeUtil.TimeStringDHMS_3(Hunt.GetLifeResumeTime());
 
         if (cacheLife >= 0 && life > cacheLife)
-            this.After(0.25f, WhileOpen(() => UIMgr.ShowUIEffect("function/FXstarbox1", lifeLabel.WorldPosition, Depth + AboveForm)));
+            this.After(LifeSparkleDelay, WhileOpen(SparkleOnLives));
         cacheLife = life;
     }
+
+    private void SparkleOnLives() => UIMgr.ShowUIEffect("function/FXstarbox1", lifeLabel.WorldPosition, Depth + AboveForm);
 
     private void StandAt(int index)
     {

@@ -11,7 +11,7 @@ public sealed partial class TreasureHuntMgr
     private const string LifeUseTimeKey = "GAMEPEOPCOUTKEYGAMEPEOPLIMITTKEYLIFEUSE";
 
     /// <summary>The stored lives, without those that have come back since.</summary>
-    public int GetCurLife() => SaveU.GetInt(Key(LifeKey), MAXLIFE);
+    public int GetCurLife() => SaveU.GetInt(KeyOf(LifeKey), MAXLIFE);
 
     /// <summary>Credits the lives that have come back, then counts.</summary>
     public int GetLife()
@@ -33,9 +33,9 @@ public sealed partial class TreasureHuntMgr
         return Math.Max(0, LIFECODING - (TimeUtil.Now() - GetLifeUseTime()));
     }
 
-    public long GetLifeUseTime() => SaveU.GetLong(Key(LifeUseTimeKey));
+    public long GetLifeUseTime() => SaveU.GetLong(KeyOf(LifeUseTimeKey));
 
-    public void SetLifeUseTime(long time) => SaveU.SetLong(Key(LifeUseTimeKey), time);
+    public void SetLifeUseTime(long time) => SaveU.SetLong(KeyOf(LifeUseTimeKey), time);
 
     public void SetLifeUseTime() => SetLifeUseTime(TimeUtil.Now());
 
@@ -55,5 +55,5 @@ public sealed partial class TreasureHuntMgr
 
     public void BuyLife(int life) => SetLife(GetLife() + life);
 
-    private void SetLife(int life) => SaveU.SetInt(Key(LifeKey), life);
+    private void SetLife(int life) => SaveU.SetInt(KeyOf(LifeKey), life);
 }

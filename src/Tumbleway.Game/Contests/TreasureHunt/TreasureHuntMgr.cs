@@ -47,11 +47,11 @@ public sealed partial class TreasureHuntMgr : BaseActivityMgr
 
     public override void ResetActivityData()
     {
-        SaveU.SetBool(Key(NewTagKey), false);
+        SaveU.SetBool(KeyOf(NewTagKey), false);
         SetLife(MAXLIFE);
-        SaveU.SetInt(Key(CURLEVELINDEX), 0);
+        SaveU.SetInt(KeyOf(CURLEVELINDEX), 0);
         foreach (var box in json.configs)
-            SaveU.SetBool(Key(BoxKey + box.Level), false);
+            SaveU.SetBool(KeyOf(BoxKey + box.Level), false);
     }
 
     /// <summary>Replaces the hunt's levels. The first entry of an id counts, and an unreadable one ends the set.</summary>
@@ -84,9 +84,9 @@ public sealed partial class TreasureHuntMgr : BaseActivityMgr
     public LevelJson? GetActivityNetLevelJsonById(int levelId) => netlevelJsons.GetValueOrDefault(levelId);
 
     /// <summary>How many hunt levels have been won.</summary>
-    public int GetCurLevelIndex() => SaveU.GetInt(Key(CURLEVELINDEX));
+    public int GetCurLevelIndex() => SaveU.GetInt(KeyOf(CURLEVELINDEX));
 
-    public void LevelWin() => SaveU.SetInt(Key(CURLEVELINDEX), GetCurLevelIndex() + 1);
+    public void LevelWin() => SaveU.SetInt(KeyOf(CURLEVELINDEX), GetCurLevelIndex() + 1);
 
     /// <summary>The background of the hunt level being played.</summary>
     public int GetLevelMapId() => GameMgr.CurLevel switch
@@ -102,17 +102,15 @@ public sealed partial class TreasureHuntMgr : BaseActivityMgr
 
     public TreasureHuntConfig GetBoxByLevel(int level) => json.configs.FirstOrDefault(box => box.Level == level, json.configs[0]);
 
-    public bool isFetchBoxReward(int level) => SaveU.GetBool(Key(BoxKey + level));
+    public bool isFetchBoxReward(int level) => SaveU.GetBool(KeyOf(BoxKey + level));
 
-    public void FetchBoxReward(int level) => SaveU.SetBool(Key(BoxKey + level), true);
+    public void FetchBoxReward(int level) => SaveU.SetBool(KeyOf(BoxKey + level), true);
 
     public bool isAllFetchBoxReward() => json.configs.All(box => isFetchBoxReward(box.Level));
 
     public bool IsShowReddot() => json.configs.Any(box => box.Level <= GetCurLevelIndex() && !isFetchBoxReward(box.Level));
 
-    public bool IsNewTagShow() => !SaveU.GetBool(Key(NewTagKey));
+    public bool IsNewTagShow() => !SaveU.GetBool(KeyOf(NewTagKey));
 
-    public void ClickNewTagShow() => SaveU.SetBool(Key(NewTagKey), true);
-
-    private string Key(string name) => GetActivityKey() + name;
+    public void ClickNewTagShow() => SaveU.SetBool(KeyOf(NewTagKey), true);
 }

@@ -25,7 +25,7 @@ public sealed class TreasureMapMgr : Single<TreasureMapMgr>, IActivityBaseMgr
 
     public bool IsLocalActivity() => false;
 
-    public void LoadLocalActivityData() => TryTake(SaveU.GetString(Key(LOCALACTIVITY_KEY)));
+    public void LoadLocalActivityData() => TryTake(SaveU.GetString(KeyOf(LOCALACTIVITY_KEY)));
 
     /// <summary>Starts a new map. Unreadable text changes nothing.</summary>
     public void ParseNetData(string netRes)
@@ -34,7 +34,7 @@ public sealed class TreasureMapMgr : Single<TreasureMapMgr>, IActivityBaseMgr
             return;
 
         ResetActivityData();
-        SaveU.SetString(Key(LOCALACTIVITY_KEY), netRes);
+        SaveU.SetString(KeyOf(LOCALACTIVITY_KEY), netRes);
     }
 
     public long GetEndTime() => activityData.end_time;
@@ -53,9 +53,9 @@ public sealed class TreasureMapMgr : Single<TreasureMapMgr>, IActivityBaseMgr
         return ActivityIsEnd() ? IsAllHave() : GetOpenTime() < now && now < GetEndTime();
     }
 
-    public int GetWinCacheRewardCount(bool isClear) => WinCache.Read(Key(WinCacheKey), isClear);
+    public int GetWinCacheRewardCount(bool isClear) => WinCache.Read(KeyOf(WinCacheKey), isClear);
 
-    public void SetWinCacheRewardCount(int count) => SaveU.SetInt(Key(WinCacheKey), count);
+    public void SetWinCacheRewardCount(int count) => SaveU.SetInt(KeyOf(WinCacheKey), count);
 
     public string GetActivityTimeLabel() => GetEndTime() - TimeUtil.GetServerTime() is > 0 and var left
         ? TimeUtil.TimeStringDHMS_3(left)
@@ -65,14 +65,14 @@ public sealed class TreasureMapMgr : Single<TreasureMapMgr>, IActivityBaseMgr
     {
         foreach (var id in PieceIds)
         {
-            SaveU.SetBool(Key(CURHAVETREASURE_KEY + id), false);
-            SaveU.SetBool(Key(CURPLAYTREASUREEFFECT_KEY + id), false);
+            SaveU.SetBool(KeyOf(CURHAVETREASURE_KEY + id), false);
+            SaveU.SetBool(KeyOf(CURPLAYTREASUREEFFECT_KEY + id), false);
         }
 
-        SaveU.SetBool(Key(FECTTREASUREREWARD_KEY), false);
+        SaveU.SetBool(KeyOf(FECTTREASUREREWARD_KEY), false);
     }
 
-    public bool IsHaveTreasureMapById(int id) => SaveU.GetBool(Key(CURHAVETREASURE_KEY + id));
+    public bool IsHaveTreasureMapById(int id) => SaveU.GetBool(KeyOf(CURHAVETREASURE_KEY + id));
 
     public int GetHaveMapCount() => PieceIds.Count(IsHaveTreasureMapById);
 
@@ -83,22 +83,22 @@ public sealed class TreasureMapMgr : Single<TreasureMapMgr>, IActivityBaseMgr
     {
         var missing = PieceIds.Where(id => !IsHaveTreasureMapById(id)).ToArray();
         if (missing.Length > 0)
-            SaveU.SetBool(Key(CURHAVETREASURE_KEY + missing[RandomUtils.RanInt(missing.Length)]), true);
+            SaveU.SetBool(KeyOf(CURHAVETREASURE_KEY + missing[RandomUtils.RanInt(missing.Length)]), true);
     }
 
-    public bool IsPlayTreasureMapEffectById(int id) => SaveU.GetBool(Key(CURPLAYTREASUREEFFECT_KEY + id));
+    public bool IsPlayTreasureMapEffectById(int id) => SaveU.GetBool(KeyOf(CURPLAYTREASUREEFFECT_KEY + id));
 
-    public void SetPlayTreasureMapEffectById(int id) => SaveU.SetBool(Key(CURPLAYTREASUREEFFECT_KEY + id), true);
+    public void SetPlayTreasureMapEffectById(int id) => SaveU.SetBool(KeyOf(CURPLAYTREASUREEFFECT_KEY + id), true);
 
-    public bool IsFetchReward() => SaveU.GetBool(Key(FECTTREASUREREWARD_KEY));
+    public bool IsFetchReward() => SaveU.GetBool(KeyOf(FECTTREASUREREWARD_KEY));
 
-    public void FetchReward() => SaveU.SetBool(Key(FECTTREASUREREWARD_KEY), true);
+    public void FetchReward() => SaveU.SetBool(KeyOf(FECTTREASUREREWARD_KEY), true);
 
     public PropConfig[] GetRewardConfig() => json.configs[0].props;
 
-    public bool IsPopOpenHint() => SaveU.GetBool(Key(POPOPENHINT_KEY));
+    public bool IsPopOpenHint() => SaveU.GetBool(KeyOf(POPOPENHINT_KEY));
 
-    public void SetPopOpenHint(bool b) => SaveU.SetBool(Key(POPOPENHINT_KEY), b);
+    public void SetPopOpenHint(bool b) => SaveU.SetBool(KeyOf(POPOPENHINT_KEY), b);
 
     private bool TryTake(string text)
     {
@@ -110,5 +110,5 @@ public sealed class TreasureMapMgr : Single<TreasureMapMgr>, IActivityBaseMgr
         return true;
     }
 
-    private string Key(string name) => GetActivityKey() + name;
+    private string KeyOf(string name) => GetActivityKey() + name;
 }

@@ -15,24 +15,24 @@ public sealed class WinStreakMgr : Single<WinStreakMgr>, IActivityBaseMgr
     /// <summary>The picture of all that a streak of this length gives.</summary>
     public static string StepPicture(int streak) => $"Textures/Contests/WinStreak/step{Math.Clamp(streak, 1, StepCount)}.svg";
 
-    public static int GetCurWinIndex() => SaveU.GetInt(Key(CURWININDEX));
+    public static int GetCurWinIndex() => SaveU.GetInt(KeyOf(CURWININDEX));
 
     /// <summary>The streak that the bar showed last.</summary>
-    public static int GetCurCacheWinIndex() => SaveU.GetInt(Key(CURCACHEWININDEX), GetCurWinIndex());
+    public static int GetCurCacheWinIndex() => SaveU.GetInt(KeyOf(CURCACHEWININDEX), GetCurWinIndex());
 
-    public static void SetCurCacheWinIndex(int v) => SaveU.SetInt(Key(CURCACHEWININDEX), v);
+    public static void SetCurCacheWinIndex(int v) => SaveU.SetInt(KeyOf(CURCACHEWININDEX), v);
 
     public static void LevelWin()
     {
         var streak = GetCurWinIndex();
         SetCurCacheWinIndex(streak);
-        SaveU.SetInt(Key(CURWININDEX), streak + 1);
+        SaveU.SetInt(KeyOf(CURWININDEX), streak + 1);
     }
 
     public static void ResetWinData()
     {
         SetCurCacheWinIndex(0);
-        SaveU.SetInt(Key(CURWININDEX), 0);
+        SaveU.SetInt(KeyOf(CURWININDEX), 0);
     }
 
     /// <summary>Ends the streak of a player who left a level without losing it, by closing the game for one.</summary>
@@ -43,9 +43,9 @@ public sealed class WinStreakMgr : Single<WinStreakMgr>, IActivityBaseMgr
     }
 
     /// <summary>True until the bar has played its unlocking.</summary>
-    public static bool IsFirstOpen() => !SaveU.GetBool(Key(ISFIRSTOPEN));
+    public static bool IsFirstOpen() => !SaveU.GetBool(KeyOf(ISFIRSTOPEN));
 
-    public static void SetIsFirstOpen() => SaveU.SetBool(Key(ISFIRSTOPEN), true);
+    public static void SetIsFirstOpen() => SaveU.SetBool(KeyOf(ISFIRSTOPEN), true);
 
     public string GetActivityKey() => "WinStreakActivityKey";
 
@@ -69,9 +69,9 @@ public sealed class WinStreakMgr : Single<WinStreakMgr>, IActivityBaseMgr
 
     public bool ActivityIsValid() => SysOpenMgr.IsOpenBySysType(SysOpenType.WinStreak);
 
-    public int GetWinCacheRewardCount(bool isClear) => WinCache.Read(Key(WinCacheKey), isClear);
+    public int GetWinCacheRewardCount(bool isClear) => WinCache.Read(KeyOf(WinCacheKey), isClear);
 
-    public void SetWinCacheRewardCount(int count) => SaveU.SetInt(Key(WinCacheKey), count);
+    public void SetWinCacheRewardCount(int count) => SaveU.SetInt(KeyOf(WinCacheKey), count);
 
     protected override void OnGameLevelWinEventListener(int level)
     {
@@ -85,5 +85,5 @@ public sealed class WinStreakMgr : Single<WinStreakMgr>, IActivityBaseMgr
             ResetWinData();
     }
 
-    private static string Key(string name) => I.GetActivityKey() + name;
+    private static string KeyOf(string name) => I.GetActivityKey() + name;
 }
