@@ -66,8 +66,10 @@ public sealed class ActivityCalendar
     internal ActivityInstance? FindInstance(int instanceId) =>
         Activities.FirstOrDefault(activity => activity.Id == instanceId % ScheduledActivity.IdsPerDay)?.Find(instanceId);
 
-    private static string? FaultOf(ScheduledActivity row, ScheduledActivity[] earlier)
+    private static string? FaultOf(ScheduledActivity? row, ScheduledActivity[] earlier)
     {
+        if (row == null)
+            return "is empty";
         if (row.Id is < 1 or >= ScheduledActivity.IdsPerDay || earlier.Any(other => other.Id == row.Id))
             return $"id must be unique and from 1 to {ScheduledActivity.IdsPerDay - 1}";
         if (string.IsNullOrEmpty(row.Key) || earlier.Any(other => other.Key == row.Key))

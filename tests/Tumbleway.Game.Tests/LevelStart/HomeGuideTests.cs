@@ -23,6 +23,20 @@ public class HomeGuideTests
     }
 
     [Fact]
+    public void NoTapBetweenTwoStepsCanTurnThePageAwayFromTheNextOne()
+    {
+        using var game = TestGame.Start(GuideFixture.Before(9));
+        game.TakeGuideStep();
+        game.TakeGuideStep();
+
+        while (game.WaitingGuide == null)
+        {
+            Assert.Null(game.FindButton("tabActivities"));
+            game.Frame();
+        }
+    }
+
+    [Fact]
     public void RowsThatStoreNoFlagRunOnceAndRowsWithoutAHandlerKeepNoLock()
     {
         using var game = TestGame.Start(GuideFixture.Before(9).WithRows(GuideConfig.AtHome, (90, 2, 1), (9, 2, 2), (12, 2, 3), (91, 2, 4)));

@@ -25,6 +25,16 @@ public sealed class FormTests
         { Ending.WindowClosed, true, 0.2f },
     };
 
+    [Fact]
+    public void AClockSetBackWhileADialogOpensDoesNotKeepTheInputLocked()
+    {
+        UIMgr.OpenUI(UIFromEnum.DialogMenuSettingFrom, UIGroupEnum.Dialog);
+        game.Clock.Advance(TimeSpan.FromHours(-1));
+        game.Run(1);
+
+        Assert.False(InputMgr.IsBlocked);
+    }
+
     [Theory]
     [MemberData(nameof(Endings))]
     public void ARewardAndTheOneItLeadsToAreEachGrantedOnceHoweverTheyEnd(Ending ending, bool inChest, float after)

@@ -24,6 +24,9 @@ public sealed record GameSetup
     /// <summary>Writes to the save before the first launch.</summary>
     public Action<SettingsStore>? Save { get; init; }
 
+    /// <summary>In place of an empty save in memory.</summary>
+    public ISaveSlot? Slot { get; init; }
+
     /// <summary>Swaps files for fixtures: <c>store => store.With("levels/road9.txt", text)</c>.</summary>
     public Func<AssetStore, AssetStore>? Assets { get; init; }
 
@@ -35,6 +38,9 @@ public sealed record GameSetup
 
     /// <summary>Lets the game carry on past a bad asset, as it does for a player, instead of failing the run.</summary>
     public bool ExpectsBadAssets { get; init; }
+
+    /// <summary>The same surroundings at a later time, over a save that has been played and is left as it is.</summary>
+    public GameSetup Resume(ISaveSlot slot, DateTimeOffset now) => this with { Slot = slot, Now = now, Level = null, Quiet = false, Save = null };
 
     /// <summary>The same, on the first day on which the built-in server runs all these activities.</summary>
     public GameSetup During(params string[] activities) =>

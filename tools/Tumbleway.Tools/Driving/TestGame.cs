@@ -125,7 +125,7 @@ public sealed partial class TestGame : HeadlessHost
 
     private static HostOptions OptionsFor(GameSetup setup)
     {
-        var slot = new MemorySaveSlot();
+        var slot = setup.Slot ?? new MemorySaveSlot();
         var save = new SettingsStore(slot);
         if (setup.Level is { } level)
         {

@@ -24,7 +24,15 @@ public sealed class StarBoxMgr : Single<StarBoxMgr>, IActivityBaseMgr
 
     public static void ParseConfig(StarBoxJson json) => I.data = json;
 
-    public static void ParseRewardPoolConfig(StarBoxRewardPoolJson json) => I.rewardPooldata = json;
+    public static void ParseRewardPoolConfig(StarBoxRewardPoolJson json)
+    {
+        I.rewardPooldata = json;
+        foreach (var (index, chest) in I.data.configs.Index())
+        {
+            new TableCheck("DataTables/StarBox.json").Row(index).That(
+                GetRewardPoolGroupById(chest.Box).Count > 0, nameof(chest.Box), "is no group of StarBoxRewardPool.json");
+        }
+    }
 
     /// <summary>The chest being filled. The first call ever begins chest 1.</summary>
     public static StarBoxConfig GetCurBoxConfig()

@@ -1,3 +1,6 @@
+using System.Collections.Immutable;
+using System.Reflection;
+
 namespace Tumbleway.Game;
 
 /// <summary>Finds what would make a level impossible to build or to win.</summary>
@@ -12,12 +15,23 @@ public static class LevelCheck
     /// <summary>Far more road than a screen can hold.</summary>
     public const int MaxRoadPoints = 250_000;
 
+    /// <summary>Far beyond any count, site or percentage that a level has use for.</summary>
+    private const int MaxListEntry = 10_000;
+
+    private static readonly ImmutableArray<FieldInfo> Lists = [.. typeof(LevelJson).GetFields().Where(key => key.FieldType == typeof(int[]))];
+
     /// <summary>The first fault, starting with the key it is about, or null for a sound level.</summary>
     public static string? FindFault(LevelJson level) =>
         TrackFault(nameof(level.track1), level.track1 ?? [])
         ?? (level.track2 is null ? null : TrackFault(nameof(level.track2), level.track2))
         ?? SupplyFault(level)
+        ?? ListFault(level)
         ?? ModeFault(level);
+
+    private static string? ListFault(LevelJson level) => Lists
+        .Where(key => key.GetValue(level) is int[] entries && entries.Any(entry => entry is < -MaxListEntry or > MaxListEntry))
+        .Select(key => $"{key.Name} has an entry beyond {MaxListEntry}")
+        .FirstOrDefault();
 
     private static string? TrackFault(string key, ZPoint[] track) => track.Length < 3
         ? $"{key} needs at least 3 control points"

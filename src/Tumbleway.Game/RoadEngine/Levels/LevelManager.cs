@@ -33,7 +33,7 @@ public sealed class LevelManager
 
     public static void SetStarByLevel(int level, int star) => SaveU.SetInt(LEVELSTAR_KEY + level, star);
 
-    public static string GetLevelAsset(int levelNum) => ResUtils.GetAssetPath($"levels/road{levelNum}.txt");
+    public static string GetLevelAsset(int levelNum) => ResUtils.GetAssetPath(LevelFile(levelNum));
 
     public int GetLevelFailCount(int levelId) => SaveU.GetInt(FAILLEVEL_KEY + levelId);
 
@@ -85,6 +85,8 @@ public sealed class LevelManager
 
     public IReadOnlyDictionary<int, LevelJson> TestGetLevelJson() => levelJsons;
 
+    private static string LevelFile(int levelNum) => $"levels/road{levelNum}.txt";
+
     private ConfigLevel? Find(int levelNum) =>
         NetLevelMgr.I.IsNetLevelByLevelId(levelNum) ? NetLevelMgr.I.GetNetLevelConfig(levelNum) : GetLevelConfigByLevelId(levelNum);
 
@@ -100,13 +102,17 @@ public sealed class LevelManager
     {
         try
         {
-            return Keep(levelNum, GameEntry.Resource.Text(GetLevelAsset(levelNum)));
+            if (Keep(levelNum, GameEntry.Resource.Text(GetLevelAsset(levelNum))))
+                return true;
+
+            loadErrors[levelNum] += $" ({LevelFile(levelNum)})";
         }
         catch (AssetException e)
         {
             loadErrors[levelNum] = e.Message;
-            return false;
         }
+
+        return false;
     }
 
     private bool Keep(int levelNum, string text)

@@ -74,7 +74,8 @@ public abstract class GuiForm : Form
 
     protected void CheckOpenUISuccess()
     {
-        if (openUISuccess || TimeUtil.GetSDKTimetamp() - openUITime <= OpenLockMilliseconds)
+        // The native clock may be set back meanwhile, and the lock must not wait for it to catch up.
+        if (openUISuccess || Math.Abs(TimeUtil.GetSDKTimetamp() - openUITime) <= OpenLockMilliseconds)
             return;
 
         InputMgr.UnBlock();

@@ -8,7 +8,17 @@ public static class BuiltInServer
     /// <summary>A server on the host's clock and data, which keeps what it remembers in the host's save.</summary>
     public static IWebTransport Connect(GameHost host)
     {
-        var server = new GameServer(host.Clock, host.Options.Assets.ReadText, new SaveStore(host.Settings));
+        GameServer server;
+        try
+        {
+            server = new GameServer(host.Clock, host.Options.Assets.ReadText, new SaveStore(host.Settings));
+        }
+        catch (Exception e) when (e is AssetException or InvalidDataException)
+        {
+            host.Fail(e.Message);
+            return InProcessTransport.Offline;
+        }
+
         return new InProcessTransport(request =>
         {
             try

@@ -12,7 +12,7 @@ public sealed partial class GameGuide : GuideLayer
     public GameGuide()
         : base(new Image("Textures/Prop/prop22.svg") { Name = "pet", Size = new(240), Y = 6 }.Bobbing(8, 0.9f))
     {
-        Order = GameUI.GuideOrder;
+        (Order, Hittable) = (GameUI.GuideOrder, true);
         arrowRect = Add(new Node { Active = false, Children = { new Image(Icons.Arrow) { Rotation = -90 } } });
     }
 

@@ -1,0 +1,77 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Tumbleway.Tools;
+
+/// <summary>Kills real processes in the middle of play, and holds the save that the next one finds against those that were made.</summary>
+internal static class KillCommand
+{
+    private const int KillsPerRun = 4;
+    private const double LongestLifeSeconds = 3;
+
+    private static readonly TimeSpan AllowedLoss = TimeSpan.FromSeconds(1);
+
+    public static Command Create()
+    {
+        var times = SoakCommand.Amount("--times", 200, $"How many processes to kill, in runs of {KillsPerRun} over one save.");
+        var seed = SoakCommand.FirstSeed();
+        var command = new Command("kill", "Kills the game at random moments, and fails if more than a second is lost.") { times, seed };
+        command.SetAction(line => new SoakRunner(Play, failed => $"soak kill --times {KillsPerRun} --seed {failed}")
+            .Run(line.GetValue(seed), SoakCommand.Runs(line.GetValue(times), KillsPerRun)));
+        return command;
+    }
+
+    private static void Play(SoakRun run)
+    {
+        using var folder = new ScratchFolder();
+        var before = Live(run, folder.Path, 0);
+        for (var kill = 1; kill <= KillsPerRun; kill++)
+        {
+            run.Subject = $"kill {kill}";
+            var after = Live(run, folder.Path, kill);
+            var found = before.Saves.FindLastIndex(save => save.Digest == after.Saves[0].Digest);
+            if (found < 0)
+                throw new SoakFault("The next start found a save that the game never made.");
+
+            var loss = found + 1 < before.Saves.Count ? Stopwatch.GetElapsedTime(before.Saves[found + 1].Time, before.End) : default;
+            if (loss > AllowedLoss)
+                throw new SoakFault($"The last {loss.TotalSeconds:0.00} s of progress were lost.");
+
+            run.Count("kills");
+            run.Count("kills that lost over a tenth of a second", loss > AllowedLoss / 10 ? 1 : 0);
+            run.Count("saves made", before.Saves.Count - 1);
+            before = after;
+        }
+    }
+
+    private static Life Live(SoakRun run, string folder, int life)
+    {
+        string[] arguments = [typeof(Victim).Assembly.Location, "soak", Victim.CommandName, folder, $"{run.Seed}", $"{life}"];
+        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var complaint = victim.StandardError.ReadToEndAsync();
+        var start = new List<string>();
+        while (victim.StandardOutput.ReadLine() is { } line and not Victim.Playing)
+            start.Add(line);
+
+        var play = victim.StandardOutput.ReadToEndAsync();
+        if (victim.WaitForExit(TimeSpan.FromSeconds(run.Random.NextDouble() * LongestLifeSeconds)) || complaint.IsCompleted)
+            throw new SoakFault($"The game ended by itself: {complaint.Result}");
+
+        var end = Stopwatch.GetTimestamp();
+        victim.Kill();
+        victim.WaitForExit();
+        run.Beat();
+
+        // What follows the last line break is empty, or a line that the kill cut short.
+        var saves = start.Concat(play.Result.Split('\n').SkipLast(1)).Select(line => line.Trim().Split(' '));
+        return new([.. saves.Select(words => (long.Parse(words[0]), words[1]))], end);
+    }
+
+    /// <summary>The save that a process found, then those that it made, and when it was killed.</summary>
+    private sealed record Life(List<(long Time, string Digest)> Saves, long End);
+}
