@@ -68,6 +68,17 @@ public sealed class PlayScreenTests
     }
 
     [Fact]
+    public void ATutorialsFreePropStopsWorkingOnceTheLevelIsWon()
+    {
+        var game = TestGame.InLevel(LevelBuilder.Clear(), new() { Level = 30 });
+        game.Play.gameFrom!.SetSkillPropGuide(PropSkillItem.Hammer);
+        game.EmptyRoads();
+        game.WaitFor<DialogLevelWinTip>();
+        game.Play.gameFrom.GuideUseSkillProp(PropSkillItem.Hammer);
+        Assert.False(game.Play.GetUsePropItemPause());
+    }
+
+    [Fact]
     public void StartPropsTakeEffectOnceAndAVideoPropIsFreeUntilItActs()
     {
         var game = TestGame.Start(TestGame.SetupFor(LevelBuilder.Clear(200).TwoRoads(), new() { Level = 30 }));

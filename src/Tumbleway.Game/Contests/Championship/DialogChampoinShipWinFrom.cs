@@ -9,6 +9,14 @@ public sealed partial class DialogChampoinShipWinFrom : GuiForm
     private const float CountUpSecondsPerBadge = 0.4f;
     private const float RevealInterval = 0.35f;
 
+    internal static List<Earning> Settle(LevelData level)
+    {
+        ChamPoinShipMgr.I.AddLevelIndex();
+        var earnings = ChampionshipSettlement.WinSettleAccounts(level);
+        LevelBufMgr.I.LevelWinTriggerBuf();
+        return earnings;
+    }
+
     public void OnClickNext() => ChampionshipEntry.Enter(WhileOpen(
         () => EventMgr.DispatchEvent(new GameClickStartEvent(ChampionshipEntry.LevelNumber, GameMgr.curTypeLevel))));
 
@@ -20,8 +28,7 @@ public sealed partial class DialogChampoinShipWinFrom : GuiForm
     {
         base.OnOpen(userData);
         var level = GameManager.levelData;
-        ChamPoinShipMgr.I.AddLevelIndex();
-        var earnings = ChampionshipSettlement.WinSettleAccounts(level);
+        var earnings = Settle(level);
 
         Celebrate();
         var badges = PlaceBadges([.. earnings.Take(BadgesShown)]);
@@ -32,7 +39,5 @@ public sealed partial class DialogChampoinShipWinFrom : GuiForm
         scoreLabel.Text = $"{level.score}";
         if (badges.Count >= BadgesForCountUp)
             scoreLabel.TextNumMove(0, level.score, badges.Count * CountUpSecondsPerBadge);
-
-        LevelBufMgr.I.LevelWinTriggerBuf();
     }
 }

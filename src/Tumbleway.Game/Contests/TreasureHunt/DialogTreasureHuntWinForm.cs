@@ -32,7 +32,7 @@ public sealed partial class DialogTreasureHuntWinForm : GuiForm
         Settle(GameManager.levelData);
     }
 
-    private static void Settle(LevelData level)
+    public static void Settle(LevelData level)
     {
         if (CandyContestMgr.I.IsRunning() && level.candyCount > 0)
             CandyContestMgr.I.CreditWin(level.candyCount, refreshList: false);

@@ -35,7 +35,8 @@ public sealed class GameLevelStartPropShow : GuiForm
     {
         gameFrom = (GameFrom)userData!;
         row.DestroyChildren();
-        var items = Enum.GetValues<PropSkillItem>().Where(IsUse).Order().Select(prop => row.Add(new GameLevelStartPropItem(prop))).ToList();
+        var props = Enum.GetValues<PropSkillItem>().Where(IsUse).Order();
+        var items = props.Select(prop => row.Add(new GameLevelStartPropItem(prop))).ToList();
         usePropNum = items.Count;
         if (usePropNum == 0)
         {
@@ -51,7 +52,7 @@ public sealed class GameLevelStartPropShow : GuiForm
         {
             bgMask.FadeTo(0, FlightSeconds);
             card.FadeTo(0, FlightSeconds / 2);
-            items.ForEach(Launch);
+            items.ForEach(item => Launch(item).Then(StartGame));
         });
     }
 
@@ -66,31 +67,29 @@ public sealed class GameLevelStartPropShow : GuiForm
     private static bool IsUse(PropSkillItem prop) =>
         prop != PropSkillItem.None && (GameManager.I.levelStartPropSkill.GetValueOrDefault(prop) || GameManager.I.adsPropSkill == prop);
 
-    private void Launch(GameLevelStartPropItem item)
+    private Tween Launch(GameLevelStartPropItem item) => item.skillItem switch
     {
-        switch (item.skillItem)
-        {
-            case PropSkillItem.RoadBomb:
-                Fly(item, Game.GetRoadStartPos()[0], Game.levelData.SetRoadBomb).Then(StartGame);
-                break;
-            case PropSkillItem.IceBlock:
-                IceBlockPropFlyAnimation(item);
-                break;
-            case PropSkillItem.StartBomb:
-                Fly(item, Game.GetShooterPos(), Game.shooter!.SetStartBomb).Then(StartGame);
-                break;
-            default:
-                Fly(item, gameFrom.GetSkillPropPos(item.skillItem), () => gameFrom.GetBottomRect().SetAdsSkillProp(item.skillItem)).Then(StartGame);
-                break;
-        }
-    }
+        PropSkillItem.RoadBomb => RoadBombPropFlyAnimation(item),
+        PropSkillItem.IceBlock => IceBlockPropFlyAnimation(item),
+        PropSkillItem.StartBomb => StartBombPropFlyAnimation(item),
+        _ => GameLevelSkillPropFlyAnimation(item),
+    };
 
-    private void IceBlockPropFlyAnimation(GameLevelStartPropItem item)
+    private Tween RoadBombPropFlyAnimation(GameLevelStartPropItem item) =>
+        Fly(item, gameFrom.GetRoadStartPos()[0], Game.levelData.SetRoadBomb);
+
+    private Tween StartBombPropFlyAnimation(GameLevelStartPropItem item) =>
+        Fly(item, gameFrom.GetShooterPos(), gameFrom.GetShooterEntity()!.SetStartBomb);
+
+    private Tween GameLevelSkillPropFlyAnimation(GameLevelStartPropItem item) =>
+        Fly(item, gameFrom.GetSkillPropPos(item.skillItem), () => gameFrom.SetAdsSkillProp(item.skillItem));
+
+    private Tween IceBlockPropFlyAnimation(GameLevelStartPropItem item)
     {
-        var places = Game.GetIceBlockPos();
+        var places = gameFrom.GetIceBlockPos();
         if (places.Length > 1)
             Fly(row.Add(item.Clone()), places[1], () => Game.engines[1].propIceBlock = gameFrom.GetEndIceBlock(1));
-        Fly(item, places[0], () => Game.engines[0].propIceBlock = gameFrom.GetEndIceBlock(0)).Then(gameFrom.ShowEndIceBlock).Then(StartGame);
+        return Fly(item, places[0], () => Game.engines[0].propIceBlock = gameFrom.GetEndIceBlock(0)).Then(gameFrom.ShowEndIceBlock);
     }
 
     private static Tween Fly(Node picture, Vector2 to, Action land)
@@ -109,6 +108,7 @@ public sealed class GameLevelStartPropShow : GuiForm
         gameFrom.StartGame();
     }
 
+    /// <summary>The picture of one prop on the card.</summary>
     private sealed class GameLevelStartPropItem : Image
     {
         public readonly PropSkillItem skillItem;

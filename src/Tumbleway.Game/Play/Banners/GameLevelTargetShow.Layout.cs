@@ -32,11 +32,22 @@ public sealed partial class GameLevelTargetShow
                     Children =
                     {
                         new Image(GameResManager.GetPropSpriteById(13)) { Position = new(-320, 0), Size = new(110) },
-                        (tagTip = new TitleText { Position = new(50, -12), Size = new(620, 80), FontSize = 42, Outline = Palette.Night.Dark }),
+                        (tagTip = new TitleText
+                        {
+                            Position = new(50, -12),
+                            Size = new(620, 80),
+                            FontSize = 42,
+                            Outline = Palette.Night.Dark,
+                        }),
                         (tag = new ChallengeTag { Y = 72 }),
                     },
                 }),
-                (btnAds = new SlabButton(Palette.Gold, "Game.FreeProp", Icons.Video) { Name = "btnAds", Size = new(560, 130), Click = OnClickBtnAdsEvent }),
+                (btnAds = new SlabButton(Palette.Gold, "Game.FreeProp", Icons.Video)
+                {
+                    Name = "btnAds",
+                    Size = new(560, 130),
+                    Click = OnClickBtnAdsEvent,
+                }),
             },
         },
         flights = new Node(),

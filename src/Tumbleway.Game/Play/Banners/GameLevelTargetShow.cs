@@ -86,12 +86,11 @@ public sealed partial class GameLevelTargetShow : GuiForm
 
         endClick = true;
         gameFrom.UIStatusAnimShow();
-        var top = gameFrom.GetTopRect();
         Vector2[] places = levelMode switch
         {
-            LevelMode.Time => [top.GetTimeTargetPos()],
-            LevelMode.Clear => [top.GetClearTargetPos()],
-            _ => top.GetCollectTargetPos(),
+            LevelMode.Time => [gameFrom.GetTimeTargetPos()],
+            LevelMode.Clear => [gameFrom.GetClearTargetPos()],
+            _ => gameFrom.GetCollectTargetPos(),
         };
         foreach (var (icon, place) in goals.Children.ToList().Zip(places))
         {
@@ -107,13 +106,12 @@ public sealed partial class GameLevelTargetShow : GuiForm
 
     private void ShowTargetAnimationEnd()
     {
-        var top = gameFrom.GetTopRect();
         if (levelMode == LevelMode.Time)
-            top.ShowTimeTarget();
+            gameFrom.ShowTimeTarget();
         else if (levelMode == LevelMode.Clear)
-            top.ShowClearTarget();
+            gameFrom.ShowClearTarget();
         else
-            top.ShowCollectTarget();
+            gameFrom.ShowCollectTarget();
 
         // Closing releases the input lock, so it comes before whatever takes the lock next.
         Close();

@@ -16,9 +16,9 @@ public sealed class GameActivityNode : GameBaseFrom
     {
         base.OnOpen();
         var shown = 0;
-        Place(candy, CandyContestMgr.I.ActivityIsValid() && !CandyContestMgr.I.ActivityIsEnd());
-        Place(diamond, ExchangeShopMgr.I.ActivityIsValid() && !ExchangeShopMgr.I.ActivityIsEnd());
-        Place(christmasCandy, CandyShopMgr.I.ActivityIsValid() && !CandyShopMgr.I.ActivityIsEnd());
+        Place(candy, CandyContestMgr.I.IsRunning());
+        Place(diamond, ExchangeShopMgr.I.IsRunning());
+        Place(christmasCandy, CandyShopMgr.I.IsRunning());
 
         void Place(Counter counter, bool runs)
         {
@@ -28,6 +28,7 @@ public sealed class GameActivityNode : GameBaseFrom
         }
     }
 
+    /// <summary>One item's picture, and how many the level has given so far.</summary>
     public sealed class Counter : Node
     {
         private readonly Node icon;

@@ -51,7 +51,9 @@ public sealed partial class GameFrom
 
     private static Image IceBlock() => new("Textures/Game/Icons/IceBlock.svg");
 
-    private static Particles Drift(string shape, int color, float fall, float size = 30, int count = 8) => new($"Textures/Game/Effects/{shape}.svg")
+    private static Picture Effect(string shape) => $"Textures/Game/Effects/{shape}.svg";
+
+    private static Particles Drift(string shape, int color, float fall, float size = 30, int count = 8) => new(Effect(shape))
     {
         // Behind everything else of the interface, the top bar included.
         Order = 1,

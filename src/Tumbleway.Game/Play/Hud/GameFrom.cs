@@ -14,11 +14,8 @@ public sealed partial class GameFrom : GuiForm
 
     private ProcedureGame pGame = null!;
 
-    public Vector2 candyTargetPos => activityNode.candy.Target;
-
-    public Vector2 diamondTargetPos => activityNode.diamond.Target;
-
-    public Vector2 christmasCandyTargetPos => activityNode.christmasCandy.Target;
+    private static string Music =>
+        CustGameConfigMgr.I.IsOpenNetChristmasEffect() ? "music_christmaslevel" : LevelLook.IsHard ? "music_difflevel" : "music_level";
 
     private GameBaseFrom[] baseFroms => [gameFromTop, gameFromBottom, activityNode];
 
@@ -32,6 +29,36 @@ public sealed partial class GameFrom : GuiForm
     public GameFromBottomContent GetBottomRect() => gameFromBottom;
 
     public LevelGuide GetLevelGuide() => _levelGuide;
+
+    public Vector2[] GetRoadStartPos() => pGame.GetRoadStartPos();
+
+    public Vector2[] GetRoadEndPos() => pGame.GetRoadEndPos();
+
+    public Vector2[] GetIceBlockPos() => pGame.GetIceBlockPos();
+
+    public Vector2 GetShooterPos() => pGame.GetShooterPos();
+
+    public ShooterEntity? GetShooterEntity() => pGame.GetShooterEntity();
+
+    public Vector2 GetCandyTargetPos() => activityNode.candy.Target;
+
+    public Vector2 GetDiamondTargetPos() => activityNode.diamond.Target;
+
+    public Vector2 GetChristmasCandyTargetPos() => activityNode.christmasCandy.Target;
+
+    public Vector2 GetTimeTargetPos() => gameFromTop.GetTimeTargetPos();
+
+    public Vector2 GetClearTargetPos() => gameFromTop.GetClearTargetPos();
+
+    public Vector2[] GetCollectTargetPos() => gameFromTop.GetCollectTargetPos();
+
+    public void ShowTimeTarget() => gameFromTop.ShowTimeTarget();
+
+    public void ShowClearTarget() => gameFromTop.ShowClearTarget();
+
+    public void ShowCollectTarget() => gameFromTop.ShowCollectTarget();
+
+    public void ShowLevelTarget() => UIMgr.OpenUI(UIFromEnum.GameLevelTargetShow, UIGroupEnum.UI, this);
 
     public void HideLoadingStartGame()
     {
@@ -94,11 +121,13 @@ public sealed partial class GameFrom : GuiForm
 
     public void GuideUseSkillProp(PropSkillItem item) => gameFromBottom.GuideUseSkillProp(item);
 
+    public void SetAdsSkillProp(PropSkillItem item) => gameFromBottom.SetAdsSkillProp(item);
+
     public Node GetEndIceBlock(int index) => endIceBlock[index];
 
     public void ShowEndIceBlock()
     {
-        foreach (var (block, place) in endIceBlock.Zip(pGame.GetIceBlockPos()))
+        foreach (var (block, place) in endIceBlock.Zip(GetIceBlockPos()))
             (block.WorldPosition, block.Active) = (place, true);
     }
 
@@ -109,7 +138,9 @@ public sealed partial class GameFrom : GuiForm
     {
         var count = isGuide ? GuidePetSkillCount : PetMgr.I.GetPetSkillCountByPetId(PetMgr.I.GetCurPetId());
         var balls = pGame.engines.SelectMany(engine => engine.ballArray).Where(ball => ball.IsVisible()).ToList();
-        return [.. Enumerable.Range(0, balls.Count == 0 ? 0 : count).Select(i => balls[(2 * i + 1) * balls.Count / (2 * count)].ViewPos)];
+        if (balls.Count == 0)
+            return [];
+        return [.. Enumerable.Range(0, count).Select(i => balls[(2 * i + 1) * balls.Count / (2 * count)].ViewPos)];
     }
 
     public void UpdateCandyTargetNumShow() => activityNode.candy.Show(pGame.levelData.candyCount);
@@ -150,8 +181,7 @@ public sealed partial class GameFrom : GuiForm
     {
         pGame = (ProcedureGame)userData!;
         SM.PlaySound("levelStartSound", SoungGroup.Effect);
-        U.DelayAction(MusicDelay, () => SM.PlayMusic(
-            CustGameConfigMgr.I.IsOpenNetChristmasEffect() ? "music_christmaslevel" : LevelLook.IsHard ? "music_difflevel" : "music_level"));
+        U.DelayAction(MusicDelay, () => SM.PlayMusic(Music));
     }
 
     protected override void OnUpdate(float elapseSeconds)
@@ -174,8 +204,6 @@ public sealed partial class GameFrom : GuiForm
         base.OnClose(isShutdown);
     }
 
-    private void ShowLevelTarget() => UIMgr.OpenUI(UIFromEnum.GameLevelTargetShow, UIGroupEnum.UI, this);
-
     private void ShopBuyDoneEvent(GameShopBuyDoneEvent e) => RefreshPropNumShow();
 
     private void SetGameBgDressUp()
@@ -192,7 +220,7 @@ public sealed partial class GameFrom : GuiForm
 
     private void DebugGameWin()
     {
-        EventMgr.DispatchEvent(new GameLevelWinEvent(pGame.configLevel.levelNum));
-        UIMgr.OpenUI(UIFromEnum.DialogLevelWinTip, UIGroupEnum.Dialog, (Action)pGame.GameWin);
+        if (pGame is { isStart: true, CanInterrupt: true })
+            pGame.AnnounceWin();
     }
 }

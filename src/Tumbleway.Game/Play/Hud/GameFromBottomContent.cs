@@ -24,7 +24,7 @@ public sealed partial class GameFromBottomContent : GameBaseFrom
 
     public void RefreshPropNumShow() => Array.ForEach(_propSkills, button => button.RefreshPropNumShow());
 
-    public GamePropSkill? ButtonOf(PropSkillItem item) => Array.Find(_propSkills, button => button.propItem == item);
+    public GamePropSkill? ButtonOf(PropSkillItem item) => Array.Find(_propSkills, button => button.GetPropItem() == item);
 
     public override void OnOpen()
     {
@@ -56,7 +56,10 @@ public sealed partial class GameFromBottomContent : GameBaseFrom
             return;
 
         var target = new Vector3(petObj.WorldPosition, 0);
-        var spark = new BallBaseColorElimitedPetCollectParticleEntityData(EntityExtension.GenerateSerialId(), -1, target, Charge) { Position = pos };
+        var spark = new BallBaseColorElimitedPetCollectParticleEntityData(EntityExtension.GenerateSerialId(), -1, target, Charge)
+        {
+            Position = pos,
+        };
         EntityExtension.ShowEffectBaseEntity(new BallBaseColorElimitedPetCollectParticleEntity(), "Common/FXenergyTrail", spark);
 
         void Charge()
@@ -90,6 +93,8 @@ public sealed partial class GameFromBottomContent : GameBaseFrom
                     (best, maxCount) = (button, button.GetPropCount());
             }
 
+            if (best == null && !SysOpenMgr.IsOpenBySysType(_propSkills[^1].GetPropOpenType()))
+                return;
             best ??= _propSkills[^1];
         }
 
@@ -109,7 +114,8 @@ public sealed partial class GameFromBottomContent : GameBaseFrom
         if (petId == 1)
         {
             proGame.SetUsePropItemPause(true);
-            GameManager.I.PetSkillEffect(petObj.WorldPosition, () => EndPetSkill(() => proGame.SetUsePropItemPause(false)), isGuide: false);
+            GameManager.I.PetSkillEffect(
+                petObj.WorldPosition, () => EndPetSkill(() => proGame.SetUsePropItemPause(false)), isGuide: false);
             return;
         }
 

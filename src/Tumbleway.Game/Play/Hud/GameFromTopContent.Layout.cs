@@ -67,10 +67,10 @@ public sealed partial class GameFromTopContent
 
     private Label redBallRankCollectTxt => redBallRankObj.Label;
 
-    private void SetAccent(Accent accent)
+    private void SetAccent(Accent accent, Color outline)
     {
         (boxbg.Accent, plate.Edge) = (accent, Color.Lerp(accent.Body, accent.Dark, 0.6f));
-        foreach (var label in Children.OfType<Label>())
-            label.Outline = accent.Dark;
+        foreach (var label in Children.OfType<Label>().Concat(collectModeObj.All<Label>()).Append(timeLabel))
+            label.Outline = outline;
     }
 }

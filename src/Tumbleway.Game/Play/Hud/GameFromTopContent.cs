@@ -5,7 +5,12 @@ public sealed partial class GameFromTopContent : GameBaseFrom
 {
     private const int UrgentSeconds = 10;
     private const float CountSeconds = 0.5f;
+    private const float GoalSize = 112;
     private const float GoalPitch = 150;
+    private const int GoalsThatFit = 3;
+
+    private static readonly Color hardcoloroutline = U.Color(119, 0, 45);
+    private static readonly Color defaultcoloroutline = U.Color(88, 1, 116);
 
     private List<GoalIcon> targetObjs = [];
     private Vector2[] collecttargetPos = [];
@@ -31,7 +36,6 @@ public sealed partial class GameFromTopContent : GameBaseFrom
     public override void OnOpen()
     {
         base.OnOpen();
-        SetAccent(LevelLook.Bar);
         levelLabel.Text = GameMgr.CurLevel.ToString();
         scoreLabel.Text = redBallRankCollectTxt.Text = "0";
         pro.Fill = 0;
@@ -41,10 +45,16 @@ public sealed partial class GameFromTopContent : GameBaseFrom
             && CollectRedBallMgr.I.GetStatus() == RedBallRankActivityStatus.Open
             && GameManager.levelConfig.GetBallBaseColors().Contains((int)BaseColorType.Red);
 
-        targetObjs = GoalIcon.Fill(collectModeObj, 112, GoalPitch);
-        collectModeObj.UniformScale = Math.Min(1, 3f / Math.Max(targetObjs.Count, 1));
-        collecttargetPos = [.. targetObjs.Select(icon => icon.WorldPosition)];
-        (timePos, cleartargetPos) = (timeIcon.WorldPosition, clearIcon.WorldPosition);
+        (timePos, cleartargetPos, collecttargetPos) = (timeIcon.WorldPosition, clearIcon.WorldPosition, GetCollectPos());
+        SetAccent(LevelLook.Bar, LevelLook.IsHard ? hardcoloroutline : defaultcoloroutline);
+    }
+
+    /// <summary>Lays out the icons of the level's goals, and tells where they stand.</summary>
+    public Vector2[] GetCollectPos()
+    {
+        targetObjs = GoalIcon.Fill(collectModeObj, GoalSize, GoalPitch);
+        collectModeObj.UniformScale = Math.Min(1, (float)GoalsThatFit / Math.Max(targetObjs.Count, 1));
+        return [.. targetObjs.Select(icon => icon.WorldPosition)];
     }
 
     public void ShowTimeTarget() => timeModeObj.Active = true;

@@ -17,17 +17,26 @@ public sealed partial class GamePropSkill : CustomButton
     private bool isGuide;
     private int cachePropNum;
 
-    public int GetPropCount() => PropData.GetPropNum((int)propItem);
+    public int GetPropCount() => PropData.GetPropNum(GetPropId());
+
+    public int GetPropId() => (int)propItem;
+
+    public PropSkillItem GetPropItem() => propItem;
 
     public SysOpenType GetPropOpenType() => SysOpenMgr.GetSysOpenTypeBySkillPropItem(propItem);
 
     public void FillData(ProcedureGame proGame)
     {
         (this.proGame, isAdsProp) = (proGame, false);
-        RefreshPropNumShow();
+        GameStartResetData();
     }
 
-    public void RefreshPropNumShow()
+    public void RefreshPropNumShow() => GameStartResetData();
+
+    public void OnBuyPropSuccesEvent() => UpdatePropNumShow();
+
+    /// <summary>Reads the lock and the stock again, and ends the tutorial's free uses.</summary>
+    public void GameStartResetData()
     {
         isGuide = dangerTipObj.Active = false;
         isUnLock = SysOpenMgr.IsOpenBySysType(GetPropOpenType());
@@ -54,10 +63,13 @@ public sealed partial class GamePropSkill : CustomButton
             var bubble = Parent!.Add(new GameSkillPropClickTipItem { Position = Position + new Vector2(0, 90) });
             bubble.FillData(SysOpenMgr.GetOpenLevelBySysType(GetPropOpenType()));
         }
-        else if (isGuide || isAdsProp)
+        else if (isGuide)
         {
-            if (gameFrom.UsePropSkill(this, isGuide) && !isGuide)
-                isAdsProp = false;
+            gameFrom.UsePropSkill(this, isGuide: true);
+        }
+        else if (isAdsProp && gameFrom.UsePropSkill(this, isGuide: false))
+        {
+            isAdsProp = false;
         }
         else if (GetPropCount() <= 0)
         {
@@ -111,7 +123,7 @@ public sealed partial class GamePropSkill : CustomButton
     private void Spend()
     {
         TaskEvent.Count(AchievementTaskType.UseProp);
-        UMM.UpLoadUMMessage("useProp", $"prop_{(int)propItem}");
+        UMM.UpLoadUMMessage("useProp", $"prop_{GetPropId()}");
         PropData.AddPropNum(propItem, -1);
         proGame.levelData.usePropCount++;
     }
@@ -122,13 +134,13 @@ public sealed partial class GamePropSkill : CustomButton
             return;
 
         proGame.PauseGame();
-        UIMgr.OpenUI(UIFromEnum.DialogBuyProp, UIGroupEnum.Dialog, new BuyPropConfig((int)propItem, PackSize, (bought, isAutoUse) =>
+        UIMgr.OpenUI(UIFromEnum.DialogBuyProp, UIGroupEnum.Dialog, new BuyPropConfig(GetPropId(), PackSize, (bought, isAutoUse) =>
         {
             proGame.ResumeGame();
             if (!bought)
                 return;
 
-            RefreshPropNumShow();
+            GameStartResetData();
             if (isAutoUse && gameFrom.IsOpen && !GameHost.Current.IsShuttingDown)
                 OnClickPropUseEvent();
         }));

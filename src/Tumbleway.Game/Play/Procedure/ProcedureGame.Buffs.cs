@@ -37,9 +37,7 @@ public sealed partial class ProcedureGame
     public void CreateBuff()
     {
         if (IsAllRoadNeedRollInMore())
-        {
             return;
-        }
 
         var balls = engines.SelectMany(engine => engine.ballArray).ToList();
         var freeKinds = unlockedBuffs.Except(balls.Select(ball => ball.bufStatus)).ToList();
@@ -101,9 +99,7 @@ public sealed partial class ProcedureGame
     private void CheckCreateBuff(float dt)
     {
         if (buffCount <= 0)
-        {
             return;
-        }
 
         if (buffMultDt[0] > 0)
         {
@@ -120,9 +116,7 @@ public sealed partial class ProcedureGame
     private RoadStatusType DrawBuffKind(List<RoadStatusType> freeKinds)
     {
         if (!freeKinds.Contains(RoadStatusType.RollBack))
-        {
             return freeKinds[RandomUtils.RanInt(freeKinds.Count)];
-        }
 
         var chance = BaseRollBackChance + (RollBackChancePerRevive * levelData.reviveCount * (configLevel.isDifficult ? 2 : 1));
         return RandomUtils.RanInt(100) < Math.Min(chance, MaxRollBackChance) ? RoadStatusType.RollBack
@@ -142,8 +136,6 @@ public sealed partial class ProcedureGame
     private void CountDownRoadBuff(float dt)
     {
         if (levelData.roadStatus != RoadStatusType.Normal && Exact.CountDown(ref levelData.roadStatusRemainTime, dt))
-        {
             RoadStatusNormal();
-        }
     }
 }

@@ -17,6 +17,9 @@ public sealed partial class ProcedureGame
     private bool isWinDecided;
     private bool isWinAwaitingRevive;
 
+    /// <summary>From the win tip until a win screen has settled the win.</summary>
+    private bool isWinOwed;
+
     /// <summary>Every goal of a Collect level has at least taken off for its counter.</summary>
     private bool AreGoalsCovered =>
         levelData is { levelMode: LevelMode.Collect, collectTargetCounts.Count: > 0 } && BallEffectHelper.CheckIsAllCollect();
@@ -25,27 +28,21 @@ public sealed partial class ProcedureGame
     public void StepRoadDone()
     {
         if (!isReviving && ++gamepassCount == engines.Length)
-        {
             AnnounceWin();
-        }
     }
 
     /// <summary>Every goal has landed. If the chain got to the hole first, the win waits for a revive.</summary>
     public void CollectDone()
     {
         if (isWinDecided)
-        {
             return;
-        }
 
         isWinDecided = true;
         Game.DelayAction(CollectWinDelay, () =>
         {
             isWinAwaitingRevive = !isStart;
             if (isStart)
-            {
                 AnnounceWin();
-            }
         });
     }
 
@@ -53,9 +50,7 @@ public sealed partial class ProcedureGame
     public void GameWin()
     {
         if (!isStart)
-        {
             return;
-        }
 
         StopRollSound();
         StopStoneSounds();
@@ -72,18 +67,14 @@ public sealed partial class ProcedureGame
     public void StepExtraScoreDone(float delayTime)
     {
         if (++extraScoreCount == engines.Length)
-        {
-            Game.DelayAction(delayTime, ShowGameWinFrom);
-        }
+            ReadyToShowWinDialog(delayTime);
     }
 
     /// <summary>A chain has reached its hole.</summary>
     public void GameFail()
     {
         if (levelData.step == LevelStep.Pause || AreGoalsCovered)
-        {
             return;
-        }
 
         isStart = false;
         overCount = 0;
@@ -107,11 +98,7 @@ public sealed partial class ProcedureGame
         UMM.LevelRevivePeople(reported);
         TA.UpLoadLevelRevive(reported);
         SM.PlaySound("revive", SoungGroup.Effect);
-        isGamePause = false;
-        isReviving = true;
-        levelData.step = LevelStep.ReviveRollBack;
-        levelData.reviveCount++;
-        Game.ReviveingCheckOk();
+        ReviveStart();
     }
 
     /// <summary>Every chain has been pushed back far enough.</summary>
@@ -125,44 +112,43 @@ public sealed partial class ProcedureGame
         levelData.step = LevelStep.NormalPlay;
         Array.ForEach(engines, levelData.ResetReviveBalls);
         if (isWinAwaitingRevive)
-        {
             AnnounceWin();
-        }
     }
 
     /// <summary>The player gives up, and the chains roll into the holes.</summary>
     public void GameOver()
     {
         isGamePause = false;
-        StartRollSound();
-        levelData.step = LevelStep.LoseRollOut;
-        InputMgr.Block("GameOverRollOut");
+        GameOverRollOut();
     }
 
     /// <summary>A road has rolled out; after the last the player may try again.</summary>
     public void StepBallRollOutOver()
     {
         if (++overCount != engines.Length)
-        {
             return;
-        }
 
         InputMgr.UnBlock();
         StopRollSound();
         levelData.step = LevelStep.GameOver;
         SM.PlaySound("levelfail");
-        UIMgr.OpenUI(
-            UIFromEnum.DialogLevelStartFrom, UIGroupEnum.Dialog, new LevelStartConfig(GameMgr.curTypeLevel, GameMgr.CurLevel, true));
+        var retry = new LevelStartConfig(GameMgr.curTypeLevel, GameMgr.CurLevel, true);
+        UIMgr.OpenUI(UIFromEnum.DialogLevelStartFrom, UIGroupEnum.Dialog, retry);
     }
 
-    /// <summary>Asks for a rating on some main levels; true when that takes the rating dialog, which opens the win screen itself.</summary>
+    /// <summary>Tells the activities and the player that the level is won.</summary>
+    public void AnnounceWin()
+    {
+        EventMgr.DispatchEvent(new GameLevelWinEvent(configLevel.levelNum));
+        ShowWinTip();
+    }
+
+    /// <summary>Asks for a rating on some main levels; true when that takes the dialog, which then opens the win screen.</summary>
     private static bool AskForRating(int level)
     {
         var native = SDKOrbix.I;
         if (GameMgr.IsRate() || !(level == (native.isIOS ? 9 : 8) || (level > 10 && level % 5 == 0)))
-        {
             return false;
-        }
 
         if (native.isAndroid)
         {
@@ -180,18 +166,30 @@ public sealed partial class ProcedureGame
         return true;
     }
 
-    private void AnnounceWin()
+    private void ReviveStart()
     {
-        EventMgr.DispatchEvent(new GameLevelWinEvent(configLevel.levelNum));
-        ShowWinTip();
+        isGamePause = false;
+        isReviving = true;
+        levelData.step = LevelStep.ReviveRollBack;
+        levelData.reviveCount++;
+        Game.ReviveingCheckOk();
+    }
+
+    private void GameOverRollOut()
+    {
+        StartRollSound();
+        levelData.step = LevelStep.LoseRollOut;
+        InputMgr.Block(nameof(GameOverRollOut));
     }
 
     private void ShowWinTip()
     {
-        isWinDecided = true;
+        isWinDecided = isWinOwed = true;
         StopStoneSounds();
         UIMgr.OpenUI(UIFromEnum.DialogLevelWinTip, UIGroupEnum.Dialog, (Action)GameWin);
     }
+
+    private void ReadyToShowWinDialog(float delayTime) => Game.DelayAction(delayTime, ShowGameWinFrom);
 
     private void ShowGameWinFrom()
     {
@@ -215,5 +213,31 @@ public sealed partial class ProcedureGame
             SM.PlaySound("levelWin");
             UIMgr.OpenUI(form, group);
         }
+    }
+
+    /// <summary>The game is closing. A win that has not reached its screen yet is the player's all the same.</summary>
+    private void SettleUnseenWin()
+    {
+        if (isStart && !isWinOwed && AreGoalsCovered)
+            AnnounceWin();
+        if (!isWinOwed)
+            return;
+
+        GameHost.Current.Events.Drain();
+        switch (GameMgr.curTypeLevel)
+        {
+            case TypeLevel.TreasureHuntLevel:
+                TreasureHuntMgr.I.LevelWin();
+                DialogTreasureHuntWinForm.Settle(levelData);
+                break;
+            case TypeLevel.ChamPoinShip:
+                DialogChampoinShipWinFrom.Settle(levelData);
+                break;
+            default:
+                GameWinFrom.Settle();
+                break;
+        }
+
+        GameHost.Current.Events.Drain();
     }
 }

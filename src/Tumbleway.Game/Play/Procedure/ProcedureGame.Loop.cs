@@ -39,9 +39,7 @@ public sealed partial class ProcedureGame
     {
         gameFrom?.SetUsePropItemPause(isNeedPause);
         if (!isNeedPause)
-        {
             GameEliminateDone();
-        }
     }
 
     public void GameEliminateDone() => Array.ForEach(engines, engine => engine.EliminateDone());
@@ -62,9 +60,7 @@ public sealed partial class ProcedureGame
         }
 
         if (FirstRollInSoundId == NoSound)
-        {
             StartRollSound();
-        }
 
         return true;
     }
@@ -73,20 +69,14 @@ public sealed partial class ProcedureGame
     public void OnProcedureUpdate(float dt)
     {
         if (isGamePause)
-        {
             return;
-        }
 
         foreach (var engine in engines)
-        {
             engine.CheckBallRemove(dt);
-        }
 
         UpdateShootedBalls(dt);
         foreach (var engine in engines)
-        {
             engine.UpdateEngine(configLevel, levelData, dt);
-        }
 
         UpdateRoadRun(dt);
         CheckEnterDangerPos();
@@ -109,28 +99,27 @@ public sealed partial class ProcedureGame
             && Exact.CountDown(ref levelData.remainingTime, dt))
         {
             levelData.step = LevelStep.Pause;
-            ShowWinTip();
+            ShowTimeOver();
         }
     }
+
+    // Unlike the other wins, this one is not announced to the activities.
+    private void ShowTimeOver() => ShowWinTip();
+
+    private bool isEnterDangerPos() => Array.Exists(engines, static engine => engine.isEnterDangerPos);
 
     private void CheckEnterDangerPos()
     {
         if (isGamePause || levelData.step is LevelStep.LoseRollOut or LevelStep.GameOver)
-        {
             return;
-        }
 
         var wasInDanger = isDangerPos;
-        isDangerPos = Array.Exists(engines, static engine => engine.isEnterDangerPos);
+        isDangerPos = isEnterDangerPos();
         if (isDangerPos && !wasInDanger && deathTipIndex++ < DangerWarningSounds)
-        {
             SM.PlaySound("deathTip", SoungGroup.Effect);
-        }
 
         SetDeatWaringShow(isDangerPos);
         foreach (var road in roadEntities)
-        {
             road.SetEndStatus(isDangerPos ? 1 : 0);
-        }
     }
 }

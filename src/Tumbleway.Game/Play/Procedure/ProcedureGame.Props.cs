@@ -11,10 +11,8 @@ public sealed partial class ProcedureGame
     /// <summary>Plays a prop; false when it cannot act. The prop's button does the counting and the paying.</summary>
     public bool OnClickPropSkillEvent(PropSkillItem propItem, bool isGuide)
     {
-        if (!isGuide && !CheckItemCount())
-        {
+        if (isGuide ? !CanInterrupt : !CheckItemCount())
             return false;
-        }
 
         switch (propItem)
         {

@@ -4,9 +4,12 @@ namespace Tumbleway.Game;
 public sealed partial class ProcedureGame
 {
     private const float ComboHeightAboveCannon = 1.5f;
+    private const string ItemSound = "gameactivityPropget";
 
     /// <summary>The shots in a row that have made a run.</summary>
     public int chainIndex;
+
+    private int ItemsPerBall => configLevel.isDifficult ? 2 : 1;
 
     public void AddScoreInGameUIGroupShow(int score, Vector2 pos, GameScoreType type)
     {
@@ -17,8 +20,8 @@ public sealed partial class ProcedureGame
     /// <summary>Pays combo step <paramref name="index"/>, from 1 for the second run, and shows it above the cannon.</summary>
     public void AddComboScoreUIShow(int index)
     {
-        var combo = new GameComboScoreUIShowConfig(
-            GameScoreConfigMgr.GetScoreById(ScoreId.ComboBase + index), index, GetShooterPos() + new Vector2(0, ComboHeightAboveCannon));
+        var place = GetShooterPos() + new Vector2(0, ComboHeightAboveCannon);
+        var combo = new GameComboScoreUIShowConfig(GameScoreConfigMgr.GetScoreById(ScoreId.ComboBase + index), index, place);
         UIMgr.OpenUIItem(UIFromEnum.GameScoreCombUI, UIGroupEnum.GameUIScore, combo);
         levelData.score += combo.score;
     }
@@ -31,30 +34,30 @@ public sealed partial class ProcedureGame
     public void CollectCandy(Vector2 pos)
     {
         levelData.candyCount += ItemsPerBall;
-        FlyItems(UIFromEnum.CollectCandyFly, pos, s => s.candyTargetPos, s => s.UpdateCandyTargetNumShow(), "gameactivityPropget");
+        FlyItems(UIFromEnum.CollectCandyFly, pos, s => s.GetCandyTargetPos(), s => s.UpdateCandyTargetNumShow(), ItemSound);
     }
 
     public void CollectDiamond(Vector2 pos)
     {
         levelData.diamondCount += ItemsPerBall;
-        FlyItems(UIFromEnum.CollectDiamond, pos, s => s.diamondTargetPos, s => s.UpdateDiamondTargetNumShow(), "gameactivityPropget");
+        FlyItems(UIFromEnum.CollectDiamond, pos, s => s.GetDiamondTargetPos(), s => s.UpdateDiamondTargetNumShow(), ItemSound);
     }
 
     public void CollectChristmasCandy(Vector2 pos)
     {
         levelData.christmasCandyCount += ItemsPerBall;
         FlyItems(
-            UIFromEnum.CollectChristmasCandy, pos, s => s.christmasCandyTargetPos, s => s.UpdateChristmasCandyTargetNumShow(), "getChristmasCandy");
+            UIFromEnum.CollectChristmasCandy,
+            pos,
+            s => s.GetChristmasCandyTargetPos(),
+            s => s.UpdateChristmasCandyTargetNumShow(),
+            "getChristmasCandy");
     }
-
-    private int ItemsPerBall => configLevel.isDifficult ? 2 : 1;
 
     private void FlyItems(UIFromEnum form, Vector2 from, Func<GameFrom, Vector2> counter, Action<GameFrom> refresh, string sound)
     {
         if (gameFrom is not { } screen)
-        {
             return;
-        }
 
         var flight = new LevelCollectTargetPosConfig(from, counter(screen), () =>
         {
@@ -62,8 +65,6 @@ public sealed partial class ProcedureGame
             SM.PlaySound(sound, SoungGroup.Effect);
         });
         for (var i = 0; i < ItemsPerBall; i++)
-        {
             UIMgr.OpenUI(form, UIGroupEnum.GameUIScore, flight);
-        }
     }
 }

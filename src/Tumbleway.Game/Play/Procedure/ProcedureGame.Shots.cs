@@ -39,9 +39,7 @@ public sealed partial class ProcedureGame
         foreach (var (ball, direction) in tempBallEntityList)
         {
             if (GameEntry.Entity.Get(ball.Id) is not { } view)
-            {
                 continue;
-            }
 
             view.Position += direction.AsVector2() * (FlightSpeed(ball) * dt);
             if (HitsTreasureBox(ball, view) || HitsChain(ball, view))
@@ -61,9 +59,7 @@ public sealed partial class ProcedureGame
     private bool HitsTreasureBox(RollBallEntityBaseData ball, Entity view)
     {
         if (OpenTreasureBox is not { } box || !RollBallEntityData.BallsCheckCollision(view.WorldPosition, box.WorldPosition))
-        {
             return false;
-        }
 
         switch (ball.GetBaseBallType())
         {
@@ -122,9 +118,7 @@ public sealed partial class ProcedureGame
         foreach (var ball in Game.shootedBalls.Keys.ToArray())
         {
             if (ball is RollBallEntityData shot)
-            {
                 Shatter(shot);
-            }
 
             GameEntityMgr.HideEntity(ball.Id);
         }

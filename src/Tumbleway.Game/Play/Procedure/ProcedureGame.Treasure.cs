@@ -23,9 +23,7 @@ public sealed partial class ProcedureGame
     public void BlastTreasureBox(Vector2 centre, float reach)
     {
         if (OpenTreasureBox is { } box && Vector2.Distance(box.WorldPosition, centre) < reach)
-        {
             box.HideAnimation(true, BoxCloseSeconds);
-        }
     }
 
     public void addTreasureBox()

@@ -91,21 +91,8 @@ public sealed partial class ProcedureGame : ProcedureBase
     /// <summary>A road has its first balls. It says so at every step until play has begun.</summary>
     public void StepBallRollInOver()
     {
-        if (++ballRollInCount != engines.Length)
-        {
-            return;
-        }
-
-        InputMgr.UnBlock();
-        StopRollSound();
-        isStart = true;
-        levelData.step = LevelStep.NormalPlay;
-        if (configLevel.IsMainLevel())
-        {
-            gameFrom?.GetLevelGuide().CheckLevelGuide(this);
-        }
-
-        shooter!.InitShooterBall();
+        if (++ballRollInCount == engines.Length)
+            StepBallRollInOverDone();
     }
 
     /// <summary>Fills the list with the colours to be seen on the roads, or with the level's when there are none.</summary>
@@ -115,15 +102,11 @@ public sealed partial class ProcedureGame : ProcedureBase
         foreach (var color in RollBallData.BASE_COLORS)
         {
             if (IsOnRoads(color))
-            {
                 ballColors.Add(color);
-            }
         }
 
         if (ballColors.Count == 0)
-        {
             ballColors.AddRange(RollBallData.BASE_COLORS.Intersect(configLevel.GetBallBaseColors()));
-        }
     }
 
     protected override void OnEnter()
@@ -172,11 +155,14 @@ public sealed partial class ProcedureGame : ProcedureBase
         StopStoneSounds();
         GameResManager.ClearLevelPictures();
         CloseGameFrom();
+        if (isShutdown)
+            SettleUnseenWin();
     }
 
     private static ConfigLevel? FindLevel(out int levelNum) => GameMgr.curTypeLevel switch
     {
-        TypeLevel.TreasureHuntLevel => TreasureHuntMgr.I.GetActivityNetLevelConfigById(levelNum = TreasureHuntMgr.initLevelId + GameMgr.CurLevel),
+        TypeLevel.TreasureHuntLevel =>
+            TreasureHuntMgr.I.GetActivityNetLevelConfigById(levelNum = TreasureHuntMgr.initLevelId + GameMgr.CurLevel),
         TypeLevel.ChamPoinShip => ChamPoinShipMgr.I.GetLevelConfigByLevelId(levelNum = ChamPoinShipMgr.I.GetCurLevelId()),
         _ => LevelManager.Instance.Level(levelNum = LevelManager.GetCurLevel()),
     };
@@ -212,7 +198,7 @@ public sealed partial class ProcedureGame : ProcedureBase
         isReviveShowAds = GameManager.IsShowReviveAds();
         isGamePause = winGamePause = useSkillPause = isStart = isReviving = false;
         resetStartGame = isSwitchMenuProceduce = isBackgroundShown = isHideLoad = false;
-        isDangerPos = isWinDecided = isWinAwaitingRevive = false;
+        isDangerPos = isWinDecided = isWinAwaitingRevive = isWinOwed = false;
         overCount = deathTipIndex = extraScoreCount = ballRollInCount = gamepassCount = 0;
         (engines, shooter, tbEntityData, unloadable) = ([], null, null, null);
         roadEntities.Clear();
@@ -233,15 +219,11 @@ public sealed partial class ProcedureGame : ProcedureBase
         GameMgr.SetLevelLastWinLoseStatus(false);
         ADM.LoadAds();
         if (configLevel.IsMainLevel())
-        {
             LevelManager.AddCurLevelChallengeCount(1);
-        }
 
         var lava = LavaMgr.I;
         if (lava.ActivityIsValid() && lava.IsOpening())
-        {
             lava.SetCacheLevelId(lava.GetCurLevelId());
-        }
     }
 
     private void ShowBoard()
@@ -254,13 +236,14 @@ public sealed partial class ProcedureGame : ProcedureBase
         EntityExtension.ShowEffectGameDeathWaringEntity(deathWaringeffData);
         SetDeatWaringShow(false);
         if (SysOpenMgr.IsOpenBySysType(SysOpenType.Pet) && PetMgr.I.IsOpen())
-        {
             EntityExtension.ShowEffectGamePetEntity(BoardEffect.At(Vector3.Zero, BoardEffect.UntilHidden));
-        }
     }
 
-    private void AddRoad(ZPoint[] track) =>
-        engines = [.. engines, new Engine(this, new RoadEntityData(EntityExtension.GenerateSerialId(), RoadTypeId, track), configLevel.popNum)];
+    private void AddRoad(ZPoint[] track)
+    {
+        var road = new RoadEntityData(EntityExtension.GenerateSerialId(), RoadTypeId, track);
+        engines = [.. engines, new Engine(this, road, configLevel.popNum)];
+    }
 
     private void ShowEntitySuccessEvent(EntityShownEvent e)
     {
@@ -286,20 +269,18 @@ public sealed partial class ProcedureGame : ProcedureBase
     {
         UIMgr.OpenUI(UIFromEnum.GameFrom, UIGroupEnum.UI, this);
         if (configLevel.track2 is { } second)
-        {
             AddRoad(second);
-        }
 
         foreach (var engine in engines)
-        {
             EntityExtension.ShowRoadEntity(engine.road);
-        }
 
         EntityExtension.ShowShooterEntity(shooterData);
     }
 
     private void OpenUISuccessEvent(FormOpenedEvent e)
     {
+        if (e.Form is GameWinFrom or DialogTreasureHuntWinForm or DialogChampoinShipWinFrom)
+            isWinOwed = false;
         if (e.UserData == this && e.Form is GameFrom screen)
         {
             gameFrom = screen;
@@ -309,13 +290,31 @@ public sealed partial class ProcedureGame : ProcedureBase
         CheckAllLoadStartGame();
     }
 
+    private bool IsScreenAllLoad() => isBackgroundShown && roadEntities.Count > 0 && unloadable == null;
+
     private void CheckAllLoadStartGame()
     {
-        if (!isHideLoad && unloadable == null && isBackgroundShown && roadEntities.Count > 0 && IsScreenOpen)
-        {
-            isHideLoad = true;
-            gameFrom!.HideLoadingStartGame();
-        }
+        if (isHideLoad || !IsScreenAllLoad() || gameFrom is null)
+            return;
+
+        isHideLoad = true;
+        gameFrom.HideLoadingStartGame();
+    }
+
+    private void StepBallRollInOverDone()
+    {
+        InputMgr.UnBlock();
+        StopRollSound();
+        isStart = true;
+        levelData.step = LevelStep.NormalPlay;
+        CheckLevelGuide();
+        shooter!.InitShooterBall();
+    }
+
+    private void CheckLevelGuide()
+    {
+        if (configLevel.IsMainLevel())
+            gameFrom?.GetLevelGuide().CheckLevelGuide(this);
     }
 
     private void CloseGameFrom()
@@ -342,9 +341,7 @@ public sealed partial class ProcedureGame : ProcedureBase
             foreach (var ball in engine.ballArray)
             {
                 if (ball.getBaseColor() == color && ball.IsVisible())
-                {
                     return true;
-                }
             }
         }
 
@@ -360,9 +357,7 @@ public sealed partial class ProcedureGame : ProcedureBase
     private void StopRollSound()
     {
         if (FirstRollInSoundId != NoSound)
-        {
             SM.StopSound(FirstRollInSoundId);
-        }
     }
 
     private void StopStoneSounds() => Array.ForEach(engines, engine => engine.StopStoneSound());

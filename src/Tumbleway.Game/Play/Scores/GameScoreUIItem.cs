@@ -14,7 +14,8 @@ public sealed class GameScoreUIItem : FloatingForm
         var isIce = config.scoreType == GameScoreType.IceBall;
         var (appear, linger) = isIce ? (0.15f, 0.3f) : (0.35f, 0.5f);
         scoreLabel.Text = $"+{config.Score}";
-        (scoreLabel.Color, scoreLabel.Outline) = isIce ? (Color.Hex(0xd8f6ff), Palette.Sky.Dark) : (Color.Hex(0xfff3a0), Color.Hex(0xa8520a));
+        scoreLabel.Color = Color.Hex(isIce ? 0xd8f6ff : 0xfff3a0);
+        scoreLabel.Outline = isIce ? Palette.Sky.Dark : Color.Hex(0xa8520a);
         this.StopTweens();
         (WorldPosition, UniformScale, Alpha) = (config.pos, 0.1f, 0.25f);
         this.FadeTo(1, appear);

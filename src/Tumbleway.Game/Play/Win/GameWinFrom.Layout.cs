@@ -37,7 +37,10 @@ public sealed partial class GameWinFrom
             {
                 Children =
                 {
-                    (winSp = new Rig { Children = { (rays = new Node { Y = 470, Children = { Sparkle.Rays(1500, Palette.Sunlight.WithAlpha(0.7f)) } }) } }),
+                    (winSp = new Rig
+                    {
+                        Children = { (rays = new Node { Y = 470, Children = { Sparkle.Rays(1500, Palette.Sunlight.WithAlpha(0.7f)) } }) },
+                    }),
                     (panel = new DialogPanel(Palette.Sky, new(900, 820), "", null) { Y = -10, Title = { Active = false } }),
                     (title = new Ribbon("Game.Victory") { Y = 730, Size = new(740, 170), Label = { FontSize = 104 } }),
                     (winStars = new WinStars { Y = 450 }),
@@ -59,7 +62,14 @@ public sealed partial class GameWinFrom
                         Children =
                         {
                             new BodyText("Game.Score") { X = -170, Size = new(300, 70), FontSize = 50, Align = TextAlign.Left },
-                            (scoreLabel2 = new NumberText { X = 150, Size = new(340, 84), FontSize = 70, Align = TextAlign.Right, Color = Palette.Sunlight }),
+                            (scoreLabel2 = new NumberText
+                            {
+                                X = 150,
+                                Size = new(340, 84),
+                                FontSize = 70,
+                                Align = TextAlign.Right,
+                                Color = Palette.Sunlight,
+                            }),
                         },
                     }),
                     (cardBox = new Grid(3, default) { Y = -124 }),
@@ -83,7 +93,13 @@ public sealed partial class GameWinFrom
                 {
                     (adsCoin = new Image { X = -310, Size = new(150) }),
                     (freeCoinLabel = new NumberText { X = -90, Size = new(270, 70), FontSize = 56, Color = Palette.Sunlight }),
-                    (btnFree = new SlabButton(Palette.Gold, "Game.Free") { Name = "btnFree", Position = new(230, 5), Size = new(310, 92), Click = OnClickBtnCoinAds }),
+                    (btnFree = new SlabButton(Palette.Gold, "Game.Free")
+                    {
+                        Name = "btnFree",
+                        Position = new(230, 5),
+                        Size = new(310, 92),
+                        Click = OnClickBtnCoinAds,
+                    }),
                     (btnAdsFree = new SlabButton(Palette.Gold, "Game.Free", Icons.Video)
                     {
                         Name = "btnAdsFree",
@@ -99,7 +115,12 @@ public sealed partial class GameWinFrom
                 Children =
                 {
                     (btnContinue = new SlabButton(Palette.Go) { Name = "BtnContinue", Size = new(540, 150), Click = OnClickBtnContinu }),
-                    (clickTipObj = new Node { X = -360, Rotation = -90, Children = { new Image(Icons.Arrow) { Rotation = 90 }.Bobbing(24, 0.4f) } }),
+                    (clickTipObj = new Node
+                    {
+                        X = -360,
+                        Rotation = -90,
+                        Children = { new Image(Icons.Arrow) { Rotation = 90 }.Bobbing(24, 0.4f) },
+                    }),
                 },
             },
             Sparkle.Confetti(),
@@ -114,6 +135,8 @@ public sealed partial class GameWinFrom
 
     private void PlaceCards()
     {
+        cardBox.DestroyChildren();
+        activityRectList.ForEach(card => cardBox.Add(card));
         for (var i = MostCards; i < activityRectList.Count; i++)
             activityRectList[i].Active = false;
         cardBox.Columns = activityRectList.Count == 4 ? 2 : 3;

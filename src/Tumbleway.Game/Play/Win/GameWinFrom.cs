@@ -7,13 +7,17 @@ public sealed partial class GameWinFrom : GuiForm
     /// <summary>Below this level the button leads straight into the next one.</summary>
     private const int FirstLevelToLeadHome = 8;
     private const float HintDelay = 3;
+    private const float CardDelay = 0.35f;
     private const float LiftForAdsCoin = 107;
     private const string FullScreenPlacement = "levelWin";
 
+    private List<WinRewardCard> activityRectList = [];
     private bool showEnd;
     private float curtime;
 
     public int Stars { get; private set; }
+
+    public IReadOnlyList<WinRewardCard> Cards => activityRectList;
 
     private static int LevelNum => GameManager.levelConfig.levelNum;
 
@@ -36,26 +40,17 @@ public sealed partial class GameWinFrom : GuiForm
         scenery.Picture = GameResManager.dynamicResDir.GetValueOrDefault(GameResManager.GameBgTexture);
         panel.SetAccent(LevelLook.Frame);
         winSp.PlayAnim(0, loop: false);
-        UMM.LevelWinCount(LevelNum);
-        TA.UpLoadLevelWin(LevelNum);
-        GameManager.I.mainLevelChallengeRes = LevelChallengeResult.Win;
 
         (btnPlayCg.Alpha, curtime, showEnd, clickTipObj.Active) = (0, 0, false, isNextBtn);
         btnContinue.Label.Key = isNextBtn ? "Game.Next" : "Game.Continue";
         UpdateAdsItemShow();
 
-        var attempts = LevelManager.GetCurLevelChallengeCount();
-        Stars = attempts <= 1 ? 3 : attempts == 2 ? 2 : 1;
-        challengeTag.Active = attempts is 1 or 2;
-        challengeTag.ShowAttempt(first: attempts == 1);
-        WinSettleAccounts(Stars, StarFallMgr.I.ActivityIsValid() && attempts == 1 ? StarFallMgr.BonusStars : 0);
+        challengeTag.Active = Attempts is 1 or 2;
+        challengeTag.ShowAttempt(first: Attempts == 1);
+        BottomPushNode();
+        (Stars, activityRectList) = Settle();
         ShowScoreAndCards();
         winStars.Play(Stars, OnStarLanded);
-
-        LevelManager.SetCurLevel(LevelManager.GetCurLevel() + 1);
-        NetMgr.I.UpLoadUserData();
-        NetMgr.I.GetAllActivity();
-        LevelBufMgr.I.LevelWinTriggerBuf();
     }
 
     protected override void OnUpdate(float elapseSeconds)
@@ -110,6 +105,8 @@ public sealed partial class GameWinFrom : GuiForm
         label.Text = "0";
         label.TextNumMove(0, GameManager.levelData.score, Stars * (hasCards ? 0.4f : 0.6f));
         PlaceCards();
+        foreach (var (i, card) in activityRectList.Index())
+            card.Reveal(CardDelay * i);
         PlacePushes(inPanel: IsPetOnItsWay && !hasCards);
     }
 

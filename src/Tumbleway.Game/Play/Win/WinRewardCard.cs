@@ -17,11 +17,19 @@ public sealed class WinRewardCard : Slab
             origin = new NumberText { Position = new(-58, -62), FontSize = 38, Active = false },
             amountText = new NumberText(amount.ToString()) { Name = "Text", Y = -62, Size = new(130, 64), FontSize = 56 },
         ]);
-        strike = origin.Add(new Box { Pivot = Anchors.Left, Position = new(-28, -10), Height = 8, CornerRadius = 4, Rotation = 20, Color = Palette.Berry.Body });
+        strike = origin.Add(new Box
+        {
+            Pivot = Anchors.Left,
+            Position = new(-28, -10),
+            Height = 8,
+            CornerRadius = 4,
+            Rotation = 20,
+            Color = Palette.Berry.Body,
+        });
     }
 
     /// <summary>Shows a badge of the stars that earned the amount.</summary>
-    public WinRewardCard WithStars(int star)
+    public WinRewardCard HideStarShow(int star)
     {
         Add(new Row(34)
         {
@@ -32,7 +40,7 @@ public sealed class WinRewardCard : Slab
     }
 
     /// <summary>With two stars or more, first shows what one star would have paid.</summary>
-    public WinRewardCard WithOrigin(int star, int perStar)
+    public WinRewardCard ResetRewardStarShow(int star, int perStar)
     {
         if (star >= 2)
             (origin.Active, origin.Text, amountText.Alpha, amountText.X) = (true, perStar.ToString(), 0, 36);

@@ -22,6 +22,7 @@ public static class PlayGallery
         var level = LevelBuilder.Collect(BallType.Bee, 3, 9, 14).Goal(BallType.Owl, 6, 12).Hard();
         var game = stage.Start(TestGame.SetupFor(level, new GameSetup { Level = 105 }.During("CandyContest", "ExchangeShop")));
         PetMgr.I.Open();
+        WinStreakMgr.SetIsFirstOpen();
         GameManager.I.levelStartPropSkill[PropSkillItem.IceBlock] = GameManager.I.levelStartPropSkill[PropSkillItem.StartBomb] = true;
         ShootTargetCard(stage, game);
         game.WaitFor<GameLevelStartPropShow>();

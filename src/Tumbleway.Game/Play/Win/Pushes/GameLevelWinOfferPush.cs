@@ -5,7 +5,12 @@ public abstract class GameLevelWinOfferPush : GameLevelWinBaseBottomPush
 {
     protected GameLevelWinOfferPush(string icon) => Children.Add(
     [
-        new CustomButton { Size = new(180), Click = OnClickBtnEvent, Children = { (Icon = new Image($"Textures/Home/Buttons/{icon}.svg")) } },
+        new CustomButton
+        {
+            Size = new(180),
+            Click = OnClickBtnEvent,
+            Children = { (Icon = new Image($"Textures/Home/Buttons/{icon}.svg")) },
+        },
         Reddot = new Image(Icons.Reddot) { Position = new(70), Active = false },
     ]);
 
