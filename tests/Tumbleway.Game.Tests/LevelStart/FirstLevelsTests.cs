@@ -21,8 +21,8 @@ public class FirstLevelsTests
             var covers = road.ballArray.FindAll(ball => ball.IsCover());
 
             var guide = game.AwaitGuide();
-            var keptFromTip = guide.tipDescCg.WorldRect.Inflate(0.9f);
-            Assert.False(keptFromTip.Contains(game.Play.GetShooterPos()) || keptFromTip.Contains(guide.targetRect!.WorldPosition));
+            Assert.False(guide.tipDescCg.WorldRect.Overlaps(Rect.Around(game.Play.GetShooterPos(), new(2.4f))));
+            Assert.False(guide.tipDescCg.WorldRect.Overlaps(Rect.Around(guide.targetRect!.WorldPosition, new(1.8f))));
             game.FollowGuide();
 
             game.RunUntil(() => road.combo > 0 || covers.Exists(ball => !ball.IsCover()), 1, $"a hit on seed {seed}");

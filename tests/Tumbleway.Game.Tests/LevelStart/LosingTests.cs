@@ -204,6 +204,25 @@ public sealed class LosingTests
     }
 
     [Fact]
+    public void TheRedBallHelpOverALostHuntLevelLeadsBackToItsRetry()
+    {
+        using var game = AtLevel(120, setup: new GameSetup().During("TreasureHunt", "RedBallRank"));
+        CollectRedBallMgr.I.CacheRedBall(12);
+        game.Tap(game.Open<DialogTreasureHunt>(UIFromEnum.DialogTreasureHunt).Named("stop1").Named("btn"));
+        game.Tap("btnJoin");
+        game.TakeReward();
+        game.StartLevel();
+        var retry = game.LoseLevel();
+        CloseDialogsOver(retry, game);
+        game.Tap("redBallRank");
+        game.Tap("btnContinue");
+        CloseDialogsOver(retry, game);
+        game.StartLevel();
+
+        Assert.Equal(TreasureHuntMgr.initLevelId + 1, GameManager.levelConfig.levelNum);
+    }
+
+    [Fact]
     public void AChampionshipLevelIsRevivedLostRetriedAndLeftOnOrdinaryLives()
     {
         var setup = new GameSetup { Assets = store => LevelBuilder.Clear().Into(store, 105) }.During("ChampoinShips");
@@ -273,6 +292,12 @@ public sealed class LosingTests
         game.Buy(page.BuyButton(), large.SKU, large.props);
     }
 
+    private static void CloseDialogsOver(Form dialog, TestGame game)
+    {
+        while (UIMgr.GetGroup(UIGroupEnum.Dialog).Forms[^1] != dialog)
+            game.Tap("btnClose");
+    }
+
     private static void BuyTheNewcomersGifts()
     {
         GiftMgr.I.BuyBeginnerGift();
@@ -298,8 +323,7 @@ public sealed class LosingTests
         game.WaitForPlay();
         var retry = game.LoseLevel();
         Assert.Contains("Level 1", game.Texts(retry));
-        while (UIMgr.GetGroup(UIGroupEnum.Dialog).Forms[^1] != retry)
-            game.Tap("btnClose");
+        CloseDialogsOver(retry, game);
         game.StartLevel();
         game.QuitLevel();
         Assert.Equal(0, LevelManager.Instance.GetLevelFailCount(1) + LevelManager.GetCurLevelChallengeCount());

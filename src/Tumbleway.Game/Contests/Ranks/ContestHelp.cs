@@ -11,7 +11,14 @@ public abstract class ContestHelp : GuiForm
         Add(new CloseButton(Close) { Position = new(464, 926) });
     }
 
-    public void OnClickBtnContinueEvent() => GoToMgr.Goto(GoToType.DialogStartLevel);
+    public void OnClickBtnContinueEvent()
+    {
+        // The retry dialog of a hunt or championship level leads here too, and no main level can start from inside one of those.
+        if (GameEntry.Procedure.Current is ProcedureGame && GameMgr.curTypeLevel != TypeLevel.MainLevel)
+            Close();
+        else
+            GoToMgr.Goto(GoToType.DialogStartLevel);
+    }
 
     protected override UIFromAnim GetOpenEffect() => UIFromAnim.None;
 

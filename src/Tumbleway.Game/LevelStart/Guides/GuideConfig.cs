@@ -1,7 +1,10 @@
 namespace Tumbleway.Game;
 
 /// <summary>The "GameGuideConfig" table: which tutorial step runs where.</summary>
-public sealed class GuideConfigJson : Table<GuideConfig>;
+public sealed class GuideConfigJson : Table<GuideConfig>
+{
+    public override void Check(TableCheck check) => check.That(configs.Length > 0, "needs a row");
+}
 
 /// <summary>One tutorial step. Its id selects what it does and names its done flag.</summary>
 public sealed class GuideConfig : ITableRow
