@@ -72,6 +72,38 @@ public sealed class StarChestTests
         Assert.Equal(2, StarBoxMgr.GetOpenCount());
     }
 
+    [Theory]
+    [InlineData("video watched", 2)]
+    [InlineData("coins paid", 3)]
+    [InlineData("card picked", 3)]
+    [InlineData("collected", 3)]
+    public void ClosingTheGameAfterPayingForAPickGrantsEveryPickOnce(string lastStep, int picks)
+    {
+        using var game = TestGame.Start(Veteran);
+        StarBoxMgr.AddCurStarBoxPro(StarBoxMgr.GetCurBoxConfig().Stars - StarBoxMgr.HeadStart);
+        StarBoxMgr.GetCurRewardConfigList().ForEach(reward => (reward.Reward1, reward.Num1) = ((int)PropSkillItem.RoadBomb, 1));
+        var before = Holdings();
+
+        var cards = OpenCards(game);
+        game.Tap(cards[0]);
+        game.Tap("Common.Free");
+        game.WatchVideo();
+        if (lastStep != "video watched")
+        {
+            game.Tap(cards[1]);
+            game.Tap("btnCoin");
+        }
+
+        if (lastStep is "card picked" or "collected")
+            game.Tap(cards[2]);
+        if (lastStep == "collected")
+            game.Tap("StarBox.Collect");
+        game.Restart();
+
+        AssertGained(before, [new((int)PropSkillItem.RoadBomb, picks), new(1, picks == 3 ? -DialogStarBoxRewardShow.coinNum : 0)]);
+        Assert.Equal((2, 0), (StarBoxMgr.GetOpenCount(), StarBoxMgr.GetCurStarBoxPro()));
+    }
+
     [Fact]
     public void TheChestDialogExplainsItselfOnceBeforeItLeadsToALevel()
     {

@@ -16,13 +16,7 @@ public sealed partial class DialogTreasureHuntBuyLife : GuiForm
 
     public static bool GetIsCanAdsShow() => TimeUtil.GetServerTime() > GetAdsShowTime();
 
-    public static void OnClickBtnAdsLife()
-    {
-        if (ADM.IsLoadVideoAd())
-            ADM.ShowVideoAd(AdPlacement);
-        else
-            U.NoAdsTip();
-    }
+    public static void OnClickBtnAdsLife() => ADM.ShowVideoAdOrTip(AdPlacement);
 
     public void OnClickBtnCoinBuyLife()
     {

@@ -31,7 +31,7 @@ public sealed partial class DialogAdsCoins
         scroll.Content.Add(new Box { X = -335, Size = new(22, scroll.ContentLength), Color = Palette.Go.Body });
         for (var i = 0; i < ladder.Length; i++)
         {
-            (ladder[i].Anchor, ladder[i].Y) = (Anchors.Bottom, StepPitch * (i + 0.5f) + 10);
+            (ladder[i].Anchor, ladder[i].Y) = (Anchors.Bottom, StepPitch * (i + 0.5f));
             scroll.Content.Add(ladder[i]);
         }
     }

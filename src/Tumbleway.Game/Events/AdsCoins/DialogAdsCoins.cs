@@ -11,7 +11,6 @@ public sealed partial class DialogAdsCoins : GuiForm
         Array.ForEach(items, item => item.UpdateItem());
         if (Array.Find(items, item => item.IsCur && item.IsUnder(scroll)) is { } current)
         {
-            // At the opening the panel has no size yet, and so no place to scroll to.
             this.After(movetime > 0 ? 0 : 0.05f, () => scroll.Nevigate(current, movetime));
         }
     }

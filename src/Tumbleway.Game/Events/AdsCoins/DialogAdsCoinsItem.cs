@@ -29,10 +29,8 @@ public sealed partial class DialogAdsCoinsItem
     {
         if (config.IsFree)
             Pay();
-        else if (ADM.IsLoadVideoAd())
-            ADM.ShowVideoAd(AdsKey);
         else
-            U.NoAdsTip();
+            ADM.ShowVideoAdOrTip(AdsKey);
     }
 
     private void AdsCoinEndCall(GameAdsEndCallEvent e)

@@ -8,8 +8,8 @@ public abstract partial class CurrencyShopDialog
 
     protected CurrencyShopDialog(CurrencyShopMgr mgr, CurrencyShopTheme theme)
     {
-        this.mgr = mgr;
-        items = [.. mgr.GetConfigList().Select(good => new CurrencyShopItem(mgr, theme, good, RefreshShopItemStatus))];
+        (Shop, Theme) = (mgr, theme);
+        items = [.. mgr.GetConfigList().Select(MakeItem)];
         Children.Add(
         [
             new Backdrop(),

@@ -1,26 +1,21 @@
 namespace Tumbleway.Game;
 
-public sealed partial class CurrencyShopItem : Slab
+public abstract partial class CurrencyShopItem : Slab
 {
     private readonly Badge limitTag;
     private readonly SlabButton btnBuy;
     private readonly Node buyDone;
 
-    public CurrencyShopItem(CurrencyShopMgr mgr, CurrencyShopTheme theme, CurrencyShopItemConfig config, Action bought)
-        : base(Palette.Gold)
+    protected CurrencyShopItem(CurrencyShopItemConfig config, CurrencyShopDialog ds)
+        : base(ds.Theme.Plate)
     {
-        (this.mgr, this.theme, Config, this.bought) = (mgr, theme, config, bought);
+        (Config, this.ds, mgr) = (config, ds, ds.Shop);
         (Size, Radius, Lip, Outline, Gloss) = (new(268, 306), 36, 8, 5, false);
-
-        // An avatar is the shop's showpiece and keeps the golden plate.
-        if (PropData.GetPropData(config.props[0].propId).propType != PropType.Avatar)
-            Accent = theme.Accent with { Light = Color.White, Body = Color.Lerp(theme.Accent.Light, Color.White, 0.35f) };
-
         Children.Add(
         [
             new PropRewardItem(config.props[0], 136) { Y = 52 },
-            limitTag = new Badge(accent: theme.Accent) { Y = 150, Size = new(190, 52), Label = { FontSize = 32 } },
-            btnBuy = new SlabButton(Palette.Go, icon: theme.CurrencyIcon)
+            limitTag = new Badge(accent: ds.Theme.Accent) { Y = 150, Size = new(190, 52), Label = { FontSize = 32 } },
+            btnBuy = new SlabButton(Palette.Go, icon: ds.Theme.CurrencyIcon)
             {
                 Name = "btnBuy",
                 Y = -94,

@@ -1,11 +1,10 @@
 namespace Tumbleway.Game;
 
 /// <summary>One good of a currency shop, with its price and the purchases left.</summary>
-public sealed partial class CurrencyShopItem
+public abstract partial class CurrencyShopItem
 {
     private readonly CurrencyShopMgr mgr;
-    private readonly CurrencyShopTheme theme;
-    private readonly Action bought;
+    private readonly CurrencyShopDialog ds;
 
     public CurrencyShopItemConfig Config { get; }
 
@@ -29,13 +28,13 @@ public sealed partial class CurrencyShopItem
 
         if (!IsAffordable)
         {
-            U.TipLocalizationMsg(theme.NeedMoreKey);
+            U.TipLocalizationMsg(ds.Theme.NeedMoreKey);
             return;
         }
 
         PropData.AddPropNum(mgr.CurrencyId, -Config.Num);
         mgr.BuyShopEvent(Config.Id);
-        bought();
+        ds.RefreshShopItemStatus();
         UIMgr.ShowReward(Config.props);
     }
 }

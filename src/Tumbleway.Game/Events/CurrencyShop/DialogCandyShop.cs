@@ -5,5 +5,7 @@ namespace Tumbleway.Game;
 public sealed class DialogCandyShop()
     : CurrencyShopDialog(CandyShopMgr.I, new("CandyShop", Palette.Pink, "Textures/Game/Icons/ChristmasCandy.png"))
 {
+    protected override CurrencyShopItem MakeItem(CurrencyShopItemConfig good) => new DialogCandyShopItem(good, this);
+
     protected override void OnOpenInit(object? userData) => SM.PlaySound("christmasPageOpen", SoungGroup.Effect);
 }

@@ -20,6 +20,4 @@ public sealed class ChristmasTimeBoxMgr : KeyBoxMgr
     }
 
     public override bool ActivityIsValid() => base.ActivityIsValid() && !AllSuccess();
-
-    public bool CheckExistRewardBox() => IsHaveBoxReward();
 }

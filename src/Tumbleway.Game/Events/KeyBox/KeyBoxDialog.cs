@@ -13,7 +13,7 @@ public abstract partial class KeyBoxDialog : GuiForm
 
     public void OnClickBtnPlayEvent()
     {
-        if (mgr.GetReachedBox() is not { } box)
+        if (mgr.GetCurFectRewardBox() is not { } box)
         {
             GoToMgr.Goto(GoToType.DialogStartLevel);
             return;
@@ -27,7 +27,7 @@ public abstract partial class KeyBoxDialog : GuiForm
     {
         base.OnOpen(userData);
         keys.Label.Text = $"{mgr.GetPro()}";
-        pro.Fill = U.GetProgressPro(mgr.GetPro(), [.. mgr.GetBoxConfigs().Select(box => box.Task)]);
+        pro.Fill = GetCurProgress();
         RefreshBoxShow(false);
     }
 
@@ -35,8 +35,10 @@ public abstract partial class KeyBoxDialog : GuiForm
     {
         base.OnUpdate(elapseSeconds);
         timer.Label.Text = TimeText;
-        reddot.Active = theme.HasReddot && mgr.IsHaveBoxReward();
+        reddot.Active = theme.HasReddot && mgr.CheckExistRewardBox();
     }
+
+    private float GetCurProgress() => U.GetProgressPro(mgr.GetPro(), [.. mgr.GetBoxConfigs().Select(box => box.Task)]);
 
     private void RefreshBoxShow(bool claimReward)
     {
@@ -70,7 +72,7 @@ public abstract partial class KeyBoxDialog : GuiForm
     /// <summary>A reached box can be opened even after the event's end. Without one, an ended event has nothing to show.</summary>
     private void CheckIsNeedOpenBox()
     {
-        var canOpen = mgr.IsHaveBoxReward();
+        var canOpen = mgr.CheckExistRewardBox();
         if (!canOpen && !IsRunning)
         {
             Close();

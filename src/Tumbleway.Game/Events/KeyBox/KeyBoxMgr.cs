@@ -31,9 +31,12 @@ public abstract class KeyBoxMgr : BaseActivityMgr
     public void SetFetchBoxReward(int boxId) => SaveU.SetBool(ClaimKey(boxId), true);
 
     /// <summary>The first box that is reached and not yet claimed.</summary>
-    public TimeBoxConfig? GetReachedBox() => Array.Find(json.configs, box => GetPro() >= box.Task && !IsFetchBoxReward(box.Id));
+    public TimeBoxConfig? GetCurFectRewardBox() =>
+        Array.Find(json.configs, box => GetPro() >= box.Task && !IsFetchBoxReward(box.Id));
 
-    public bool IsHaveBoxReward() => GetReachedBox() != null;
+    public bool CheckExistRewardBox() => GetCurFectRewardBox() != null;
+
+    public bool IsHaveBoxReward() => CheckExistRewardBox();
 
     public bool AllSuccess() => json.configs.All(box => IsFetchBoxReward(box.Id));
 

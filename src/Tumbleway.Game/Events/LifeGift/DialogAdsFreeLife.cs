@@ -7,13 +7,7 @@ public sealed partial class DialogAdsFreeLife : GuiForm
     private const string AdsKey = "AdsFreeLife";
     private const int Lives = 2;
 
-    public void OnClickBtnAdsEvent()
-    {
-        if (ADM.IsLoadVideoAd())
-            ADM.ShowVideoAd(AdsKey);
-        else
-            U.NoAdsTip();
-    }
+    public void OnClickBtnAdsEvent() => ADM.ShowVideoAdOrTip(AdsKey);
 
     protected override void OnOpen(object? userData)
     {

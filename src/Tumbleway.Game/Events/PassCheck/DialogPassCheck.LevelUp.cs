@@ -17,7 +17,7 @@ public sealed partial class DialogPassCheck
 
     private void OnOpenFunc()
     {
-        scroll.Nevigate(GetClaimRewardRow(), 0.01f);
+        scroll.Nevigate(items[GetClaimRewardIndex()], 0.01f);
         SetLinePos(animated: false);
         if (CheckIsNeedUpgrade())
         {

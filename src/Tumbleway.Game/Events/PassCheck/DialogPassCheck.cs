@@ -15,7 +15,9 @@ public sealed partial class DialogPassCheck : GuiForm
 
     private static PassCheckMgr Pass => PassCheckMgr.I;
 
-    private DialogPassCheckRewardItem CurrentRow => items[Math.Clamp(Pass.GetCurLevel(), 1, items.Count) - 1];
+    private int CurrentIndex => Math.Clamp(Pass.GetCurLevel(), 1, items.Count) - 1;
+
+    private DialogPassCheckRewardItem CurrentRow => items[CurrentIndex];
 
     public void OnClickBtnCloseEvent() => Close();
 
@@ -96,5 +98,5 @@ public sealed partial class DialogPassCheck : GuiForm
     private void UpdateAllItemStatusShow() => items.ForEach(row => row.UpdateStatusShow());
 
     /// <summary>The first row with something to claim, or else the current one.</summary>
-    private DialogPassCheckRewardItem GetClaimRewardRow() => items.Find(row => row.HasClaimable) ?? CurrentRow;
+    private int GetClaimRewardIndex() => items.FindIndex(row => row.HasClaimable) is >= 0 and var index ? index : CurrentIndex;
 }

@@ -5,11 +5,11 @@ public abstract class EventHelpForm : GuiForm
 {
     protected const string WinLevelPicture = "Textures/Events/Shared/WinLevel.png";
 
-    protected EventHelpForm(string titleKey, Accent accent, params HelpStep[] steps)
+    protected void LayOut(string titleKey, Accent accent, Action close, Action play, params HelpStep[] steps)
     {
-        var page = Add(new HelpPage(titleKey, accent, Close, steps));
+        var page = Add(new HelpPage(titleKey, accent, close, steps));
         page.All<TapHint>().ForEach(hint => hint.Y = -890);
-        Add(new SlabButton(Palette.Go, "Play") { Y = -730, Click = () => GoToMgr.Goto(GoToType.DialogStartLevel) });
+        Add(new SlabButton(Palette.Go, "Play") { Y = -730, Click = play });
     }
 
     protected override UIFromAnim GetOpenEffect() => UIFromAnim.None;

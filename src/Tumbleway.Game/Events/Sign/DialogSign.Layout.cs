@@ -2,7 +2,12 @@ namespace Tumbleway.Game;
 
 public sealed partial class DialogSign
 {
-    private readonly DialogSignRewardItem[] _items = [.. SignMgr.I.GetConfigs().Select(day => new DialogSignRewardItem(day))];
+    private readonly DialogSignRewardItem[] _items =
+    [
+        .. SignMgr.I.GetConfigs()[..^1].Select(day => new DialogSignRewardItem(day)),
+        new DialogSignSevenDayRewardItem(SignMgr.I.GetConfigs()[^1]),
+    ];
+
     private readonly Row buttons;
     private readonly SlabButton btnclaim;
     private readonly SlabButton btnAds;

@@ -20,13 +20,7 @@ public sealed partial class DialogSign : GuiForm
         UIMgr.ShowReward(props, UpdateItemData);
     }
 
-    public void OnClickAdsSignEvent()
-    {
-        if (ADM.IsLoadVideoAd())
-            ADM.ShowVideoAd(AdsKey);
-        else
-            U.NoAdsTip();
-    }
+    public void OnClickAdsSignEvent() => ADM.ShowVideoAdOrTip(AdsKey);
 
     /// <summary>The last day has no video: its one claim closes the day.</summary>
     public void OnClickSevenDayBtnClaim()
@@ -40,14 +34,14 @@ public sealed partial class DialogSign : GuiForm
     public void UpdateItemData()
     {
         shownAt = TimeUtil.GetServerTime();
-        Array.ForEach(_items, item => item.Refresh());
+        Array.ForEach(_items, item => item.FillData());
 
         var isLastDay = Sign.GetToday() == SignMgr.LastDay;
         var isFresh = Sign.GetToDayIsSign() == 0;
         sevenDayBtn.Active = isLastDay && isFresh;
         btnclaim.Active = !isLastDay && isFresh;
         btnAds.Active = !isLastDay && !Sign.ToDayIsAdsSign();
-        btnAds.Label.Text = StringUtils.FormatLocalization("Common.Claim") + (isFresh ? " x2" : "");
+        btnAds.Label.Text = StringUtils.FormatLocalization("Common.Claim") + (isFresh ? "x2" : "");
         hint.Key = btnAds.Active && !isFresh ? "Sign.Again" : "Sign.Hint";
         comeBack.Active = !btnAds.Active && !isFresh;
         buttons.Arrange();

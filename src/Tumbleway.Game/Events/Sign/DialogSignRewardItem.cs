@@ -1,7 +1,7 @@
 namespace Tumbleway.Game;
 
-/// <summary>One day of the sign-in. The last day is a whole row wide and shows all its props.</summary>
-public sealed class DialogSignRewardItem : Slab
+/// <summary>One day of the sign-in, with its first prop.</summary>
+public class DialogSignRewardItem : Slab
 {
     private const float PropPitch = 190;
 
@@ -14,11 +14,15 @@ public sealed class DialogSignRewardItem : Slab
     private readonly Node[] successObjs;
 
     public DialogSignRewardItem(SignConfig config)
+        : this(config.Id, config.props[..1], 268)
+    {
+    }
+
+    protected DialogSignRewardItem(int day, PropConfig[] props, float width)
         : base(Palette.Cream)
     {
-        day = config.Id;
-        var props = IsLastDay ? config.props : config.props[..1];
-        (Size, Radius, Lip, Outline, Gloss) = (new(IsLastDay ? 852 : 268, 280), 36, 8, 5, false);
+        this.day = day;
+        (Size, Radius, Lip, Outline, Gloss) = (new(width, 280), 36, 8, 5, false);
         successObjs = [.. props.Select(_ => new Image(Icons.Tick) { Size = new(110) })];
         Children.Add(
         [
@@ -41,7 +45,7 @@ public sealed class DialogSignRewardItem : Slab
     private bool IsLastDay => day == SignMgr.LastDay;
 
     /// <summary>Today is ticked off only once its video claim is gone too.</summary>
-    public void Refresh()
+    public void FillData()
     {
         var today = SignMgr.I.GetToday();
         var isDone = day < today || (day == today && SignMgr.I.ToDayIsAdsSign());

@@ -35,6 +35,7 @@ public sealed partial class DialogStarBoxRewardShow
             new CoinBox(),
             box = new Rig
             {
+                Name = "bgbox",
                 Children =
                 {
                     Sparkle.Rays(1100),

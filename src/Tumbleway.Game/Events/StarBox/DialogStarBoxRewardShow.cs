@@ -9,6 +9,10 @@ public sealed partial class DialogStarBoxRewardShow : GuiForm
     private const string AdsKey = "starBox";
     private const int MostPicks = 3;
     private const float DealSeconds = 0.65f;
+    private const float BurstSeconds = 2;
+    private const float FirstDealSeconds = 2.35f;
+    private const float ChestGoneSeconds = 3.5f;
+    private const float PickShownSeconds = 1.65f;
 
     private readonly List<StarBoxRewardPoolConfig> haveRewardList = [];
 
@@ -17,6 +21,9 @@ public sealed partial class DialogStarBoxRewardShow : GuiForm
 
     /// <summary>A card has been picked since the last deal.</summary>
     private bool isSelect;
+
+    /// <summary>The picks paid for with a video or coins whose rewards have not been collected yet.</summary>
+    private int paidPicks;
 
     private StarBoxCard[] CardsOnTable => Array.FindAll(cards, card => !card.IsPicked);
 
@@ -33,15 +40,13 @@ public sealed partial class DialogStarBoxRewardShow : GuiForm
         card.IsPicked = true;
         card.BringToFront();
 
-        var reward = rewardList[GetListRandomIndex(rewardList)];
         var rest = getRewardPos[haveRewardList.Count];
-        rewardList.Remove(reward);
-        haveRewardList.Add(reward);
-        card.Turn(reward).Then(WhileOpen(() =>
+        var reward = DrawReward();
+        card.CardOpenAnimation(reward).Then(WhileOpen(() =>
         {
             ShowStarEffect(card);
             SM.PlaySound("starBoxCardOpen", SoungGroup.Effect);
-            card.FlyTo(rest, 0.5f, 0.15f).Delay(1.65f).Then(WhileOpen(OpenCardEnd));
+            card.FlyTo(rest, 0.5f, 0.15f).Delay(PickShownSeconds).Then(WhileOpen(OpenCardEnd));
         }));
     }
 
@@ -60,14 +65,13 @@ public sealed partial class DialogStarBoxRewardShow : GuiForm
     public void OnClickBtnDoneEvent()
     {
         HideOffers();
+        paidPicks = 0;
         UIMgr.ShowReward(haveRewardList.Select(reward => reward.Prop), () =>
         {
             StarBoxMgr.CurBoxDone();
             Close(UIFromAnim.Alpha);
         });
     }
-
-    protected override UIFromAnim GetOpenEffect() => UIFromAnim.None;
 
     protected override void OnOpen(object? userData)
     {
@@ -77,7 +81,7 @@ public sealed partial class DialogStarBoxRewardShow : GuiForm
         HideOffers();
         haveRewardList.Clear();
         isSelect = tipLabel.Active = clickTipObj.Active = tray.Active = false;
-        Array.ForEach(cards, card => card.PutAway());
+        Array.ForEach(cards, card => card.ResetCardData());
 
         var config = StarBoxMgr.GetCurBoxConfig();
         rewardList = StarBoxMgr.GetCurRewardConfigList();
@@ -85,15 +89,15 @@ public sealed partial class DialogStarBoxRewardShow : GuiForm
         box.Active = true;
         burst.Active = false;
         box.Play("idle");
-        this.After(2, WhileOpen(() =>
+        this.After(BurstSeconds, WhileOpen(() =>
         {
             chest.Show(StarBoxArt.OpenChest(config.Id));
             burst.Active = true;
             box.Play("open", loop: false);
             SM.PlaySound("openBox", SoungGroup.Effect);
         }));
-        this.After(2.35f, WhileOpen(ShowCard));
-        this.After(3.5f, WhileOpen(() => (box.Active, tray.Active) = (false, true)));
+        this.After(FirstDealSeconds, WhileOpen(ShowCard));
+        this.After(ChestGoneSeconds, WhileOpen(() => (box.Active, tray.Active) = (false, true)));
     }
 
     protected override void OnUpdate(float elapseSeconds)
@@ -105,11 +109,32 @@ public sealed partial class DialogStarBoxRewardShow : GuiForm
     protected override void OnClose(bool isShutdown)
     {
         EventMgr.RemoveEventListener<GameAdsEndCallEvent>(GameAdsEndCall);
+        if (paidPicks > 0)
+            CollectUnseen();
         base.OnClose(isShutdown);
     }
 
     private static int GetListRandomIndex(List<StarBoxRewardPoolConfig> rewards) =>
         WeightedDraw.Index(rewards, reward => reward.Probability);
+
+    private StarBoxRewardPoolConfig DrawReward()
+    {
+        var reward = rewardList[GetListRandomIndex(rewardList)];
+        rewardList.Remove(reward);
+        haveRewardList.Add(reward);
+        return reward;
+    }
+
+    /// <summary>A chest that has been paid for cannot simply open again another time: its picks, made or not, are granted now.</summary>
+    private void CollectUnseen()
+    {
+        while (haveRewardList.Count <= paidPicks)
+            DrawReward();
+        paidPicks = 0;
+        foreach (var reward in haveRewardList)
+            PropData.AddPropNum(reward.Reward1, reward.Num1);
+        StarBoxMgr.CurBoxDone();
+    }
 
     private void ShowStarEffect(Node card) => EntityExtension.ShowEffectBaseEntity(
         "win/FxStar",
@@ -157,7 +182,7 @@ public sealed partial class DialogStarBoxRewardShow : GuiForm
 
     private void TurnTable(Func<int, StarBoxRewardPoolConfig?> face, Action then)
     {
-        var turns = CardsOnTable.Select((card, i) => card.Turn(face(i))).ToList();
+        var turns = CardsOnTable.Select((card, i) => card.CardOpenAnimation(face(i))).ToList();
         turns[^1].Then(WhileOpen(then));
     }
 
@@ -188,6 +213,7 @@ public sealed partial class DialogStarBoxRewardShow : GuiForm
 
     private void AgainSelectCard()
     {
+        paidPicks++;
         isSelect = false;
         PlayUISound("StarBoxRandomCard");
         HideOffers();

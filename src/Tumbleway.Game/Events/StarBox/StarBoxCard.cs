@@ -42,7 +42,7 @@ public sealed class StarBoxCard : Button
     }
 
     /// <summary>Hops and turns over, coming round with the reward's face, or with the back for none.</summary>
-    public Tween Turn(StarBoxRewardPoolConfig? reward) => Tween.Sequence(this)
+    public Tween CardOpenAnimation(StarBoxRewardPoolConfig? reward) => Tween.Sequence(this)
         .Append(this.ScaleTo(new Vector2(0.995f, 1.1f), 0.1f))
         .Append(this.ScaleTo(new Vector2(0.995f, 1), 0.06f))
         .Append(this.ScaleTo(new Vector2(0, 1), cardCloseTime, Ease.InQuad))
@@ -54,7 +54,7 @@ public sealed class StarBoxCard : Button
         .Join(this.ScaleTo(scale, seconds))
         .Join(this.RotateTo(place.Rotation, seconds));
 
-    public void PutAway()
+    public void ResetCardData()
     {
         this.StopTweens();
         (Active, Interactive, IsPicked) = (false, false, false);

@@ -23,11 +23,7 @@ public sealed partial class DialogWeekendTask
     public DialogWeekendTask()
     {
         boxs = [.. Book.GetWeekendTaskBoxProConfig().Select(_ => ChestSlot())];
-        signItems =
-        [
-            .. Book.GetCurSignList().Select((cell, i) =>
-                new WeekendTaskDayTaskItem(cell, UpdateDayItemShow) { Anchor = Anchors.Left, X = i * CellPitch + 105 }),
-        ];
+        signItems = InitSignList();
         Children.Add(
         [
             new Backdrop(),
@@ -83,6 +79,12 @@ public sealed partial class DialogWeekendTask
     }
 
     private static (RewardBox, Label) ChestSlot() => (new RewardBox(0.66f) { Y = 16 }, new NumberText { Y = -62, FontSize = 38 });
+
+    private WeekendTaskDayTaskItem[] InitSignList() =>
+    [
+        .. Book.GetCurSignList().Select((cell, i) =>
+            new WeekendTaskDayTaskItem(cell, UpdateDayItemShow) { Anchor = Anchors.Left, X = i * CellPitch + 90 }),
+    ];
 
     private DialogWeekendTaskItem AddTaskRow(int index) =>
         scroll.Content.Add(new DialogWeekendTaskItem(this) { Anchor = Anchors.Top, Y = -101 - RowPitch * index });

@@ -11,8 +11,7 @@ public sealed partial class DialogWeekendTask : GuiForm
 
     private static WeekendTaskMgr Book => WeekendTaskMgr.I;
 
-    private static float BarFill =>
-        U.GetProgressPro(Book.GetTaskBookPro(), [.. Book.GetWeekendTaskBoxProConfig().Select(box => box.Task)]);
+    private static float BarFill => U.GetProgressPro(Book.GetTaskBookPro(), GetAllBoxPro());
 
     public void OnClickBtnDialatlasEvent() => UIMgr.OpenUI(UIFromEnum.DialogWeekendTaskDialAtlas, UIGroupEnum.Dialog);
 
@@ -63,6 +62,8 @@ public sealed partial class DialogWeekendTask : GuiForm
         timer.Label.Text = Book.GetActivityTimeLabel();
         bookReddot.Active = Book.IsShowBooksRewardReddot() || Book.UnlockNewBookReddot();
     }
+
+    private static int[] GetAllBoxPro() => [.. Book.GetWeekendTaskBoxProConfig().Select(box => box.Task)];
 
     private void ShowCurrentBook()
     {

@@ -40,5 +40,5 @@ public sealed partial class DialogWeekendTaskItem
         dtask.ShowPointsGained(Config.Points, iconBg.WorldPosition);
     }
 
-    public void OnClickBtnGoEvent() => GoToMgr.Goto(AchievementTask.GetGoToTypeByTaskType((int)Config.TaskType));
+    public void OnClickBtnGoEvent() => GoToMgr.Goto(AchievementTask.GetGoToTypeByTaskType(Config.Type));
 }

@@ -31,10 +31,7 @@ public sealed partial class TurntableView : GuiForm
     {
         if (!isCanClick)
             return;
-        if (ADM.IsLoadVideoAd())
-            ADM.ShowVideoAd(AdsKey);
-        else
-            U.NoAdsTip();
+        ADM.ShowVideoAdOrTip(AdsKey);
     }
 
     protected override void OnOpen(object? userData)

@@ -26,13 +26,7 @@ public sealed partial class DialogPropBuy : GuiForm
         HandOver(data.propCount);
     }
 
-    public void OnClickBtnAdsEvent()
-    {
-        if (ADM.IsLoadVideoAd())
-            ADM.ShowVideoAd(Placement);
-        else
-            U.NoAdsTip();
-    }
+    public void OnClickBtnAdsEvent() => ADM.ShowVideoAdOrTip(Placement);
 
     public void OnClickBtnCloseEvent() => Close();
 

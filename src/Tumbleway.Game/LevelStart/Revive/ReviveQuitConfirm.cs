@@ -23,13 +23,7 @@ public sealed partial class ReviveQuitConfirm : ReviveDialog
             LevelRevive(BonusProp);
     }
 
-    public void OnClickAdsReviveBtnEvent()
-    {
-        if (ADM.IsLoadVideoAd())
-            ADM.ShowVideoAd(Placement);
-        else
-            U.NoAdsTip();
-    }
+    public void OnClickAdsReviveBtnEvent() => ADM.ShowVideoAdOrTip(Placement);
 
     public void OnClickCloseBtnEvent() => Leave(bgBoxObj, SlideSeconds, () =>
     {

@@ -13,6 +13,15 @@ public static class ADM
 
     public static void ShowVideoAd(string pos) => SDKOrbix.I.ShowVideo(pos);
 
+    /// <summary>Shows a video, or tells the player that none is ready.</summary>
+    public static void ShowVideoAdOrTip(string pos)
+    {
+        if (IsLoadVideoAd())
+            ShowVideoAd(pos);
+        else
+            U.NoAdsTip();
+    }
+
     public static void ShowFullScreenAd(string pos) => SDKOrbix.I.ShowFullScreen(pos);
 
     public static void ShowAnyAdsFullScreenAndVideo(string pos)
