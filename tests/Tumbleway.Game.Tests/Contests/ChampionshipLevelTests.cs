@@ -36,7 +36,7 @@ public sealed class ChampionshipLevelTests
         game.Run(3);
 
         Assert.Equal(
-            ["CollectPearls", "PassCheck", "MedalContest", "CandyContest", "CollectRedBall", "ChampoinshipNode"],
+            ["CollectPearls", "PassCheck", "MedalContest", "CandyContest", "RedBallRank", "ChampoinshipNode"],
             screen.All<WinRewardCard>().Where(card => card.IsLive && card.Alpha == 1).Select(card => card.Name));
         ContestSteps.AssertCollectedItemsCredited();
         Assert.Equal((keys + 1, 1), (TimeBoxMgr.I.GetPro(), ChristmasTimeBoxMgr.I.GetPro()));

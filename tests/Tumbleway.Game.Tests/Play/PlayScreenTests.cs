@@ -17,7 +17,7 @@ public sealed class PlayScreenTests
 
         var screen = game.WaitFor<GameWinFrom>(40);
         Assert.Equal(stars, screen.Stars);
-        Assert.Contains($"{stars * 2}", game.Texts(screen.Cards.Single(card => card.Name == "PassCheck")));
+        Assert.Contains($"{stars * 2}", game.Texts(screen.All<WinRewardCard>().Single(card => card.Name == "PassCheck")));
         game.Relaunch(crash: true);
         Assert.Equal((61, 1010, stars), (LevelManager.GetCurLevel(), SaveU.GetInt("GAMEPEOPCOUT_1"), StarBoxMgr.GetCacheStar()));
         Assert.True(SaveU.GetInt("GAMEPEOPCOUT_20") > 0);

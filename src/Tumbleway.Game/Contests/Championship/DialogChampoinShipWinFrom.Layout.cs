@@ -4,7 +4,7 @@ public sealed partial class DialogChampoinShipWinFrom
 {
     private readonly Label scoreLabel;
     private readonly Node trophy;
-    private readonly Grid box;
+    private readonly WinCardGrid badges;
     private readonly Particles confetti;
 
     public DialogChampoinShipWinFrom()
@@ -28,7 +28,7 @@ public sealed partial class DialogChampoinShipWinFrom
             {
                 new BodyText("Championship.Win.Score") { Y = 394, Size = new(600, 60) },
                 (scoreLabel = new NumberText { Y = 306, Size = new(760, 130), FontSize = 104, Color = Palette.Sunlight }),
-                new Well { Name = "rewardBox", Y = -36, Size = new(800, 508), Children = { (box = new Grid(3, default)) } },
+                new Well { Name = "rewardBox", Y = -36, Size = new(800, 508), Children = { (badges = new WinCardGrid()) } },
             },
         });
         panel.Children.Add(
@@ -56,15 +56,5 @@ public sealed partial class DialogChampoinShipWinFrom
     {
         trophy.PopIn();
         confetti.Play();
-    }
-
-    private List<WinRewardCard> PlaceBadges(List<Earning> earnings)
-    {
-        box.DestroyChildren();
-        box.Columns = earnings.Count == 4 ? 2 : 3;
-        box.Pitch = new(earnings.Count == 2 ? 374 : 250, 240);
-        var badges = earnings.ConvertAll(earning => box.Add(new WinRewardCard(earning.Name, earning.Icon, earning.Amount)));
-        box.Arrange();
-        return badges;
     }
 }

@@ -4,40 +4,66 @@ namespace Tumbleway.Game;
 [FormAsset(UIFromEnum.DialogChampoinShipWinFrom)]
 public sealed partial class DialogChampoinShipWinFrom : GuiForm
 {
-    private const int BadgesShown = 6;
+    /// <summary>A championship level has no stars of its own; activities that count them take it as a full three.</summary>
+    private const int Stars = 3;
+
+    private const int KeysPerWin = 1;
+    private const int CrownsPerWin = 1;
     private const int BadgesForCountUp = 3;
     private const float CountUpSecondsPerBadge = 0.4f;
-    private const float RevealInterval = 0.35f;
 
-    internal static List<Earning> Settle(LevelData level)
+    private static ChamPoinShipMgr Championship => ChamPoinShipMgr.I;
+
+    /// <summary>Pays the win and moves the championship on to its next level.</summary>
+    public static List<Earning> Settle()
     {
-        ChamPoinShipMgr.I.AddLevelIndex();
-        var earnings = ChampionshipSettlement.WinSettleAccounts(level);
+        Championship.AddLevelIndex();
+        var earnings = WinSettleAccounts();
         LevelBufMgr.I.LevelWinTriggerBuf();
         return earnings;
     }
 
+    public static void OnClickHome() => GameManager.I.proGame.SwitchMenuProcedure();
+
     public void OnClickNext() => ChampionshipEntry.Enter(WhileOpen(
         () => EventMgr.DispatchEvent(new GameClickStartEvent(ChampionshipEntry.LevelNumber, GameMgr.curTypeLevel))));
-
-    public void OnClickHome() => (GameEntry.Procedure.Current as ProcedureGame)?.SwitchMenuProcedure();
 
     protected override UIFromAnim GetOpenEffect() => UIFromAnim.None;
 
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        var level = GameManager.levelData;
-        var earnings = Settle(level);
-
+        badges.Show(Settle());
         Celebrate();
-        var badges = PlaceBadges([.. earnings.Take(BadgesShown)]);
-        foreach (var (i, badge) in badges.Index())
-            badge.Reveal(i * RevealInterval);
+        ShowScore(GameManager.levelData.score);
+    }
 
+    private static Earning ChamPoinShipsActivity() =>
+        Earning.Credit("ChampoinshipNode", ContestArt.Crown, Championship.IsRunning(), CrownsPerWin, Championship.CreditWin);
+
+    private static List<Earning> WinSettleAccounts()
+    {
+        WinEarnings.CountColorTasks();
+        return
+        [
+            WinEarnings.CollectPearlsActivity(Stars),
+            WinEarnings.PassCheckActivity(Stars),
+            WinEarnings.MedalContestActivity(Stars, refreshList: false),
+            WinEarnings.CandyContestActivity(refreshList: false),
+            WinEarnings.RedBallRankActivity(),
+            ChamPoinShipsActivity(),
+            WinEarnings.ExchangeShopDiamondActivity(),
+            WinEarnings.CandyShopActivity(),
+            WinEarnings.TimeBoxActivity(KeysPerWin),
+            WinEarnings.ChristmasTimeBoxActivity(KeysPerWin),
+        ];
+    }
+
+    private void ShowScore(int score)
+    {
         scoreLabel.StopTweens();
-        scoreLabel.Text = $"{level.score}";
-        if (badges.Count >= BadgesForCountUp)
-            scoreLabel.TextNumMove(0, level.score, badges.Count * CountUpSecondsPerBadge);
+        scoreLabel.Text = $"{score}";
+        if (badges.CardCount >= BadgesForCountUp)
+            scoreLabel.TextNumMove(0, score, badges.CardCount * CountUpSecondsPerBadge);
     }
 }

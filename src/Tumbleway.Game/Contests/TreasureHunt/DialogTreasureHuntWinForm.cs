@@ -22,34 +22,23 @@ public sealed partial class DialogTreasureHuntWinForm : GuiForm
         return StringUtils.FormatLocalization("TreasureHunt.Beaten", percent.ToString(CultureInfo.InvariantCulture));
     }
 
-    public static void OnClickContinue() => (GameEntry.Procedure.Current as ProcedureGame)?.SwitchMenuProcedure();
+    /// <summary>Credits what the level collected. A hunt level has no stars, and so earns nothing that counts them.</summary>
+    public static void Settle()
+    {
+        WinEarnings.CandyContestActivity(refreshList: false);
+        WinEarnings.RedBallRankActivity();
+        WinEarnings.ExchangeShopDiamondActivity();
+        WinEarnings.CandyShopActivity();
+        LevelBufMgr.I.LevelWinTriggerBuf();
+    }
+
+    public static void OnClickContinue() => GameManager.I.proGame.SwitchMenuProcedure();
 
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
         tip1.Text = StringUtils.FormatLocalization("TreasureHunt.Passed", GameMgr.CurLevel);
         tip2.Text = GetWintip2Desc();
-        Settle(GameManager.levelData);
-    }
-
-    public static void Settle(LevelData level)
-    {
-        if (CandyContestMgr.I.IsRunning() && level.candyCount > 0)
-            CandyContestMgr.I.CreditWin(level.candyCount, refreshList: false);
-
-        var room = CollectRedBallMgr.I;
-        if (room.ActivityIsValid() && room.GetStatus() == RedBallRankActivityStatus.Open && level.redBallCollectCount > 0)
-            room.CreditWin(level.redBallCollectCount);
-
-        if (ExchangeShopMgr.I.IsRunning() && level.diamondCount > 0)
-            PropData.AddPropNum(ExchangeShopMgr.I.CurrencyId, level.diamondCount);
-
-        if (CandyShopMgr.I.IsRunning() && level.christmasCandyCount > 0)
-        {
-            PropData.AddPropNum(CandyShopMgr.I.CurrencyId, level.christmasCandyCount);
-            CandyShopMgr.I.SetWinCacheRewardCount(level.christmasCandyCount);
-        }
-
-        LevelBufMgr.I.LevelWinTriggerBuf();
+        Settle();
     }
 }

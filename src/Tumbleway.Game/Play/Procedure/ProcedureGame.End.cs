@@ -228,10 +228,10 @@ public sealed partial class ProcedureGame
         {
             case TypeLevel.TreasureHuntLevel:
                 TreasureHuntMgr.I.LevelWin();
-                DialogTreasureHuntWinForm.Settle(levelData);
+                DialogTreasureHuntWinForm.Settle();
                 break;
             case TypeLevel.ChamPoinShip:
-                DialogChampoinShipWinFrom.Settle(levelData);
+                DialogChampoinShipWinFrom.Settle();
                 break;
             default:
                 GameWinFrom.Settle();

@@ -2,8 +2,6 @@ namespace Tumbleway.Game;
 
 public sealed partial class GameWinFrom
 {
-    private const int MostCards = 6;
-
     private readonly Image scenery;
     private readonly Rig winSp;
     private readonly Node content;
@@ -14,7 +12,7 @@ public sealed partial class GameWinFrom
     private readonly Node scoreWithCards;
     private readonly Label scoreLabel;
     private readonly Label scoreLabel2;
-    private readonly Grid cardBox;
+    private readonly WinCardGrid cardBox;
     private readonly Node bottomNode;
     private readonly GameLevelWinPetPush petTip;
     private readonly Node adsCoinObj;
@@ -72,7 +70,7 @@ public sealed partial class GameWinFrom
                             }),
                         },
                     }),
-                    (cardBox = new Grid(3, default) { Y = -124 }),
+                    (cardBox = new WinCardGrid { Y = -124 }),
                     (bottomNode = new Node
                     {
                         Children =
@@ -131,17 +129,6 @@ public sealed partial class GameWinFrom
             Track.Scale(title, (0, 0), (0.45f, 1)).Eased(Ease.OutBack),
             Track.Scale(panel, (0, 0.7f), (0.3f, 1)).Eased(Ease.OutBack),
         });
-    }
-
-    private void PlaceCards()
-    {
-        cardBox.DestroyChildren();
-        activityRectList.ForEach(card => cardBox.Add(card));
-        for (var i = MostCards; i < activityRectList.Count; i++)
-            activityRectList[i].Active = false;
-        cardBox.Columns = activityRectList.Count == 4 ? 2 : 3;
-        cardBox.Pitch = new(activityRectList.Count == 2 ? 374 : 248, 240);
-        cardBox.Arrange();
     }
 
     /// <summary>The pushes stand below the panel, or in it, under the score, while there is little else to show.</summary>

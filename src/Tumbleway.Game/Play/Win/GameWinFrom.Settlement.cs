@@ -15,63 +15,53 @@ public sealed partial class GameWinFrom
 
     private static int Attempts => LevelManager.GetCurLevelChallengeCount();
 
-    /// <summary>Pays the win and moves the player on to the next level. Returns the stars, and a card for each payment.</summary>
-    public static (int Stars, List<WinRewardCard> Cards) Settle()
+    /// <summary>Pays the win and moves the player on to the next level. Returns the stars, and what was paid.</summary>
+    public static (int Stars, List<Earning> Earnings) Settle()
     {
         UMM.LevelWinCount(LevelNum);
         TA.UpLoadLevelWin(LevelNum);
         GameManager.I.mainLevelChallengeRes = LevelChallengeResult.Win;
 
         var star = Attempts <= 1 ? 3 : Attempts == 2 ? 2 : 1;
-        var cards = WinSettleAccounts(star, StarFallMgr.I.ActivityIsValid() && Attempts == 1 ? StarFallMgr.BonusStars : 0);
+        var earnings = WinSettleAccounts(star, StarFallMgr.I.ActivityIsValid() && Attempts == 1 ? StarFallMgr.BonusStars : 0);
 
         LevelManager.SetCurLevel(LevelManager.GetCurLevel() + 1);
         NetMgr.I.UpLoadUserData();
         NetMgr.I.GetAllActivity();
         LevelBufMgr.I.LevelWinTriggerBuf();
-        return (star, cards);
+        return (star, earnings);
     }
 
-    private static List<WinRewardCard> WinSettleAccounts(int star, int starFallCount)
+    private static List<Earning> WinSettleAccounts(int star, int starFallCount)
     {
-        var cards = new List<WinRewardCard>();
-        CountTasks(star);
+        TaskEvent.Count(AchievementTaskType.CollectStar, star);
+        WinEarnings.CountColorTasks();
         StarBoxActivity(star, starFallCount);
-        PassCheckActivity(star, cards);
-        TimeBoxActivity(star, cards);
-        ChristmasTimeBoxActivity(star, cards);
-        MedalContestActivity(star, cards, starFallCount);
-        CollectPearlsActivity(cards, star);
-        TreasureMapActivity(cards);
-        RedBallRankActivity(cards);
-        HitCoinBoxReward(cards);
-        CandyContestActivity(cards);
-        ExchangeShopDiamondActivity(cards);
-        CandyShopDiamondActivity(cards);
+
+        var tickets = isDifficult ? star * hardRewardMultiple : star;
+        var medals = isDifficult ? star * (hardRewardMultiple + starFallCount) : star;
+        List<Earning> earnings =
+        [
+            WinEarnings.PassCheckActivity(tickets) with { Stars = star },
+            WinEarnings.TimeBoxActivity(star) with { Stars = star },
+            WinEarnings.ChristmasTimeBoxActivity(star) with { Stars = star },
+            WinEarnings.MedalContestActivity(medals, refreshList: true) with { Stars = star },
+            WinEarnings.CollectPearlsActivity(star),
+            TreasureMapActivity(),
+            RedBallRankActivity(),
+            HitCoinBoxReward(),
+            WinEarnings.CandyContestActivity(refreshList: true),
+            WinEarnings.ExchangeShopDiamondActivity(),
+            WinEarnings.CandyShopActivity(),
+        ];
         LavaActivity();
         PigBankActivity(star);
-        PetPropReward(cards, star);
+        PetPropReward(earnings, star);
         CheckGuideReward();
-        return cards;
+        return earnings;
     }
 
     private static bool IsOpenGate(SysOpenType gate) => SysOpenMgr.IsOpenBySysType(gate);
-
-    private static Picture PropIcon(int id) => GameResManager.GetPropSpriteById(id);
-
-    /// <summary>The card of an amount that grows with the stars.</summary>
-    private static WinRewardCard StarCard(string name, Picture icon, int amount, int star, int perStar = 1) =>
-        new WinRewardCard(name, icon, amount).HideStarShow(star).ResetRewardStarShow(star, perStar);
-
-    private static void CountTasks(int star)
-    {
-        TaskEvent.Count(AchievementTaskType.CollectStar, star);
-        foreach (var (color, count) in Level.eliminatebaseColorBallMap)
-        {
-            AchievementMgr.I.AddTaskBaseColorBall(color, count);
-            WeekendTaskMgr.I.AddTaskBaseColorBall(color, count, -1);
-        }
-    }
 
     private static void StarBoxActivity(int star, int starFallCount)
     {
@@ -80,117 +70,33 @@ public sealed partial class GameWinFrom
             StarBoxMgr.SetCacheStar(StarBoxMgr.GetCacheStar() + star + starFallCount);
     }
 
-    private static void PassCheckActivity(int star, List<WinRewardCard> cards)
-    {
-        if (!IsOpenGate(SysOpenType.PassCheck))
-            return;
-
-        var amount = isDifficult ? star * hardRewardMultiple : star;
-        PassCheckMgr.SetCachePassCheck(amount);
-        cards.Add(StarCard("PassCheck", PropIcon(24), amount, star));
-    }
-
-    private static void TimeBoxActivity(int star, List<WinRewardCard> cards)
-    {
-        if ((IsOpenGate(SysOpenType.UnLimitedBox) && TimeBoxMgr.I.ActivityIsValid()) || TimeBoxMgr.I.NetActivityIsValid())
-            cards.Add(PayKeys(TimeBoxMgr.I, "TimeBoxKey", PropIcon(16), star));
-    }
-
-    private static void ChristmasTimeBoxActivity(int star, List<WinRewardCard> cards)
-    {
-        if (IsOpenGate(SysOpenType.ChristmasTimeBox) && ChristmasTimeBoxMgr.I.ActivityIsValid())
-            cards.Add(PayKeys(ChristmasTimeBoxMgr.I, "ChristmasTimeBoxKey", "Textures/Events/ChristmasTimeBox/Key.svg", star));
-    }
-
-    private static WinRewardCard PayKeys(KeyBoxMgr box, string card, Picture key, int star)
-    {
-        box.AddPro(star);
-        box.SetWinCacheRewardCount(star);
-        return StarCard(card, key, star, star);
-    }
-
-    private static void MedalContestActivity(int star, List<WinRewardCard> cards, int starFallCount)
-    {
-        if (!MedalContestMgr.I.IsRunning())
-            return;
-
-        var amount = isDifficult ? star * (hardRewardMultiple + starFallCount) : star;
-        MedalContestMgr.I.CreditWin(amount);
-        cards.Add(StarCard("MedalContest", PropIcon(14), amount, star));
-    }
-
-    private static void CollectPearlsActivity(List<WinRewardCard> cards, int star)
-    {
-        if (CollectPearlsMgr.I.ActivityIsValid())
-            cards.Add(new("CollectPearls", PropIcon(17), CollectPearlsMgr.I.CollectForWin(star)));
-    }
-
-    private static void TreasureMapActivity(List<WinRewardCard> cards)
+    private static Earning TreasureMapActivity()
     {
         var map = TreasureMapMgr.I;
-        if (!isDifficult || !map.ActivityIsValid() || map.IsAllHave())
-            return;
-
-        map.AddRandomTreasure();
-        map.SetWinCacheRewardCount(1);
-        cards.Add(new("TreasureMap", PropIcon(26), 1));
+        var givesPiece = isDifficult && map.ActivityIsValid() && !map.IsAllHave();
+        return Earning.Credit("TreasureMap", HomeBtnTreasureMap.Piece, givesPiece, 1, pieces =>
+        {
+            map.AddRandomTreasure();
+            map.SetWinCacheRewardCount(pieces);
+        });
     }
 
-    private static void RedBallRankActivity(List<WinRewardCard> cards)
+    private static Earning RedBallRankActivity()
     {
+        // While no room is on offer, the level's red balls earn the invitation to one.
         var (room, count) = (CollectRedBallMgr.I, Level.redBallCollectCount);
-        if (count <= 0)
-            return;
-
-        if (!room.ActivityIsValid())
+        if (count > 0 && !room.ActivityIsValid() && !TimeUtil.isSameDay(room.GetActivityOpenTime()))
         {
-            if (!TimeUtil.isSameDay(room.GetActivityOpenTime()))
-                room.CacheRedBall(count);
+            room.CacheRedBall(count);
+            return default;
         }
-        else if (room.GetStatus() == RedBallRankActivityStatus.Open)
-        {
-            if (LevelManager.GetCurLevel() > FirstLevelToLeadHome)
-                cards.Add(new("RedBallRank", PropIcon(19), count));
-            room.CreditWin(count);
-        }
+
+        var earning = WinEarnings.RedBallRankActivity();
+        return LevelManager.GetCurLevel() > FirstLevelToLeadHome ? earning : default;
     }
 
-    private static void HitCoinBoxReward(List<WinRewardCard> cards)
-    {
-        if (!Level.IsHitCoinBox)
-            return;
-
-        PropData.AddPropNum(PropItem.Coin, GameRewardCoinScore.Coins);
-        cards.Add(new("TreasureCoin", Icons.Coin, GameRewardCoinScore.Coins));
-    }
-
-    private static void CandyContestActivity(List<WinRewardCard> cards)
-    {
-        if (!CandyContestMgr.I.IsRunning() || Level.candyCount <= 0)
-            return;
-
-        CandyContestMgr.I.CreditWin(Level.candyCount);
-        cards.Add(new("CandyContest", PropIcon(15), Level.candyCount));
-    }
-
-    private static void ExchangeShopDiamondActivity(List<WinRewardCard> cards)
-    {
-        if (!ExchangeShopMgr.I.IsRunning() || Level.diamondCount <= 0)
-            return;
-
-        PropData.AddPropNum(ExchangeShopMgr.I.CurrencyId, Level.diamondCount);
-        cards.Add(new("ExchangeShopDiamond", "Textures/Game/Icons/Diamond.svg", Level.diamondCount));
-    }
-
-    private static void CandyShopDiamondActivity(List<WinRewardCard> cards)
-    {
-        if (!CandyShopMgr.I.IsRunning() || Level.christmasCandyCount <= 0)
-            return;
-
-        PropData.AddPropNum(CandyShopMgr.I.CurrencyId, Level.christmasCandyCount);
-        CandyShopMgr.I.SetWinCacheRewardCount(Level.christmasCandyCount);
-        cards.Add(new("ChristmasCandy", "Textures/Game/Icons/ChristmasCandy.svg", Level.christmasCandyCount));
-    }
+    private static Earning HitCoinBoxReward() => Earning.Credit(
+        "TreasureCoin", Icons.Coin, Level.IsHitCoinBox, GameRewardCoinScore.Coins, coins => PropData.AddPropNum(PropItem.Coin, coins));
 
     private static void LavaActivity()
     {
@@ -204,16 +110,16 @@ public sealed partial class GameWinFrom
             PigBankMgr.I.AddCollectCount(PigBankCoinsPerStar * star);
     }
 
-    private static void PetPropReward(List<WinRewardCard> cards, int star)
+    private static void PetPropReward(List<Earning> earnings, int star)
     {
         if (!PetMgr.I.IsOpen() || !IsOpenGate(SysOpenType.Pet))
             return;
 
         foreach (var drop in PetMgr.I.GetLevelDropNum(isDifficult ? 2 : 1, star).Where(drop => drop.propId is PetFoodId or PetCrystalId))
         {
-            var (name, icon, count) = ($"PetProp{drop.propId}", PropIcon(drop.propId), drop.propNum);
-            PropData.AddPropNum(drop.propId, count);
-            cards.Add(drop.propId == PetFoodId ? StarCard(name, icon, count, star, count / star) : new(name, icon, count));
+            PropData.AddPropNum(drop.propId, drop.propNum);
+            var earning = new Earning($"PetProp{drop.propId}", GameResManager.GetPropSpriteById(drop.propId), drop.propNum);
+            earnings.Add(drop.propId == PetFoodId ? earning with { Stars = star, PerStar = drop.propNum / star } : earning);
         }
     }
 

@@ -7,17 +7,13 @@ public sealed partial class GameWinFrom : GuiForm
     /// <summary>Below this level the button leads straight into the next one.</summary>
     private const int FirstLevelToLeadHome = 8;
     private const float HintDelay = 3;
-    private const float CardDelay = 0.35f;
     private const float LiftForAdsCoin = 107;
     private const string FullScreenPlacement = "levelWin";
 
-    private List<WinRewardCard> activityRectList = [];
     private bool showEnd;
     private float curtime;
 
     public int Stars { get; private set; }
-
-    public IReadOnlyList<WinRewardCard> Cards => activityRectList;
 
     private static int LevelNum => GameManager.levelConfig.levelNum;
 
@@ -48,8 +44,9 @@ public sealed partial class GameWinFrom : GuiForm
         challengeTag.Active = Attempts is 1 or 2;
         challengeTag.ShowAttempt(first: Attempts == 1);
         BottomPushNode();
-        (Stars, activityRectList) = Settle();
-        ShowScoreAndCards();
+        var (stars, earnings) = Settle();
+        Stars = stars;
+        ShowScoreAndCards(earnings);
         winStars.Play(Stars, OnStarLanded);
     }
 
@@ -97,16 +94,14 @@ public sealed partial class GameWinFrom : GuiForm
         return true;
     }
 
-    private void ShowScoreAndCards()
+    private void ShowScoreAndCards(List<Earning> earnings)
     {
-        var hasCards = activityRectList.Count > 0;
+        cardBox.Show(earnings);
+        var hasCards = cardBox.CardCount > 0;
         (scoreAlone.Active, scoreWithCards.Active) = (!hasCards, hasCards);
         var label = hasCards ? scoreLabel2 : scoreLabel;
         label.Text = "0";
         label.TextNumMove(0, GameManager.levelData.score, Stars * (hasCards ? 0.4f : 0.6f));
-        PlaceCards();
-        foreach (var (i, card) in activityRectList.Index())
-            card.Reveal(CardDelay * i);
         PlacePushes(inPanel: IsPetOnItsWay && !hasCards);
     }
 

@@ -7,15 +7,15 @@ public sealed class WinRewardCard : Slab
     private readonly Label origin;
     private readonly Box strike;
 
-    public WinRewardCard(string name, Picture icon, int amount)
+    public WinRewardCard(Earning earning)
         : base(Palette.Cream)
     {
-        (Name, Size, Lip, Radius, Edge) = (name, new(216, 206), 8, 38, Color.Hex(0xc98f4a));
+        (Name, Size, Lip, Radius, Edge) = (earning.Name, new(216, 206), 8, 38, Color.Hex(0xc98f4a));
         Children.Add(
         [
-            new Image(icon) { Y = 26, Size = new(140) },
+            new Image(earning.Icon) { Y = 26, Size = new(140) },
             origin = new NumberText { Position = new(-58, -62), FontSize = 38, Active = false },
-            amountText = new NumberText(amount.ToString()) { Name = "Text", Y = -62, Size = new(130, 64), FontSize = 56 },
+            amountText = new NumberText($"{earning.Amount}") { Name = "Text", Y = -62, Size = new(130, 64), FontSize = 56 },
         ]);
         strike = origin.Add(new Box
         {
@@ -26,25 +26,12 @@ public sealed class WinRewardCard : Slab
             Rotation = 20,
             Color = Palette.Berry.Body,
         });
-    }
+        if (earning.Stars == 0)
+            return;
 
-    /// <summary>Shows a badge of the stars that earned the amount.</summary>
-    public WinRewardCard HideStarShow(int star)
-    {
-        Add(new Row(34)
-        {
-            Y = 102,
-            Children = { Enumerable.Range(0, star).Select(_ => new Image("Textures/Play/star.svg") { Size = new(48) }) },
-        });
-        return this;
-    }
-
-    /// <summary>With two stars or more, first shows what one star would have paid.</summary>
-    public WinRewardCard ResetRewardStarShow(int star, int perStar)
-    {
-        if (star >= 2)
-            (origin.Active, origin.Text, amountText.Alpha, amountText.X) = (true, perStar.ToString(), 0, 36);
-        return this;
+        HideStarShow(earning.Stars);
+        if (earning.Amount > earning.PerStar)
+            ResetRewardStarShow(earning.PerStar);
     }
 
     public void Reveal(float delay)
@@ -66,4 +53,15 @@ public sealed class WinRewardCard : Slab
             });
         });
     }
+
+    /// <summary>Shows a badge of the stars that earned the amount.</summary>
+    private void HideStarShow(int star) => Add(new Row(34)
+    {
+        Y = 102,
+        Children = { Enumerable.Range(0, star).Select(_ => new Image("Textures/Play/star.svg") { Size = new(48) }) },
+    });
+
+    /// <summary>First shows what one star would have paid.</summary>
+    private void ResetRewardStarShow(int perStar) =>
+        (origin.Active, origin.Text, amountText.Alpha, amountText.X) = (true, $"{perStar}", 0, 36);
 }
