@@ -3,9 +3,9 @@ using System.Diagnostics;
 namespace Tumbleway.Desktop;
 
 /// <summary>Runs the game in the window, in real time.</summary>
-internal sealed class DesktopHost(GameWindow window, QuitSignals signals, FileSaveSlot save)
+internal sealed class DesktopHost(GameWindow window, QuitSignals signals, FileSaveSlot save, AssetStore assets)
 {
-    private const string IconPicture = "Textures/Shell/icon.svg";
+    public const string IconPicture = "Textures/Shell/icon.svg";
 
     private static readonly TimeSpan IdleDelay = TimeSpan.FromMilliseconds(50);
 
@@ -16,11 +16,9 @@ internal sealed class DesktopHost(GameWindow window, QuitSignals signals, FileSa
     /// <summary>Plays until the player leaves, and returns null; or until the game cannot go on, and returns why.</summary>
     public string? Play(LaunchOptions options)
     {
-        var assets = new AssetStore(Path.Combine(AppContext.BaseDirectory, "data"));
-        window.SetIcon(assets.ReadPicture(IconPicture));
         using var audio = AudioDevice.TryOpen();
         using var http = new HttpTransport();
-        using var view = new GameView(window);
+        using var view = new GameView(window, banner);
         var game = new GameHost(new HostOptions
         {
             Assets = assets,
@@ -35,6 +33,7 @@ internal sealed class DesktopHost(GameWindow window, QuitSignals signals, FileSa
         });
         view.Watch(game);
         GameEntry.Start(options.Game);
+        window.SetIcon(assets.ReadPicture(IconPicture));
 
         Loop(game, view, audio, options.TracesLaunch ? new LaunchTrace() : null);
         game.Shutdown();
@@ -84,7 +83,7 @@ internal sealed class DesktopHost(GameWindow window, QuitSignals signals, FileSa
                 game.Frame();
             window.TakesText = game.Input.Focus != null;
             ShowNextNotice();
-            view.Draw(game, banner);
+            view.Draw();
             trace?.NoteFrame(game);
         }
     }

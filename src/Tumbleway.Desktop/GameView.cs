@@ -1,20 +1,46 @@
+using SkiaSharp;
+
 namespace Tumbleway.Desktop;
 
-/// <summary>Draws a game in the window.</summary>
-internal sealed class GameView(GameWindow window) : IDisposable
+/// <summary>Draws a game in the window, and uses the time behind the logo to get pictures, code and shaders ready.</summary>
+internal sealed class GameView : IDisposable
 {
-    public Renderer Renderer { get; } = new();
+    private readonly GameWindow window;
+    private readonly Action<SKCanvas, int, int> paint;
+    private readonly Queue<Node> shaderSamples;
+    private GameHost game = null!;
+    private bool hasDrawn;
 
-    public void Watch(GameHost game) => game.Assets.PictureLoaded += Renderer.Pictures.Warm;
-
-    public void Draw(GameHost game, NoticeBanner? banner = null)
+    public GameView(GameWindow window, NoticeBanner banner)
     {
-        window.Draw((canvas, width, height) =>
+        this.window = window;
+        Renderer = new Renderer(window.Atlas) { Pictures = { InBackground = true } };
+        Renderer.Pictures.SetScreenHeight(Renderer.Viewport(window.PixelSize.Width, window.PixelSize.Height).Height);
+        shaderSamples = new(window.Atlas == null ? [] : ShaderSamples.All());
+        paint = (canvas, width, height) =>
         {
-            Renderer.Render(game, canvas, width, height);
-            banner?.Draw(canvas, width, height);
-        });
-        Renderer.Pictures.InBackground = true;
+            Renderer.Render(game, canvas, width, height, hasDrawn && shaderSamples.TryDequeue(out var sample) ? sample : null);
+            banner.Draw(canvas, width, height);
+        };
+    }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>Takes on a game that has not been started yet.</summary>
+    public void Watch(GameHost host)
+    {
+        game = host;
+        host.Assets.PictureLoaded += Renderer.Pictures.Warm;
+    }
+
+    public void Draw()
+    {
+        window.Draw(paint);
+        if (hasDrawn)
+            return;
+
+        hasDrawn = true;
+        WarmUp.Start(game.Assets.Store);
     }
 
     public void Dispose() => Renderer.Dispose();

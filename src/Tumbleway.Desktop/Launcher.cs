@@ -11,10 +11,12 @@ internal static class Launcher
             Console.Error.WriteLine(CrashLog.Write(options.SaveFolder, (Exception)crash.ExceptionObject));
         try
         {
+            var assets = new AssetStore(Path.Combine(AppContext.BaseDirectory, "data"));
+            WarmUp.StartFirstPictures(assets);
             using var signals = new QuitSignals();
             using var save = new FileSaveSlot(options.SaveFolder);
             using var window = new GameWindow();
-            var host = new DesktopHost(window, signals, save);
+            var host = new DesktopHost(window, signals, save, assets);
             if (Play(host, options, save) is not { } error)
                 return 0;
 

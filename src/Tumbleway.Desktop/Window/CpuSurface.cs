@@ -10,6 +10,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     private SDL_Surface* pixels;
     private SKSurface? surface;
 
+    public IAtlasTexture? Atlas => null;
+
     public SKCanvas Begin(int width, int height)
     {
         if (surface == null || pixels->w != width || pixels->h != height)

@@ -43,7 +43,17 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
     }
 
-    public bool UsesOpenGl => surface is GlSurface;
+    /// <summary>Null if the window is drawn without OpenGL.</summary>
+    public IAtlasTexture? Atlas => surface.Atlas;
+
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            return SDL_GetWindowSizeInPixels(window, &width, &height) ? new(width, height) : default;
+        }
+    }
 
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
@@ -60,13 +70,14 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Shows one frame, and with the first the window. The painter is given the window's size in real pixels.</summary>
     public void Draw(Action<SKCanvas, int, int> paint)
     {
-        int width, height;
-        if (!SDL_GetWindowSizeInPixels(window, &width, &height) || width <= 0 || height <= 0)
+        var (width, height) = (PixelSize.Width, PixelSize.Height);
+        if (width <= 0 || height <= 0)
             return;
 
         var canvas = surface.Begin(width, height);
-        using (new SKAutoCanvasRestore(canvas))
-            paint(canvas, width, height);
+        var saved = canvas.Save();
+        paint(canvas, width, height);
+        canvas.RestoreToCount(saved);
         if (SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN) && !IsMinimised)
             SDL_ShowWindow(window);
         surface.Present();

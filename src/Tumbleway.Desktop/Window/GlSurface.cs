@@ -9,8 +9,14 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
 {
     private const int StencilBits = 8;
 
+    /// <summary>Skia keeps the textures of large pictures up to the size of so many windows.</summary>
+    private const long WindowsOfTextures = 8;
+
+    private readonly GlAtlasTexture atlas = new(skia);
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+
+    public IAtlasTexture Atlas => atlas;
 
     /// <summary>Asks for the frame buffer that Skia needs. It has to be called before the window is made.</summary>
     public static void RequestFormat()
@@ -47,6 +53,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
         if (surface == null || target?.Size != new SKSizeI(width, height))
         {
             ReleaseTarget();
+            skia.SetResourceCacheLimit(WindowsOfTextures * width * height * sizeof(uint));
             var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, frameBuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
@@ -65,6 +72,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* g
     public void Dispose()
     {
         ReleaseTarget();
+        atlas.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(gl);

@@ -51,7 +51,7 @@ public class ProgressBar : Slab, IFillable
         void Round(Rect rect, Color color)
         {
             var radius = Math.Min(rect.Size.X, rect.Size.Y) / 2;
-            context.Canvas.DrawRoundRect(DrawContext.Bounds(rect), radius, radius, context.Paint(color));
+            context.Draw(new(DrawContext.Bounds(rect), radius, color));
         }
     }
 }

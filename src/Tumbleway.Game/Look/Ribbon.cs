@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Tumbleway.Game;
@@ -5,6 +6,12 @@ namespace Tumbleway.Game;
 /// <summary>A title on a banner with swallowtail ends, which reach 80 beyond its rectangle on each side.</summary>
 public class Ribbon : Slab
 {
+    private const float TailReach = 80;
+    private const float TailRoot = 40;
+    private const float TailNotch = 44;
+
+    private static readonly ConcurrentDictionary<(Accent Accent, int Height, float Outline), Picture> Tails = [];
+
     public Ribbon(string key = "", Accent? accent = null)
         : base(accent ?? Palette.Berry)
     {
@@ -20,18 +27,30 @@ public class Ribbon : Slab
     {
         var bounds = DrawContext.Bounds(Rect);
         var (top, bottom) = (bounds.Top + Height / 3, bounds.Bottom + Height / 5);
-        using var builder = new SKPathBuilder();
+        var tail = Tails.GetOrAdd((Accent, (int)(bottom - top), Outline), static key => MakeTail(key.Accent, key.Height, key.Outline));
         foreach (var (edge, side) in (ReadOnlySpan<(float, int)>)[(bounds.Left, -1), (bounds.Right, 1)])
         {
-            var (root, tip) = (edge - side * 40, edge + side * 80);
-            builder.AddPoly([new(root, top), new(tip, top), new(edge + side * 36, (top + bottom) / 2), new(tip, bottom), new(root, bottom)]);
+            var (tip, root) = (edge + side * (TailReach + Outline), edge - side * (TailRoot + Outline));
+            context.DrawPicture(tail, new(tip, top - Outline, root, bottom + Outline), Color.White);
         }
 
-        using var tails = builder.Detach();
-        context.Canvas.DrawPath(tails, context.Paint(Color.Lerp(Accent.Body, Accent.Dark, 0.45f)));
-        var outline = context.Paint(Accent.Dark);
-        (outline.Style, outline.StrokeWidth, outline.StrokeJoin) = (SKPaintStyle.Stroke, Outline, SKStrokeJoin.Round);
-        context.Canvas.DrawPath(tails, outline);
         base.Draw(context);
+    }
+
+    /// <summary>The left tail, with a margin as wide as its outline.</summary>
+    private static Picture MakeTail(Accent accent, float height, float outline)
+    {
+        const float Length = TailReach + TailRoot;
+        return new("ribbon tail", new Vector2(Length, height) + new Vector2(2 * outline), canvas =>
+        {
+            using var builder = new SKPathBuilder();
+            builder.AddPoly([new(Length, 0), new(0, 0), new(TailNotch, height / 2), new(0, height), new(Length, height)]);
+            using var shape = builder.Detach();
+            using var paint = new SKPaint { IsAntialias = true, Color = Color.Lerp(accent.Body, accent.Dark, 0.45f).Skia };
+            canvas.Translate(outline, outline);
+            canvas.DrawPath(shape, paint);
+            (paint.Color, paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (accent.Dark.Skia, SKPaintStyle.Stroke, outline, SKStrokeJoin.Round);
+            canvas.DrawPath(shape, paint);
+        });
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Tumbleway.Game;
@@ -9,7 +8,6 @@ public class Slab(Accent accent) : Node
     private const float TallestGloss = 54;
 
     private static readonly Color ShadowColor = Color.Hex(0x140a20, 0.13f);
-    private static readonly ConcurrentDictionary<(Accent, int), SKShader> Gradients = [];
 
     public Accent Accent { get; set; } = accent;
 
@@ -31,31 +29,32 @@ public class Slab(Accent accent) : Node
 
     protected void Paint(DrawContext context, Rect rect)
     {
-        var canvas = context.Canvas;
         var (width, height) = (rect.Size.X, rect.Size.Y);
         var radius = Math.Min(Radius, Math.Min(width, height) / 2);
-        canvas.Translate(rect.Min.X, -rect.Max.Y);
+        var half = Outline / 2;
+        var face = Plate(new(half, half, width - half, height - half), radius - half, Color.Lerp(Accent.Light, Accent.Body, half / height));
+        var hidden = context.IsSolid && Accent is { Light.A: 1, Body.A: 1 } ? (face.Bounds.Top, face.Bounds.Bottom) : default;
         if (Lip > 0)
         {
-            Plate(new(-7, height - 2 * radius, width + 7, height + Lip + 14), radius + 7, context.Paint(ShadowColor));
-            Plate(new(-4, height - 2 * radius, width + 4, height + Lip + 9), radius + 4, context.Paint(ShadowColor));
+            DrawBelow(Plate(new(-7, height - 2 * radius, width + 7, height + Lip + 14), radius + 7, ShadowColor));
+            DrawBelow(Plate(new(-4, height - 2 * radius, width + 4, height + Lip + 9), radius + 4, ShadowColor));
         }
 
-        var half = Outline / 2;
         if (Outline > 0 || Lip > 0)
-            Plate(new(-half, -half, width + half, height + half + Lip), radius + half, context.Paint(Edge ?? Accent.Dark));
-        Plate(new(half, half, width - half, height - half), radius - half, context.Paint(Color.White, Gradient(Accent, (int)height)));
+            DrawBelow(Plate(new(-half, -half, width + half, height + half + Lip), radius + half, Edge ?? Accent.Dark));
+        context.Draw(face with { Bottom = Color.Lerp(Accent.Body, Accent.Light, half / height) });
         if (Gloss)
         {
             var (inset, top, tall) = (Math.Min(14 + radius * 0.12f, width / 5), Math.Min(9, height / 6), Math.Min(height * 0.35f, TallestGloss));
-            Plate(new(inset, top, width - inset, top + tall), Math.Min(tall / 2, radius), context.Paint(Color.White.WithAlpha(0.27f)));
+            context.Draw(Plate(new(inset, top, width - inset, top + tall), Math.Min(tall / 2, radius), Color.White.WithAlpha(0.27f)));
         }
 
-        canvas.Translate(-rect.Min.X, rect.Max.Y);
+        void DrawBelow(RoundedRect plate) => context.Draw(plate with { Hidden = hidden });
 
-        void Plate(SKRect bounds, float corner, SKPaint paint) => canvas.DrawRoundRect(bounds, corner, corner, paint);
+        RoundedRect Plate(SKRect bounds, float corner, Color color)
+        {
+            bounds.Offset(rect.Min.X, -rect.Max.Y);
+            return new(bounds, corner, color);
+        }
     }
-
-    private static SKShader Gradient(Accent accent, int height) => Gradients.GetOrAdd((accent, height / 8 * 8 + 8), static key =>
-        SKShader.CreateLinearGradient(new(0, 0), new(0, key.Item2), [key.Item1.Light.Skia, key.Item1.Body.Skia], SKShaderTileMode.Clamp));
 }

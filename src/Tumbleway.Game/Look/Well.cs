@@ -11,8 +11,9 @@ public class Well : Box
     {
         var bounds = DrawContext.Bounds(Rect);
         var radius = Math.Min(CornerRadius, Math.Min(Width, Height) / 2);
-        context.Canvas.DrawRoundRect(bounds, radius, radius, context.Paint(new(Color.R * 0.92f, Color.G * 0.87f, Color.B * 0.8f, Color.A)));
+        var shade = new Color(Color.R * 0.92f, Color.G * 0.87f, Color.B * 0.8f, Color.A);
+        context.Draw(new(bounds, radius, shade) { Hidden = Color.A == 1 && context.IsSolid ? (bounds.Top + Depth, bounds.Bottom) : default });
         if (Color.A == 1)
-            context.Canvas.DrawRoundRect(bounds with { Top = bounds.Top + Depth }, radius, radius, context.Paint(Color));
+            context.Draw(new(bounds with { Top = bounds.Top + Depth }, radius, Color));
     }
 }

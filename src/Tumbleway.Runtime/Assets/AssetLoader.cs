@@ -26,6 +26,9 @@ public sealed class AssetLoader(AssetStore store, Action<Action> post)
     public Font Font(string name) =>
         Path.GetFileNameWithoutExtension(name) == "default" ? Runtime.Font.Default : throw new AssetException(name, "no such font");
 
+    /// <summary>Says that a picture will be wanted soon. If it is bad, that is left for its real load to report.</summary>
+    public void Preload(string name) => LoadPicture(name, _ => { }, _ => { });
+
     public void LoadText(string name, Action<string> loaded, Action<AssetException> failed) =>
         Load(() => Text(name), loaded, failed);
 

@@ -45,6 +45,11 @@ public sealed class AssetStore
             : present.GetOrAdd(path, static (file, root) => File.Exists(Path.Combine(root, file)), folder);
     }
 
+    /// <summary>The names of the files in a folder and all under it.</summary>
+    public IEnumerable<string> List(string name) => Directory
+        .EnumerateFiles(Path.Combine(folder, Relative(name)), "*", SearchOption.AllDirectories)
+        .Select(file => Path.GetRelativePath(folder, file).Replace(Path.DirectorySeparatorChar, '/'));
+
     public void Require(string name)
     {
         if (!Exists(name))

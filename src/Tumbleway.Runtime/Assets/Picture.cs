@@ -10,6 +10,10 @@ namespace Tumbleway.Runtime;
 public sealed partial class Picture(string name, Vector2 size, Action<SKCanvas> paint)
 {
     private const int HeaderLength = 1024;
+    private const int PixelsPerBand = 40_000;
+    private const int MostBands = 8;
+
+    private Lazy<SKPicture>? drawing;
 
     public string Name { get; } = name;
 
@@ -20,12 +24,25 @@ public sealed partial class Picture(string name, Vector2 size, Action<SKCanvas> 
 
     public static implicit operator Picture(string name) => Load(name);
 
+    /// <summary>Does ahead of time what has to be done only once, whatever the size.</summary>
+    public void Prepare() => _ = drawing?.Value;
+
+    /// <summary>A large picture is painted in bands, on as many cores as are free.</summary>
     public SKImage Rasterise(int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        paint(surface.Canvas);
-        return surface.Snapshot();
+        Prepare();
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var bands = Math.Clamp(width * height / PixelsPerBand, 1, MostBands);
+        Parallel.For(0, bands, band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new(0, height * band / bands, width, height * (band + 1) / bands));
+            canvas.Clear();
+            canvas.Scale(width / Size.X, height / Size.Y);
+            paint(canvas);
+        });
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     public override string ToString() => Name;
@@ -33,7 +50,10 @@ public sealed partial class Picture(string name, Vector2 size, Action<SKCanvas> 
     internal static Picture Decode(string name, byte[] bytes)
     {
         if (name.EndsWith(".svg", StringComparison.Ordinal))
-            return new Picture(name, ReadSvgSize(name, bytes), canvas => PaintSvg(name, bytes, canvas));
+        {
+            var drawing = new Lazy<SKPicture>(() => ParseSvg(name, bytes));
+            return new Picture(name, ReadSvgSize(name, bytes), canvas => canvas.DrawPicture(drawing.Value)) { drawing = drawing };
+        }
 
         var image = SKImage.FromEncodedData(bytes) ?? throw new AssetException(name, "not a picture");
         var sampling = new SKSamplingOptions(SKCubicResampler.Mitchell);
@@ -51,12 +71,16 @@ public sealed partial class Picture(string name, Vector2 size, Action<SKCanvas> 
         float Number(string group) => float.Parse(header.Groups[group].Value, CultureInfo.InvariantCulture);
     }
 
-    private static void PaintSvg(string name, byte[] bytes, SKCanvas canvas)
+    // Parsing takes longer than drawing, so the drawing is copied out of the parser and kept.
+    private static SKPicture ParseSvg(string name, byte[] bytes)
     {
         using var svg = new SKSvg();
+        using var recorder = new SKPictureRecorder();
         try
         {
-            canvas.DrawPicture(svg.Load(new MemoryStream(bytes)) ?? throw new FormatException("There is nothing to draw."));
+            var drawing = svg.Load(new MemoryStream(bytes)) ?? throw new FormatException("There is nothing to draw.");
+            recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+            return recorder.EndRecording();
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

@@ -5,6 +5,5 @@ public class Box : Graphic
 {
     public float CornerRadius { get; set; }
 
-    protected internal override void Draw(DrawContext context) =>
-        context.Canvas.DrawRoundRect(DrawContext.Bounds(Rect), CornerRadius, CornerRadius, context.Paint(Color));
+    protected internal override void Draw(DrawContext context) => context.Draw(new(DrawContext.Bounds(Rect), CornerRadius, Color));
 }

@@ -3,119 +3,149 @@ using SkiaSharp;
 
 namespace Tumbleway.Runtime;
 
-/// <summary>Pictures as pixels, each at the largest size it has been drawn at, within a bound on memory.</summary>
+/// <summary>
+/// Pictures as pixels, each at the largest size it has been drawn at, within a bound on memory. A frame never goes without
+/// a picture: it waits for one that is not ready, so whatever is slow to make has to be warmed beforehand.
+/// </summary>
 public sealed class PictureCache : IDisposable
 {
-    private const long MostBytes = 96 << 20;
+    /// <summary>How much larger than it was made a raster may be drawn.</summary>
+    internal const float Slack = 1.12f;
+
+    private const long LeastBudget = 48 << 20;
+    private const long MostBudget = 256 << 20;
+    private const int ScreensInBudget = 22;
     private const int LongestSide = 4096;
 
     // Growing in steps keeps a picture that is being scaled up from being rasterised every frame.
     private const float GrowthStep = 1.25f;
-    private const float Slack = 1.12f;
 
-    private static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(10);
+    // A frame waits so long for finer pixels, and then makes do with the coarse ones.
+    private static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(4);
 
     private readonly Dictionary<Picture, Entry> entries = [];
     private long frame;
     private long frameStart;
     private float screenDensity;
 
-    /// <summary>True rasterises on other threads, and leaves a picture out of a frame rather than stall it.</summary>
+    /// <summary>True rasterises ahead on other threads. False makes each picture when it is drawn, the same every time.</summary>
     public bool InBackground { get; set; }
 
-    public bool IsBusy => entries.Values.Any(entry => entry.Pending is { IsCompleted: false });
+    public bool IsBusy => entries.Values.Any(entry => entry.Pending is { Work.IsCompleted: false });
 
     public long Bytes { get; private set; }
 
-    /// <summary>Starts on a picture that is about to be needed.</summary>
-    public void Warm(Picture picture)
+    private long Budget =>
+        Math.Clamp((long)(ScreensInBudget * 4f * Screen.Width * Screen.Height * screenDensity * screenDensity), LeastBudget, MostBudget);
+
+    /// <summary>Says how high the game's screen is drawn, in pixels. Nothing can be warmed before that is known.</summary>
+    public void SetScreenHeight(float pixels)
     {
-        if (InBackground && screenDensity > 0 && Bytes < MostBytes && !entries.ContainsKey(picture))
-            Begin(picture, entries[picture] = new Entry { LastUsed = frame }, screenDensity);
+        if (pixels / Screen.Height == screenDensity)
+            return;
+
+        // The old pixels serve until the new ones are there.
+        screenDensity = pixels / Screen.Height;
+        foreach (var entry in entries.Values)
+            entry.Density = 0;
     }
+
+    /// <summary>Starts on a picture that is about to be needed.</summary>
+    public void Warm(Picture picture) => Warm(picture, screenDensity);
 
     public void Dispose()
     {
         foreach (var entry in entries.Values)
-            entry.Image?.Dispose();
+            entry.Raster?.Dispose();
         entries.Clear();
         Bytes = 0;
     }
 
-    internal void BeginFrame(float density)
+    internal void BeginFrame()
     {
         frame++;
         frameStart = Stopwatch.GetTimestamp();
-        if (density != screenDensity)
-        {
-            // The old pixels serve until the new ones are there.
-            screenDensity = density;
-            foreach (var entry in entries.Values)
-                entry.Density = 0;
-        }
-
-        if (Bytes > MostBytes)
+        if (Bytes > Budget)
             Evict();
     }
 
     internal bool Has(Picture picture) => entries.ContainsKey(picture);
 
-    internal SKImage? Get(Picture picture, float density)
+    /// <summary>The density at which to make what is to be drawn at this one.</summary>
+    internal float StepUp(float density) =>
+        screenDensity * MathF.Pow(GrowthStep, Math.Max(MathF.Ceiling(MathF.Log(density / Slack / screenDensity, GrowthStep)), 0));
+
+    internal void Warm(Picture picture, float density)
+    {
+        if (entries.TryGetValue(picture, out var entry))
+            entry.LastUsed = frame;
+        else if (InBackground && screenDensity > 0)
+            Begin(picture, entries[picture] = new Entry { LastUsed = frame }, StepUp(density));
+    }
+
+    internal Raster Get(Picture picture, float density)
     {
         if (!entries.TryGetValue(picture, out var entry))
             entry = entries[picture] = new Entry();
 
         entry.LastUsed = frame;
-        if (entry.Pending == null && density > entry.Density * Slack)
-        {
-            var steps = Math.Max(MathF.Ceiling(MathF.Log(density / Slack / screenDensity, GrowthStep)), 0);
-            Begin(picture, entry, screenDensity * MathF.Pow(GrowthStep, steps));
-        }
+        if (entry.Pending != null && entry.Raster == null)
+            Finish(entry);
+        if (entry.Pending == null && (entry.Raster == null || density > entry.Density * Slack))
+            Begin(picture, entry, StepUp(density));
+        if (entry.Pending is { } job && (entry.Raster == null || EndsInTime(job.Work)))
+            Finish(entry);
+        return entry.Raster!;
+    }
 
-        if (entry.Pending is { } pending)
-        {
-            var patience = PatiencePerFrame - Stopwatch.GetElapsedTime(frameStart);
-            if (!pending.IsCompleted && entry.Image == null && patience > TimeSpan.Zero)
-                Task.WaitAny([pending], patience);
-            if (pending.IsCompleted)
-            {
-                entry.Pending = null;
-                entry.Image?.Dispose();
-                entry.Image = pending.GetAwaiter().GetResult();
-            }
-        }
+    private static SKSizeI PixelSize(Picture picture, float density)
+    {
+        var size = picture.Size * Math.Min(density, LongestSide / Math.Max(picture.Size.X, picture.Size.Y));
+        return new(Math.Max((int)MathF.Round(size.X), 1), Math.Max((int)MathF.Round(size.Y), 1));
+    }
 
-        return entry.Image;
+    private static void Finish(Entry entry)
+    {
+        var raster = entry.Pending!.Raster.Value;
+        entry.Raster?.Dispose();
+        (entry.Raster, entry.Pending) = (raster, null);
+    }
+
+    private bool EndsInTime(Task work)
+    {
+        var patience = PatiencePerFrame - Stopwatch.GetElapsedTime(frameStart);
+        return work.IsCompleted || (patience > TimeSpan.Zero && Task.WaitAny([work], patience) == 0);
     }
 
     private void Begin(Picture picture, Entry entry, float density)
     {
-        var size = picture.Size * Math.Min(density, LongestSide / Math.Max(picture.Size.X, picture.Size.Y));
-        var (width, height) = (Math.Max((int)MathF.Round(size.X), 1), Math.Max((int)MathF.Round(size.Y), 1));
-        Bytes += 4L * width * height - entry.Bytes;
-        (entry.Density, entry.Bytes) = (density, 4L * width * height);
-        entry.Pending = InBackground
-            ? Task.Run(() => picture.Rasterise(width, height))
-            : Task.FromResult(picture.Rasterise(width, height));
+        var size = PixelSize(picture, density);
+        Bytes += 4L * size.Width * size.Height - entry.Bytes;
+        (entry.Density, entry.Bytes) = (density, 4L * size.Width * size.Height);
+        var raster = new Lazy<Raster>(() => new(picture.Rasterise(size.Width, size.Height)));
+        entry.Pending = new(raster, InBackground ? Task.Run(() => raster.Value) : Task.CompletedTask);
     }
 
     private void Evict()
     {
         foreach (var (picture, entry) in entries.OrderBy(pair => pair.Value.LastUsed).ToList())
         {
-            if (Bytes <= MostBytes * 3 / 4 || entry.LastUsed >= frame - 1)
+            if (Bytes <= Budget * 3 / 4 || entry.LastUsed >= frame - 1)
                 return;
             Bytes -= entry.Bytes;
-            entry.Image?.Dispose();
+            entry.Raster?.Dispose();
             entries.Remove(picture);
         }
     }
 
+    /// <summary>Whoever asks for the raster first makes it, so a frame does not queue behind other work.</summary>
+    private sealed record Job(Lazy<Raster> Raster, Task Work);
+
     private sealed class Entry
     {
-        public SKImage? Image { get; set; }
+        public Raster? Raster { get; set; }
 
-        public Task<SKImage>? Pending { get; set; }
+        public Job? Pending { get; set; }
 
         public float Density { get; set; }
 

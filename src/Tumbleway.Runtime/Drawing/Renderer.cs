@@ -14,7 +14,8 @@ public sealed class Renderer : IDisposable
     private readonly DrawContext context;
     private float lag;
 
-    public Renderer() => context = new DrawContext(Pictures);
+    /// <param name="atlas">Given for a canvas on the graphics card, whose drawing is then batched.</param>
+    public Renderer(IAtlasTexture? atlas = null) => context = new DrawContext(Pictures, atlas);
 
     public PictureCache Pictures { get; } = new();
 
@@ -39,7 +40,8 @@ public sealed class Renderer : IDisposable
         return new Vector2((point.X - view.Left) / view.Width, (view.Bottom - point.Y) / view.Height) * Screen.Size;
     }
 
-    public void Render(GameHost host, SKCanvas canvas, int width, int height)
+    /// <param name="underlay">A node in the canvas's units, to be drawn beneath the whole scene.</param>
+    public void Render(GameHost host, SKCanvas canvas, int width, int height, Node? underlay = null)
     {
         var view = Viewport(width, height);
         var camera = host.Scene.Camera;
@@ -54,9 +56,12 @@ public sealed class Renderer : IDisposable
         var top = new Item(null!, worldToDevice, 1, false, screen);
         Collect(host.Scene.World, top, 0, 0, screen, onBoard: true);
         Collect(host.Scene.Canvas, top, 0, float.MinValue, screen, onBoard: false);
+        if (underlay != null)
+            Collect(underlay, top with { Matrix = host.Scene.Canvas.LocalMatrix * worldToDevice }, int.MinValue, 0, screen, onBoard: false);
         keys.Sort();
 
-        Pictures.BeginFrame(view.Height / Screen.Height);
+        Pictures.SetScreenHeight(view.Height);
+        Pictures.BeginFrame();
         context.BeginFrame(canvas, host.Time, worldToDevice);
         canvas.Clear(BarColor);
         Rect? clip = null;
@@ -67,6 +72,7 @@ public sealed class Renderer : IDisposable
             if (item.Clip != clip)
             {
                 clip = item.Clip;
+                context.Flush();
                 canvas.RestoreToCount(saved);
                 canvas.Save();
                 canvas.ClipRect(SKRect.Create(item.Clip.Min.X, item.Clip.Min.Y, item.Clip.Size.X, item.Clip.Size.Y));
@@ -76,6 +82,7 @@ public sealed class Renderer : IDisposable
             item.Node.Draw(context);
         }
 
+        context.Flush();
         canvas.RestoreToCount(saved);
     }
 

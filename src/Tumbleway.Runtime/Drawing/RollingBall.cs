@@ -67,7 +67,7 @@ public sealed class RollingBall : Graphic
         if (Emblem != null)
         {
             var phases = PhasesByEmblem.GetValue(Emblem, Wraps ? MakeSkins : MakeDecals);
-            Layer(context.FrameOf(phases, (int)MathF.Floor(Roll * Phases + 0.5f) & (Phases - 1)), turned, Color);
+            Layer(context.FrameOf(phases, (int)MathF.Floor(Roll * Phases + 0.5f) & (Phases - 1), bounds), turned, Color);
         }
 
         Layer(Gloss, upright, Color);

@@ -5,6 +5,9 @@ namespace Tumbleway.Runtime;
 /// <summary>A band along a line of points. Its picture's height spans the band, and its width repeats along it.</summary>
 public sealed class TexturedLine : Graphic
 {
+    // How far the edge of the band may swing along a straight stretch, as a share of its thickness.
+    private const float Straight = 0.005f;
+
     private SKImage? image;
     private SKShader? shader;
     private SKVertices? mesh;
@@ -22,9 +25,10 @@ public sealed class TexturedLine : Graphic
 
     protected internal override void Draw(DrawContext context)
     {
-        if (Picture == null || Points.Count < 2 || context.Raster(Picture, context.PixelScale * Thickness / Picture.Size.Y) is not { } pixels)
+        if (Picture == null || Points.Count < 2)
             return;
 
+        var pixels = context.Pictures.Get(Picture, context.PixelScale * Thickness / Picture.Size.Y).Image;
         if (pixels != image)
             Build(pixels);
         var paint = context.PicturePaint(Color, additive: false);
@@ -44,20 +48,26 @@ public sealed class TexturedLine : Graphic
     private void Build(SKImage pixels)
     {
         Release();
-        var (corners, texture) = (new SKPoint[Points.Count * 2], new SKPoint[Points.Count * 2]);
-        var travelled = 0f;
+        var (corners, texture) = (new List<SKPoint>(), new List<SKPoint>());
+        var (travelled, lastAcross) = (0f, Vector2.Zero);
         for (var i = 0; i < Points.Count; i++)
         {
             travelled += i == 0 ? 0 : Vector2.Distance(Points[i - 1], Points[i]);
+
+            // A straight stretch is one quad, as slivers are slow to fill.
             var across = Across(Points, i, Thickness);
+            if (i + 1 < Points.Count && Vector2.Distance(Across(Points, i + 1, Thickness), lastAcross) < Straight * Thickness)
+                continue;
+
+            lastAcross = across;
             var (left, right, u) = (Points[i] + across, Points[i] - across, travelled * pixels.Height / Thickness);
-            (corners[2 * i], corners[2 * i + 1]) = (new(left.X, -left.Y), new(right.X, -right.Y));
-            (texture[2 * i], texture[2 * i + 1]) = (new(u, 0), new(u, pixels.Height));
+            corners.AddRange(new SKPoint(left.X, -left.Y), new SKPoint(right.X, -right.Y));
+            texture.AddRange(new SKPoint(u, 0), new SKPoint(u, pixels.Height));
         }
 
         image = pixels;
         shader = pixels.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
-        mesh = SKVertices.CreateCopy(SKVertexMode.TriangleStrip, corners, texture, null);
+        mesh = SKVertices.CreateCopy(SKVertexMode.TriangleStrip, [.. corners], [.. texture], null);
     }
 
     private void Release()

@@ -1,11 +1,10 @@
-using SkiaSharp;
-
 namespace Tumbleway.Runtime;
 
 /// <summary>A text. Given a size, it shrinks to fit it, and in the last resort a single line is cut short.</summary>
 public class Label(string text = "") : Graphic
 {
     private TextLayout? layout;
+    private TextStamp? stamp;
 
     public string Text { get; set; } = text;
 
@@ -49,23 +48,21 @@ public class Label(string text = "") : Graphic
         }
     }
 
+    // A clone starts out with its original's stamp.
+    protected override void OnCreated() => stamp = null;
+
     protected internal override void Draw(DrawContext context)
     {
-        var (set, centre) = (Layout, Rect.Centre);
-        if (Outline.A > 0)
+        var size = FontSize * Layout.Share;
+        var lettering = new Lettering(Layout, Color.WithAlpha(1), Outline, OutlineWidth * size, Shadow * size);
+        context.SetMatrix(Matrix3x2.CreateTranslation(Rect.Centre) * context.Matrix);
+        if (context.IsBatching)
         {
-            var size = FontSize * set.Share;
-            var stroke = context.Paint(Outline.WithAlpha(Outline.A * Color.A));
-            (stroke.Style, stroke.StrokeJoin, stroke.StrokeWidth) = (SKPaintStyle.Stroke, SKStrokeJoin.Round, 2 * OutlineWidth * size);
-            foreach (var (blob, _) in set.Runs)
-            {
-                if (Shadow > 0)
-                    context.Canvas.DrawText(blob, centre.X, Shadow * size - centre.Y, stroke);
-                context.Canvas.DrawText(blob, centre.X, -centre.Y, stroke);
-            }
+            (stamp ??= new()).Draw(context, lettering, Color.A);
+            return;
         }
 
-        foreach (var (blob, color) in set.Runs)
-            context.Canvas.DrawText(blob, centre.X, -centre.Y, context.Paint(color?.WithAlpha(Color.A) ?? Color));
+        var paint = context.Paint(Color);
+        lettering.Paint(context.Canvas, paint, paint.ColorF.Alpha);
     }
 }

@@ -49,6 +49,9 @@ internal sealed partial class TextLayout
     /// <summary>The runs to draw, each with its markup's colour if it has one.</summary>
     public List<(SKTextBlob Blob, Color? Color)> Runs => field ??= Shape();
 
+    /// <summary>Where a line of this width starts.</summary>
+    public float LeftOf(float width) => (Request.Box.X - width) * (int)Request.Align / 2 - Request.Box.X / 2;
+
     private static List<Letter> Parse(TextRequest request)
     {
         var parsed = new List<Letter>(request.Text.Length);
@@ -130,7 +133,7 @@ internal sealed partial class TextLayout
         foreach (var line in lines)
         {
             var baseline = top + line.Size * (LineHeight + CapitalHeight) / 2;
-            var x = (Request.Box.X - line.Width) * (int)Request.Align / 2 - Request.Box.X / 2;
+            var x = LeftOf(line.Width);
             for (int start = line.Start, end; start < line.End; start = end)
             {
                 var first = letters[start];

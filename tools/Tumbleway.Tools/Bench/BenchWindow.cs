@@ -23,13 +23,13 @@ internal sealed class BenchWindow : IDisposable
 
     public BenchWindow()
     {
-        if (!window.UsesOpenGl)
+        if (window.Atlas == null)
             throw new DisplayException("the bench needs OpenGL.");
 
         // Waiting for the display is not part of a frame's cost; waiting for the driver is.
         SDL3.SDL_GL_SetSwapInterval(0);
         finish = Marshal.GetDelegateForFunctionPointer<GlFinish>(SDL3.SDL_GL_GetProcAddress("glFinish"));
-        View = new GameView(window);
+        View = new GameView(window, banner);
     }
 
     private delegate void GlFinish();
@@ -52,7 +52,7 @@ internal sealed class BenchWindow : IDisposable
 
         void Finish()
         {
-            Draw(game);
+            Draw();
             var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
             costs.Add(new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, bytes, View.Renderer.SpriteCount));
             AwaitNextFrame();
@@ -70,9 +70,9 @@ internal sealed class BenchWindow : IDisposable
         return time.TotalMilliseconds;
     }
 
-    public void Draw(TestGame game)
+    public void Draw()
     {
-        View.Draw(game.Host);
+        View.Draw();
         finish();
     }
 

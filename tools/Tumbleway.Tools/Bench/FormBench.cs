@@ -60,21 +60,21 @@ internal sealed class FormBench(BenchWindow window)
         if (framesLeft > 0)
         {
             framesLeft--;
-            window.Draw(game);
+            window.Draw();
             longestFrames[opening] = Math.Max(longestFrames[opening], Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
             window.AwaitNextFrame();
         }
         else if (!hasLaunched)
         {
             // The first launch takes its real time, as the game warms up behind its logo.
-            window.Draw(game);
+            window.Draw();
             window.AwaitNextFrame();
         }
         else if (game.Host.FrameCount % FramesSkipped == 0)
         {
             // Pictures that are being made in the background get the time that was skipped, and no more.
             SpinWait.SpinUntil(() => !window.View.Renderer.Pictures.IsBusy, TimeSpan.FromSeconds(FramesSkipped * GameHost.FrameSeconds));
-            window.Draw(game);
+            window.Draw();
         }
 
         frameStart = Stopwatch.GetTimestamp();

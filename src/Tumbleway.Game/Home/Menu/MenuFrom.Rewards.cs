@@ -71,7 +71,7 @@ public sealed partial class MenuFrom
             return;
 
         MenuId = sceneId;
-        HomeScene.Preload(sceneId);
+        GameEntry.Resource.Preload(HomeScene.Backdrop(sceneId));
         levelWinRewardAnimationActions.Add(next =>
         {
             EntityExtension.ShowEffectScreenSmoke(0);

@@ -7,8 +7,8 @@ public sealed partial class HomeScene : Node
 
     public HomeScene() => Name = "bg";
 
-    /// <summary>Gets a scene's large picture ready ahead of its showing.</summary>
-    public static void Preload(int id) => GameEntry.Resource.Picture(Backdrop(id));
+    /// <summary>The name of a scene's large picture.</summary>
+    public static string Backdrop(int id) => Art($"Map{id}");
 
     public void ShowScene(int id)
     {
@@ -19,8 +19,6 @@ public sealed partial class HomeScene : Node
         DestroyChildren();
         Children.Add([new Image(Backdrop(id)), .. LifeOf(id)]);
     }
-
-    private static string Backdrop(int id) => Art($"Map{id}");
 
     private static string Art(string name) => $"Textures/Home/Scenes/{name}.svg";
 }

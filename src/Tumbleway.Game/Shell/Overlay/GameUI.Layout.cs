@@ -3,6 +3,9 @@ namespace Tumbleway.Game;
 public sealed partial class GameUI
 {
     public readonly GameGuide gameGuide;
+    public const string SplashPicture = "Textures/Shell/splash.svg";
+    public const string LogoPicture = "Textures/Shell/logo.svg";
+
     public readonly Node inputLock;
 
     private readonly Node garden;
@@ -18,14 +21,14 @@ public sealed partial class GameUI
         [
             gameGuide = new GameGuide(),
             loadingObj = Curtain(),
-            garden = new Image("Textures/Shell/splash.svg"),
+            garden = new Image(SplashPicture),
             logoCg = new Node
             {
                 Stretch = true,
                 Hittable = true,
                 Children =
                 {
-                    new Image("Textures/Shell/logo.svg") { Y = 380 }.Bobbing(18, 1.6f),
+                    new Image(LogoPicture) { Y = 380 }.Bobbing(18, 1.6f),
                     new Node { Y = 380, Children = { Sparkle.Twinkles(new(860, 440), 8) } },
                     (pro = new ProgressBar(Palette.Gold) { Y = -780, Size = new(720, 68) }),
                 },
@@ -64,7 +67,7 @@ public sealed partial class GameUI
                     Children =
                     {
                         Sparkle.Glow(1700, Color.Hex(0x06321f, 0.9f)),
-                        new Image("Textures/Shell/logo.svg") { Y = 150 },
+                        new Image(LogoPicture) { Y = 150 },
                     },
                 }),
             },

@@ -14,6 +14,8 @@ public sealed class ProcedureLoadGameRes : ProcedureBase
     private int awaited;
     private string? unloadable;
 
+    public static string BackgroundOf(int mapId) => ResUtils.GetAssetPath($"Textures/Game/GameBg/Map{mapId}.jpg");
+
     protected override void OnEnter()
     {
         curTime = 0;
@@ -24,8 +26,7 @@ public sealed class ProcedureLoadGameRes : ProcedureBase
         LoadBallLayer(GameResManager.GetBallTextureResPathByBallType, GameResManager.ballTextureDir);
         LoadBallLayer(GameResManager.GetBallTextureBaseResPathByBallType, GameResManager.ballBaseColorDir);
         LoadBallLayer(GameResManager.GetBallMaskTextureResPathByBallType, GameResManager.rollBallMaskDir);
-        var background = ResUtils.GetAssetPath($"Textures/Game/GameBg/Map{MapId()}.jpg");
-        Load(background, GameResManager.dynamicResDir, GameResManager.GameBgTexture);
+        Load(BackgroundOf(MapId()), GameResManager.dynamicResDir, GameResManager.GameBgTexture);
     }
 
     protected override void OnUpdate(float elapseSeconds)

@@ -44,6 +44,7 @@ public sealed class ProcedurePreload : ProcedureBase
         {
             isStartLoadOther = true;
             RequestServerData();
+            PreloadFirstScene();
             return;
         }
 
@@ -85,6 +86,11 @@ public sealed class ProcedurePreload : ProcedureBase
         NetMgr.I.GetGameCustConfig();
         NetMgr.I.GetGameNetLevels();
     }
+
+    /// <summary>A background takes many frames to turn into pixels, and there is no curtain for it after the logo.</summary>
+    private static void PreloadFirstScene() => GameEntry.Resource.Preload(IsFirstRun
+        ? ProcedureLoadGameRes.BackgroundOf(LevelMapConfigMgr.I.GetGameMapIdByLevel(1))
+        : HomeScene.Backdrop(MenuFrom.MenuId));
 
     private void EnterGame()
     {

@@ -26,6 +26,10 @@ public static class GameResManager
 
     private static State S => PerGame<State>.Value;
 
+    /// <summary>Every picture but the maps' backgrounds, of which only one or two are wanted at a time.</summary>
+    public static IEnumerable<string> SharedPictures(AssetStore store) =>
+        store.List("Textures").Where(name => !name.Contains("/GameBg/Map") && !name.Contains("/Scenes/Map"));
+
     public static Picture GetPropSpriteById(int id) => OrFirst(propResDir, id);
 
     public static Picture GetAvatarById(int id) => OrFirst(avatarResDir, id);
