@@ -66,7 +66,7 @@ public sealed class LavaMgr : BaseActivityMgr
     }
 
     /// <summary>Whether a run is going.</summary>
-    public bool IsOpening() => TimeSinceStart < activity_time && !IsSettlement();
+    public bool IsOpening() => GetOpenActivityTime() > 0 && TimeSinceStart < activity_time && !IsSettlement();
 
     /// <summary>Whether a new run may be offered. It wipes the last one, whose prize or loss therefore comes first.</summary>
     public bool CanStartRun() => ActivityIsValid() && !TimeUtil.isSameDay(GetOpenActivityTime()) && !IsOpening() && !HasNewsToShow();
@@ -80,12 +80,12 @@ public sealed class LavaMgr : BaseActivityMgr
     public void SetOpenActivityTime() => SaveU.SetLong(KeyOf(ACTIVITYOPENTIME), TimeUtil.GetServerTime());
 
     /// <summary>The stage reached: the levels won in this run.</summary>
-    public int GetCurLevelId() => SaveU.GetInt(KeyOf(ACTIVITYCURLEVELINDEX));
+    public int GetCurLevelId() => StageAt(ACTIVITYCURLEVELINDEX);
 
     public void AddCurLevelId() => SaveU.SetInt(KeyOf(ACTIVITYCURLEVELINDEX), Math.Min(GetCurLevelId() + 1, LastStage));
 
     /// <summary>The stage that the board showed last.</summary>
-    public int GetCurCacheLevelId() => SaveU.GetInt(KeyOf(ACTIVITYCURLEVELCACHEINDEX));
+    public int GetCurCacheLevelId() => StageAt(ACTIVITYCURLEVELCACHEINDEX);
 
     public void SetCacheLevelId(int levelId) => SaveU.SetInt(KeyOf(ACTIVITYCURLEVELCACHEINDEX), levelId);
 
@@ -107,5 +107,10 @@ public sealed class LavaMgr : BaseActivityMgr
     public int[] GetPlayerAvatarIds() => [.. SaveU.GetIntArray(KeyOf(ACTIVITYRANDOMAVATARIDIDS))];
 
     /// <summary>The players left at each stage of this run.</summary>
-    public int[] GetLevelAllPlayers() => [.. SaveU.GetIntArray(KeyOf(ACTIVITYRANDOMALLLEVELPLAYERS))];
+    public int[] GetLevelAllPlayers() =>
+        SaveU.GetIntArray(KeyOf(ACTIVITYRANDOMALLLEVELPLAYERS)) is { Count: > LastStage } crowd
+            ? [.. crowd]
+            : [.. CrowdByStage.Select(left => left.Min)];
+
+    private int StageAt(string key) => Math.Clamp(SaveU.GetInt(KeyOf(key)), 0, LastStage);
 }

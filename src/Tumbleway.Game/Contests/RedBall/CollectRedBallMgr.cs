@@ -94,7 +94,7 @@ public sealed class CollectRedBallMgr : BaseActivityMgr
     /// <summary>Stores the answer to a join. False, and nothing is stored, when it names no room.</summary>
     public bool SetRoomId(string roomId)
     {
-        if (!int.TryParse(roomId, out var id))
+        if (!int.TryParse(roomId, out var id) || id < 0)
             return false;
 
         SaveU.SetInt(KeyOf(ACTIVITYROOMID), id);

@@ -15,23 +15,25 @@ public static class LevelCheck
     /// <summary>Far more road than a screen can hold.</summary>
     public const int MaxRoadPoints = 250_000;
 
-    /// <summary>Far beyond any count, site or percentage that a level has use for.</summary>
-    private const int MaxListEntry = 10_000;
+    /// <summary>Far beyond any count, site, speed, time or percentage that a level has use for.</summary>
+    private const int MaxNumber = 10_000;
 
-    private static readonly ImmutableArray<FieldInfo> Lists = [.. typeof(LevelJson).GetFields().Where(key => key.FieldType == typeof(int[]))];
+    private static readonly ImmutableArray<FieldInfo> BoundedKeys =
+        [.. typeof(LevelJson).GetFields().Where(key => !key.Name.StartsWith(nameof(LevelJson.score), StringComparison.Ordinal))];
 
     /// <summary>The first fault, starting with the key it is about, or null for a sound level.</summary>
     public static string? FindFault(LevelJson level) =>
         TrackFault(nameof(level.track1), level.track1 ?? [])
         ?? (level.track2 is null ? null : TrackFault(nameof(level.track2), level.track2))
         ?? SupplyFault(level)
-        ?? ListFault(level)
+        ?? RangeFault(level)
         ?? ModeFault(level);
 
-    private static string? ListFault(LevelJson level) => Lists
-        .Where(key => key.GetValue(level) is int[] entries && entries.Any(entry => entry is < -MaxListEntry or > MaxListEntry))
-        .Select(key => $"{key.Name} has an entry beyond {MaxListEntry}")
-        .FirstOrDefault();
+    private static string? RangeFault(LevelJson level) =>
+        BoundedKeys.FirstOrDefault(key => IsOutOfRange(key.GetValue(level))) is { } key ? $"{key.Name} goes beyond {MaxNumber}" : null;
+
+    private static bool IsOutOfRange(object? value) =>
+        value is int and (< -MaxNumber or > MaxNumber) || (value is int[] list && list.AsSpan().ContainsAnyExceptInRange(-MaxNumber, MaxNumber));
 
     private static string? TrackFault(string key, ZPoint[] track) => track.Length < 3
         ? $"{key} needs at least 3 control points"

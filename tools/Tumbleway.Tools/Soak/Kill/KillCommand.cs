@@ -7,7 +7,9 @@ namespace Tumbleway.Tools;
 internal static class KillCommand
 {
     private const int KillsPerRun = 4;
-    private const double LongestLifeSeconds = 3;
+    private const int MostSavesAwaited = 30;
+    private const double LongestWriteSeconds = 0.003;
+    private const double LongestIdleSeconds = 2;
 
     private static readonly TimeSpan AllowedLoss = TimeSpan.FromSeconds(1);
 
@@ -38,7 +40,7 @@ internal static class KillCommand
                 throw new SoakFault($"The last {loss.TotalSeconds:0.00} s of progress were lost.");
 
             run.Count("kills");
-            run.Count("kills that lost over a tenth of a second", loss > AllowedLoss / 10 ? 1 : 0);
+            run.Count("kills that came before the last save was on disk", found + 1 < before.Saves.Count ? 1 : 0);
             run.Count("saves made", before.Saves.Count - 1);
             before = after;
         }
@@ -58,8 +60,12 @@ internal static class KillCommand
         while (victim.StandardOutput.ReadLine() is { } line and not Victim.Playing)
             start.Add(line);
 
+        // Half of the kills come straight after a save, while its file is being written.
+        for (var awaited = run.Random.Next(MostSavesAwaited); awaited > 0 && victim.StandardOutput.ReadLine() is { } line; awaited--)
+            start.Add(line);
+        var delay = run.Random.NextDouble() * (run.Random.Next(2) == 0 ? LongestWriteSeconds : LongestIdleSeconds);
         var play = victim.StandardOutput.ReadToEndAsync();
-        if (victim.WaitForExit(TimeSpan.FromSeconds(run.Random.NextDouble() * LongestLifeSeconds)) || complaint.IsCompleted)
+        if (victim.WaitForExit(TimeSpan.FromSeconds(delay)) || complaint.IsCompleted)
             throw new SoakFault($"The game ended by itself: {complaint.Result}");
 
         var end = Stopwatch.GetTimestamp();
