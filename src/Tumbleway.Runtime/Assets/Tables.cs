@@ -24,7 +24,15 @@ public static partial class Tables
             throw new AssetException(check.File, problem, e);
         }
 
-        table.CheckAll(check);
+        try
+        {
+            table.CheckAll(check);
+        }
+        catch (OverflowException e)
+        {
+            throw new AssetException(check.File, "its numbers are too large to add up", e);
+        }
+
         return table;
     }
 

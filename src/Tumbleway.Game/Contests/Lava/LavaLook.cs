@@ -10,5 +10,6 @@ internal static class LavaLook
     public static AvatarPrefab Avatar(float size, Vector2 position = default) => new(size) { Position = position };
 
     /// <summary>Shows one of the opponents drawn for this run. They all wear the plain frame.</summary>
-    public static void ShowOpponent(this AvatarPrefab avatar, int index) => avatar.FillData(LavaMgr.I.GetPlayerAvatarIds()[index], 1);
+    public static void ShowOpponent(this AvatarPrefab avatar, int index) =>
+        avatar.FillData(LavaMgr.I.GetPlayerAvatarIds().ElementAtOrDefault(index), 1);
 }

@@ -15,8 +15,11 @@ public static class LevelCheck
     /// <summary>Far more road than a screen can hold.</summary>
     public const int MaxRoadPoints = 250_000;
 
-    /// <summary>Far beyond any count, site, speed, time or percentage that a level has use for.</summary>
-    private const int MaxNumber = 10_000;
+    /// <summary>Far beyond any count, site, time or percentage that a level has use for.</summary>
+    private const int MaxNumber = 100_000;
+
+    /// <summary>Several times what can be played; far above it a chain leaps its whole road in a step.</summary>
+    private const int MaxSpeed = 1000;
 
     private static readonly ImmutableArray<FieldInfo> BoundedKeys =
         [.. typeof(LevelJson).GetFields().Where(key => !key.Name.StartsWith(nameof(LevelJson.score), StringComparison.Ordinal))];
@@ -49,6 +52,7 @@ public static class LevelCheck
         { ballColorNum: < 1 or > 5 } => $"{nameof(level.ballColorNum)} must be from 1 to 5",
         { ballColorsAry: { } colors } when colors.Any(c => c < 0) => $"{nameof(level.ballColorsAry)} has a negative index",
         { ballSpeed: < MinSpeed } => $"{nameof(level.ballSpeed)} must be at least {MinSpeed} to move the chain",
+        { ballSpeed: > MaxSpeed } => $"{nameof(level.ballSpeed)} must be at most {MaxSpeed}",
         { fortPos: null or [] } => $"{nameof(level.fortPos)} needs a cannon position",
         _ => null,
     };

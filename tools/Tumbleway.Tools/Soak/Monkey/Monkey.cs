@@ -117,9 +117,8 @@ internal sealed partial class Monkey
         random.Shuffle(shuffled);
         foreach (var button in shuffled.Where(button => button.IsLive))
         {
-            var point = button.Name == "btnGuide" && button.Closest<GuideLayer>()?.targetRect is { } target ? ScreenPoint(target)
-                : button.Rect.Size == Screen.Size ? AnyPoint()
-                : ScreenPoint(button);
+            var aim = button.Parent is GuideLayer { targetRect: { } target } && random.Next(4) > 0 ? target : button;
+            var point = aim.Rect.Size == Screen.Size ? AnyPoint() : ScreenPoint(aim);
             if (Rect.Around(Screen.Centre, Screen.Size).Contains(point) && HandlerAt(point) == button)
                 yield return (button, point);
         }

@@ -80,5 +80,7 @@ public abstract class GuideLayer : Node
         clickStep = click;
     });
 
-    private bool IsOnTarget(Vector2 world) => targetRect?.WorldRect.Contains(world) ?? false;
+    // A target that has ended up off the screen must not shut the player in: then any tap will do.
+    private bool IsOnTarget(Vector2 world) =>
+        targetRect?.WorldRect is { } target && (target.Contains(world) || !GameEntry.Canvas.WorldRect.Contains(target.Centre));
 }
