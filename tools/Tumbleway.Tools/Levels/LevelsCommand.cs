@@ -13,6 +13,7 @@ public static class LevelsCommand
         var to = new Option<int>("--to") { Description = "The last level.", DefaultValueFactory = _ => int.MaxValue };
         var every = new Option<int>("--every") { Description = "Only every Nth level.", DefaultValueFactory = _ => 1 };
         var tries = new Option<int>("--tries") { Description = "Tries at each level.", DefaultValueFactory = _ => 8 };
+        var untuned = new Option<bool>("--untuned") { Description = "Only the levels that speeds.json lacks." };
         var plot = new Option<string>("--plot") { Description = "Where a full run writes its difficulty plot, as SVG." };
         var folder = new Argument<string>("OUT") { Description = "The folder for the pictures." };
         every.Validators.Add(result =>
@@ -28,8 +29,8 @@ public static class LevelsCommand
                 new("verify", "Has the bot play the packaged levels, and fails if one breaks a rule.") { from, to, every, plot },
                 (plan, line) => Verify(Chosen(plan, line), line.GetValue(plot))),
             Sub(
-                new("tune", "Has the bot find the speed of each generated level, then generates.") { from, to, every, tries },
-                (plan, line) => Tune(plan, Chosen(plan, line), line.GetValue(tries))),
+                new("tune", "Has the bot find each drawn level's speed, then generates.") { from, to, every, untuned, tries },
+                (plan, line) => Tune(plan, Chosen(plan, line), line.GetValue(untuned), line.GetValue(tries))),
             Sub(
                 new("shapes", "Draws every road shape in the game, on contact sheets.") { folder },
                 (plan, line) => DrawShapes(plan, line.GetRequiredValue(folder))),
@@ -64,9 +65,9 @@ public static class LevelsCommand
         return 0;
     }
 
-    private static int Tune(LevelPlan plan, List<LevelRecipe> chosen, int tries)
+    private static int Tune(LevelPlan plan, List<LevelRecipe> chosen, bool onlyUntuned, int tries)
     {
-        var recipes = chosen.FindAll(recipe => recipe.speed == 0);
+        var recipes = chosen.FindAll(recipe => recipe.speed == 0 && !(onlyUntuned && plan.Speeds.ContainsKey(recipe.level)));
         var speeds = Trial.OnAllCores(
             recipes, recipe => SpeedTuner.Tune(new(plan, recipe), plan.Speeds.GetValueOrDefault(recipe.level), tries));
         foreach (var (recipe, speed) in recipes.Zip(speeds))

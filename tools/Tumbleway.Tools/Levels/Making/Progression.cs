@@ -18,6 +18,9 @@ public sealed class Progression
     // Two roads get a colour less, or their chains would have to crawl.
     private const int FewestColors = 3;
 
+    // Holding a long road is easier than clearing it. A more mixed chain makes up for that, or it would have to race.
+    private const int TimedPairsCut = 18;
+
     private readonly LevelPlan plan;
     private readonly SortedDictionary<int, LevelRecipe> recipes;
     private readonly Queue<LevelMode> modes = [];
@@ -46,7 +49,8 @@ public sealed class Progression
         var shape = DrawShape(level, random);
         var isHard = plan.hardEndings.Contains(level % 10);
         var mode = DealMode(random);
-        var colors = isHard ? Math.Max(random.Pick(stage.colors), random.Pick(stage.colors)) : random.Pick(stage.colors);
+        var isTimed = mode == LevelMode.Time;
+        var colors = isHard || isTimed ? Math.Max(random.Pick(stage.colors), random.Pick(stage.colors)) : random.Pick(stage.colors);
         var recipe = new LevelRecipe
         {
             level = level,
@@ -56,8 +60,8 @@ public sealed class Progression
             mode = mode,
             hard = isHard,
             colors = shape.HasTwoRoads ? Math.Max(colors - 1, FewestColors) : colors,
-            seconds = random.Pick(mode == LevelMode.Time ? stage.timeLimits : stage.seconds),
-            pairs = random.Pick(stage.pairs),
+            seconds = random.Pick(isTimed ? stage.timeLimits : stage.seconds),
+            pairs = random.Pick(stage.pairs) - (isTimed && !shape.HasTwoRoads ? TimedPairsCut : 0),
             toughness = stage.toughness + (isHard ? HardToughness : 0),
             winRate = isHard ? stage.hardWinRate : stage.winRate,
         };

@@ -54,8 +54,8 @@ public static class SpeedTuner
 
     /// <summary>The pace at which a level like this is usually won half of the time, as measured on a sample.</summary>
     private static double EvenPace(LevelMaker maker) =>
-        1050 * Math.Pow(0.87, maker.Recipe.colors - 4) * Math.Pow(0.55, maker.Survey.RoadCount - 1)
-        * Math.Pow(maker.Survey.ShortestRoad / 35000.0, 0.3) * (maker.Recipe.mode == LevelMode.Time ? 1.1 : 1);
+        1100 * Math.Pow(0.87, maker.Recipe.colors - 4) * Math.Pow(0.55, maker.Survey.RoadCount - 1)
+        * Math.Pow(maker.Survey.ShortestRoad / 35000.0, 0.3) * (maker.Recipe.mode == LevelMode.Time && maker.Survey.RoadCount > 1 ? 1.15 : 1);
 
     private static int Choose(Curve[] belief, double winRate) =>
         Speeds.MinBy(speed => Math.Abs((belief.Sum(b => b.Weight * b.WinChance(speed)) / belief.Sum(b => b.Weight)) - winRate));
