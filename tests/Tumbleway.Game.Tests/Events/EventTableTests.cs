@@ -4,6 +4,7 @@ public sealed class EventTableTests
 {
     [Theory]
     [InlineData("StarBox", "\"Stars\": 15", "\"Stars\": 12", "row 1, field Stars")]
+    [InlineData("StarBox", "\"Box\": 4", "\"Box\": 9", "row 4, field Box")]
     [InlineData("StarBoxRewardPool", "\"Id\": 4, \"Rewardid\": 401", "\"Id\": 5, \"Rewardid\": 401", "group 5")]
     [InlineData("WeekendTaskConfig", "\"propNum\": 20", "\"propNum\": 5", "book 1 must offer 120 points")]
     [InlineData("WeekendTaskProRewardConfig", "\"Stage\": 2, \"Box\": 1", "\"Stage\": 3, \"Box\": 1", "same number of chests")]

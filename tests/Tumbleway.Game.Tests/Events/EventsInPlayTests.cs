@@ -28,6 +28,22 @@ public sealed class EventsInPlayTests
         Assert.Equal((2, 3), (PassCheckMgr.I.GetCurLevel(), WeekendTaskMgr.I.GetTaskProByType((int)AchievementTaskType.CollectStar)));
     }
 
+    [Fact]
+    public void UsingPropsLosingAndQuittingReachTheTaskBook()
+    {
+        using var game = TestGame.InLevel(LevelBuilder.Clear(30), Veteran);
+        PropData.AddPropNum(PropSkillItem.Hammer, 1);
+        PropData.AddPropNum(PropSkillItem.RoadBomb, 1);
+
+        game.Tap(game.LoseLevel().All<LevelStartPropItem>().Single(slot => slot.GetProp() == PropSkillItem.RoadBomb));
+        game.StartLevel();
+        game.Tap(nameof(PropSkillItem.Hammer));
+        game.QuitLevel();
+
+        Assert.Equal(2, WeekendTaskMgr.I.GetTaskProByType((int)AchievementTaskType.UseProp));
+        Assert.Equal(2, WeekendTaskMgr.I.GetTaskProByType((int)AchievementTaskType.SameLevelFail));
+    }
+
     [Theory]
     [InlineData(typeof(HomeBtnStarTreasureChest), typeof(DialogStarTreasureChest))]
     [InlineData(typeof(HomeBtnStarFall), typeof(DialogStarFall), "StarFall")]

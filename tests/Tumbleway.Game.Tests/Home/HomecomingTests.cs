@@ -8,6 +8,8 @@ public sealed class HomecomingTests
     {
         using var game = HomeSteps.AtHome(new GameSetup { Level = 70 }.During("CollectPearls", "ExchangeShop"));
         EmptyTheStarChest();
+
+        // Stars that never flew in are replaced by those of the next win.
         StarBoxMgr.SetCacheStar(4);
         ChamPoinShipMgr.I.SetWinCacheRewardCount(2);
         var (home, stars) = (game.Menu().home, StarBoxMgr.GetCurStarBoxPro());
@@ -22,7 +24,7 @@ public sealed class HomecomingTests
         });
 
         Assert.Superset(new HashSet<string> { "Level 71", "69/80", "70/80", $"+{CollectPearlsMgr.I.GetPearlsCount()}" }, seen);
-        Assert.Equal((stars + 4 + 3, 0), (StarBoxMgr.GetCurStarBoxPro(), StarBoxMgr.GetCacheStar()));
+        Assert.Equal((stars + 3, 0), (StarBoxMgr.GetCurStarBoxPro(), StarBoxMgr.GetCacheStar()));
         Assert.Equal((2, 0, 0), (PassCheckMgr.I.GetCurLevel(), PassCheckMgr.I.GetCurCollectCount(), PassCheckMgr.I.GetCacheCollectCount()));
         Assert.Equal((0, 2), (CollectPearlsMgr.I.GetWinCacheRewardCount(false), ChamPoinShipMgr.I.GetWinCacheRewardCount(false)));
     }

@@ -26,9 +26,7 @@ public sealed class AdsCoinMgr : BaseActivityMgr
     public override void ParseConfig(string configName, string txt)
     {
         if (configName == "AdsCoinsConfig")
-        {
             json = Tables.Parse<AdsCoinsConfigJson>(configName, txt);
-        }
     }
 
     /// <summary>The steps taken today.</summary>

@@ -10,9 +10,7 @@ public sealed partial class DialogAdsCoins : GuiForm
     {
         Array.ForEach(items, item => item.UpdateItem());
         if (Array.Find(items, item => item.IsCur && item.IsUnder(scroll)) is { } current)
-        {
             this.After(movetime > 0 ? 0 : 0.05f, () => scroll.Nevigate(current, movetime));
-        }
     }
 
     protected override void OnOpen(object? userData)

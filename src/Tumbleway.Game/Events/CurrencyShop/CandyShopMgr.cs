@@ -18,8 +18,6 @@ public sealed class CandyShopMgr() : CurrencyShopMgr(activityPropId)
     public override void ParseConfig(string configName, string txt)
     {
         if (configName == "CandyShopConfig")
-        {
             json = Tables.Parse<CandyShopJson>(configName, txt);
-        }
     }
 }

@@ -23,9 +23,7 @@ public abstract class CurrencyShopMgr(int currencyId) : BaseActivityMgr
     {
         PropData.AddPropNum(CurrencyId, -CurrencyHeld);
         foreach (var good in GetConfigList())
-        {
             SaveU.SetInt(LimitKey(good.Id), good.Limit);
-        }
 
         SaveU.SetBool(HintShownKey, false);
     }

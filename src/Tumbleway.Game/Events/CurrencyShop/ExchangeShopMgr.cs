@@ -18,8 +18,6 @@ public sealed class ExchangeShopMgr() : CurrencyShopMgr(activityPropId)
     public override void ParseConfig(string configName, string txt)
     {
         if (configName == "ExchangeShop")
-        {
             json = Tables.Parse<ExchangeShopJson>(configName, txt);
-        }
     }
 }

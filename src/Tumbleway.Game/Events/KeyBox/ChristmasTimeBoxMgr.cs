@@ -14,9 +14,7 @@ public sealed class ChristmasTimeBoxMgr : KeyBoxMgr
     public override void ParseConfig(string configName, string txt)
     {
         if (configName == "christmasBoxConfig")
-        {
             KeepTable(Tables.Parse<TimeBoxJson>(configName, txt));
-        }
     }
 
     public override bool ActivityIsValid() => base.ActivityIsValid() && !AllSuccess();

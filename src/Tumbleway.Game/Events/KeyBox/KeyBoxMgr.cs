@@ -14,9 +14,7 @@ public abstract class KeyBoxMgr : BaseActivityMgr
     {
         SaveU.SetInt(GetActivityKey() + ACTIVITYPROKEY, 0);
         foreach (var box in json.configs)
-        {
             SaveU.SetBool(ClaimKey(box.Id), false);
-        }
     }
 
     public TimeBoxConfig[] GetBoxConfigs() => json.configs;

@@ -33,9 +33,7 @@ public sealed class TimeBoxMgr : KeyBoxMgr
     public override bool ActivityIsValid()
     {
         if (!SysOpenMgr.IsOpenBySysType(GetSysOpenType()))
-        {
             return false;
-        }
 
         CheckActivityOpenData();
         return IsRunning(activityData);
@@ -54,9 +52,7 @@ public sealed class TimeBoxMgr : KeyBoxMgr
         }
 
         if (activityData.open_time != 0)
-        {
             return;
-        }
 
         var now = TimeUtil.GetServerTime();
         ResetActivityData();
@@ -92,9 +88,7 @@ public sealed class TimeBoxMgr : KeyBoxMgr
     private bool TryHoldServerWindow(string text)
     {
         if (!NetBaseActivityData.TryParse(text, out var record))
-        {
             return false;
-        }
 
         activityData2 = record;
         isHaveData2 = true;

@@ -12,9 +12,7 @@ public sealed class OfficeGiftMgr : Single<OfficeGiftMgr>
     public void ParseConfig(string configName, string txt)
     {
         if (configName == "OfficeGiftConfig")
-        {
             json = Tables.Parse<officeGiftConfigJson>(configName, txt);
-        }
     }
 
     /// <summary>When the wait began.</summary>

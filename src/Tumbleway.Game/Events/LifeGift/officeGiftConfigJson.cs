@@ -7,9 +7,7 @@ public sealed class officeGiftConfigJson : Table<OfficeGiftConfig>
     {
         check.That(configs.Length > 0, "must have rows");
         for (var i = 1; i < configs.Length; i++)
-        {
             check.Row(i).That(configs[i].Time > configs[i - 1].Time, nameof(OfficeGiftConfig.Time), "must rise");
-        }
     }
 }
 

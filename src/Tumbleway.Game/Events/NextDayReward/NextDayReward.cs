@@ -23,9 +23,7 @@ public static class NextDayReward
     public static void StartWaiting()
     {
         if (OpenTime <= 0)
-        {
             SaveU.SetLong(OpenTimeKey, TimeUtil.GetServerTime());
-        }
     }
 
     public static void MarkClaimed() => SaveU.SetBool(ClaimedKey, true);

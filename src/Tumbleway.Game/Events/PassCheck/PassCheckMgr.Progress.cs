@@ -30,9 +30,7 @@ public sealed partial class PassCheckMgr
     public void AddCurLevel()
     {
         if (GetCurLevel() <= LevelCount)
-        {
             SaveU.SetInt(CURLEVELKEY, GetCurLevel() + 1);
-        }
     }
 
     /// <summary>The points in the bar.</summary>

@@ -89,9 +89,7 @@ public sealed partial class PassCheckMgr : Single<PassCheckMgr>, IActivityBaseMg
     {
         SaveU.SetBool(ISBUYKEY, false);
         foreach (var row in config.configs)
-        {
             SaveU.SetBool(ISFECTKEY + row.Id, false);
-        }
 
         SaveU.SetInt(CURLEVELKEY, 1);
         SaveU.SetInt(CURPROPCOUNTKEY, 0);

@@ -19,9 +19,7 @@ internal static class EventTableRules
     {
         var seen = new HashSet<int>();
         for (var i = 0; i < rows.Length; i++)
-        {
             check.Row(i).That(seen.Add(id(rows[i])), field, "must be unique");
-        }
     }
 
     /// <summary>There is at least one row, and the rows are numbered 1, 2, 3 and so on.</summary>
@@ -29,8 +27,6 @@ internal static class EventTableRules
     {
         check.That(rows.Length > 0, "must have rows");
         for (var i = 0; i < rows.Length; i++)
-        {
             check.Row(i).That(id(rows[i]) == i + 1, field, $"must be {i + 1}");
-        }
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class DialogSign : GuiForm
         sevenDayBtn.Active = isLastDay && isFresh;
         btnclaim.Active = !isLastDay && isFresh;
         btnAds.Active = !isLastDay && !Sign.ToDayIsAdsSign();
-        btnAds.Label.Text = StringUtils.FormatLocalization("Common.Claim") + (isFresh ? "x2" : "");
+        btnAds.Label.Text = StringUtils.FormatLocalization("Common.Claim") + (isFresh ? " x2" : "");
         hint.Key = btnAds.Active && !isFresh ? "Sign.Again" : "Sign.Hint";
         comeBack.Active = !btnAds.Active && !isFresh;
         buttons.Arrange();

@@ -23,9 +23,7 @@ public sealed class SignMgr : Single<SignMgr>
     public int GetCurSignDay()
     {
         if (SaveU.GetInt(CURSIGNDAY, 1) > LastDay && GetToDayIsSign() == 0)
-        {
             ResetData();
-        }
 
         return SaveU.GetInt(CURSIGNDAY, 1);
     }

@@ -94,9 +94,7 @@ public sealed class StarBoxMgr : Single<StarBoxMgr>, IActivityBaseMgr
     public static void ResetData()
     {
         for (var slot = 0; slot < CardCount; slot++)
-        {
             SaveU.SetInt(CURBOXRREWARD_KEY + slot, -1);
-        }
     }
 
     /// <summary>Finishes the chest and begins the next, which starts with the surplus stars.</summary>

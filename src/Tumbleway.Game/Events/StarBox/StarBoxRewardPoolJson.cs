@@ -8,9 +8,7 @@ public sealed class StarBoxRewardPoolJson : Table<StarBoxRewardPoolConfig>
         check.That(configs.Length > 0, "must have rows");
         EventTableRules.Unique(check, configs, row => row.Rewardid, nameof(StarBoxRewardPoolConfig.Rewardid));
         foreach (var (group, count) in configs.CountBy(row => row.Id))
-        {
             check.That(count >= StarBoxMgr.CardCount, $"group {group} must have at least {StarBoxMgr.CardCount} rows");
-        }
     }
 }
 

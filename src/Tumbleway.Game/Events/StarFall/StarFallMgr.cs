@@ -53,9 +53,7 @@ public sealed class StarFallMgr : BaseActivityMgr
     private bool TryHold(string text)
     {
         if (!NetBaseActivityData.TryParse(text, out var record))
-        {
             return false;
-        }
 
         activityData = record;
         isHaveData = true;

@@ -19,12 +19,7 @@ public sealed class TaskEvent(AchievementTaskType type, int v, object? param = n
     public static void Count(AchievementTaskType type, int v = 1)
     {
         AchievementMgr.I.AddTaskProByType(type, v);
-
-        // A closing game has no further frame in which to deliver a queued event.
-        if (GameHost.Current.IsShuttingDown)
-            EventMgr.NowDispatchEvent(new TaskEvent(type, v));
-        else
-            EventMgr.DispatchEvent(new TaskEvent(type, v));
+        EventMgr.DispatchEvent(new TaskEvent(type, v));
     }
 
     /// <summary>The type with this number; an unknown number counts as a sign-in.</summary>

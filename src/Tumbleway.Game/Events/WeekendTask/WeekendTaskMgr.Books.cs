@@ -24,14 +24,10 @@ public sealed partial class WeekendTaskMgr
     {
         SaveU.SetInt(BookPointsKey, 0);
         foreach (var box in proJson.configs)
-        {
             SaveU.SetBool(BoxClaimedKey + box.Id, false);
-        }
 
         foreach (var type in Enum.GetValues<AchievementTaskType>())
-        {
             SaveU.SetInt(CURTYPETASKPRO + (int)type, 0);
-        }
     }
 
     public List<WeekendTaskProRewardConfig> GetWeekendTaskBoxProConfig() =>

@@ -16,17 +16,13 @@ public sealed partial class WeekendTaskMgr
     public void AddTaskProByType(int taskType, int v, object? param)
     {
         if (!IsFeatureOpen)
-        {
             return;
-        }
 
         var counted = SaveU.GetInt(CURTYPETASKPRO + taskType);
         if (param is int level and > 0)
         {
             if (taskType != (int)AchievementTaskType.SameLevelFail)
-            {
                 return;
-            }
 
             if (level != SaveU.GetInt(LASTLEVELID))
             {
@@ -41,9 +37,7 @@ public sealed partial class WeekendTaskMgr
     public void AddTaskBaseColorBall(int colorParam, int v, int param)
     {
         if (v <= 0)
-        {
             return;
-        }
 
         var taskType = (BaseColorType)colorParam switch
         {

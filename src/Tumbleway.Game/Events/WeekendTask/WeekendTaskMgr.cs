@@ -50,14 +50,10 @@ public sealed partial class WeekendTaskMgr : Single<WeekendTaskMgr>, IGameConfig
     public bool IsOpen()
     {
         if (!IsFeatureOpen)
-        {
             return false;
-        }
 
         if (GetOpenTime() <= 0)
-        {
             SaveU.SetLong(OPENTIME, TimeUtil.GetServerTime());
-        }
 
         return TimeLeft() > 0;
     }

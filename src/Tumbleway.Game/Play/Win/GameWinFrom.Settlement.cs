@@ -65,9 +65,8 @@ public sealed partial class GameWinFrom
 
     private static void StarBoxActivity(int star, int starFallCount)
     {
-        // The stars of an earlier win are still waiting if the game was closed before they reached the chest.
         if (IsOpenGate(SysOpenType.StarBox))
-            StarBoxMgr.SetCacheStar(StarBoxMgr.GetCacheStar() + star + starFallCount);
+            StarBoxMgr.SetCacheStar(star + starFallCount);
     }
 
     private static Earning TreasureMapActivity()
