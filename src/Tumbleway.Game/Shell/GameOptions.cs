@@ -22,7 +22,4 @@ public sealed record GameOptions
 
     /// <summary>The e-mail address that players may write to. Without one the settings do not offer that.</summary>
     public string? ContactAddress { get; init; }
-
-    /// <summary>Opens the first home screen of the run without its pop-ups and guides, for tests and tools.</summary>
-    public bool QuietStart { get; init; }
 }

@@ -61,6 +61,20 @@ public sealed class HomecomingTests
     }
 
     [Fact]
+    public void EveryChapterPassedSinceTheLastHomecomingIsPaid()
+    {
+        using var game = TestGame.Start(new() { Level = 40, Save = save => save.SetBool("ChapterREWARDID1", false) });
+        EmptyTheStarChest();
+
+        game.ComeHomeFromAPretendedLevel(isWon: true);
+
+        Assert.Equal(ChapterMgr.I.GetConfigById(1).props, game.TakeReward());
+        Assert.Equal(ChapterMgr.I.GetConfigById(2).props, game.TakeReward());
+        game.RunUntil(() => !InputMgr.IsBlocked);
+        Assert.Contains("40/60", game.Texts(game.Menu().home));
+    }
+
+    [Fact]
     public void TheLastChapterIsPaidOnceEvenWithoutAWinToComeHomeFrom()
     {
         using var game = TestGame.Start(new() { Level = 1201, Save = save => save.SetBool("ChapterREWARDID60", false) });

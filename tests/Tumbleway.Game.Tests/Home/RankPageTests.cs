@@ -41,6 +41,20 @@ public sealed class RankPageTests
     }
 
     [Fact]
+    public void ThePlayersRowFollowsANewLevelAndANewName()
+    {
+        var game = Start(others: Enumerable.Range(70, 100).Reverse());
+        game.TurnTo<RankView>();
+        game.TurnTo<HomeView>();
+
+        LevelManager.SetCurLevel(130);
+        UserMgr.SetUserName("Marble");
+
+        var own = game.TurnTo<RankView>().selfItem.data;
+        Assert.Equal((41, 129, "Marble"), (own.index, own.score, own.playName));
+    }
+
+    [Fact]
     public void AFailedRequestKeepsThePageLoadingUntilTheMenuOpensAgain()
     {
         var server = new RiggedServer();

@@ -159,6 +159,19 @@ public sealed partial class TestGame : HeadlessHost
     {
         if (!setup.ExpectsBadAssets)
             GameHost.Current.Assets.Reported += problem => throw new InvalidOperationException(problem.Message, problem);
-        GameEntry.Start(setup.Options with { QuietStart = setup.Quiet });
+        GameEntry.Start(setup.Options);
+        if (setup.Quiet)
+            GameHost.Current.Routines.Start(HoldBackFirstPopUps());
+    }
+
+    /// <summary>A queue without room takes no step, so the pop-ups that are due wait for the next home opening.</summary>
+    private static IEnumerable<Wait> HoldBackFirstPopUps()
+    {
+        var queue = PerGame<PopExecute>.Value;
+        var room = queue.maxPop;
+        queue.maxPop = 0;
+        while (GameHost.Current.Procedures.Current is not ProcedureMenu)
+            yield return Wait.NextFrame;
+        queue.maxPop = room;
     }
 }

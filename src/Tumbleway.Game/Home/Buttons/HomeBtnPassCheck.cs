@@ -25,7 +25,10 @@ public sealed class HomeBtnPassCheck : HomeBaseBtn
         Children.Add(
         [
             card = new ProgressCard(Palette.Hard, "Menu.Pass", Palette.Gold),
-            icon = new Image("Textures/Home/Buttons/PassCheck.svg") { Position = ProgressCard.PicturePlace, Size = new(124), Children = { level } },
+            icon = new Image("Textures/Home/Buttons/PassCheck.svg")
+            {
+                Position = ProgressCard.PicturePlace, Size = new(124), Children = { level },
+            },
             _timeBox = new TimeBox { Position = new(66, -80), UniformScale = 0.62f },
             reddotObj = new ReddotImg
             {

@@ -55,7 +55,9 @@ public abstract class HomeCollectBtn : HomeColumnBtn
     });
 
     protected override void LevelWinMenuCheckRewardAnimation(GameLevelWinMenuCheckRewardAnimationEvent e) =>
-        cacheCount = TakesWinnings && activity.GetWinCacheRewardCount(isClear: false) > 0 ? activity.GetWinCacheRewardCount(isClear: true) : -1;
+        cacheCount = TakesWinnings && activity.GetWinCacheRewardCount(isClear: false) > 0
+            ? activity.GetWinCacheRewardCount(isClear: true)
+            : -1;
 
     private void Land()
     {

@@ -51,7 +51,7 @@ public sealed class HomeChapterReward : Node
         ChapterMgr.I.SetIsFirstOpen();
     }
 
-    /// <summary>Moves the bar to the current level, and opens the chest if it is due.</summary>
+    /// <summary>Moves the bar to the current level, and opens every chest that is due.</summary>
     public void AddProAnimation(Action action)
     {
         var level = LevelManager.GetCurLevel();
@@ -79,9 +79,17 @@ public sealed class HomeChapterReward : Node
         this.After(0, () => InputMgr.Block("ShowUIEffect"));
         this.After(NewChestSeconds, () =>
         {
-            InputMgr.UnBlock();
             UpdateNewBoxRewardShow();
             box.PopIn();
+
+            // A player who goes from win to win can pass several chapters without coming home.
+            if (IsChestDue)
+            {
+                AddProAnimation(action);
+                return;
+            }
+
+            InputMgr.UnBlock();
             action();
         });
     }

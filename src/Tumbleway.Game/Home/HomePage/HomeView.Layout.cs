@@ -51,7 +51,10 @@ public sealed partial class HomeView
             new Node
             {
                 Components = { new ChristmasEffectShow() },
-                Children = { new Node { Name = "Node", Children = { Weather.Snow(), new Image("Textures/Home/garland.svg") { Y = 900 } } } },
+                Children =
+                {
+                    new Node { Name = "Node", Children = { Weather.Snow(), new Image("Textures/Home/garland.svg") { Y = 900 } } },
+                },
             },
             new Row(124)
             {

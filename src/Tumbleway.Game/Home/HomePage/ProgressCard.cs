@@ -35,7 +35,10 @@ public sealed class ProgressCard : Slab
                 Children =
                 {
                     new Image(Icons.Lock) { Position = PicturePlace with { Y = 0 }, Size = new(92) },
-                    (unlockText = new NumberText { Position = new(TextX, -22), Size = new(TextWidth, 52), FontSize = 42, Outline = Palette.Stone.Dark }),
+                    (unlockText = new NumberText
+                    {
+                        Position = new(TextX, -22), Size = new(TextWidth, 52), FontSize = 42, Outline = Palette.Stone.Dark,
+                    }),
                 },
             },
         ]);
@@ -53,5 +56,6 @@ public sealed class ProgressCard : Slab
         unlockText.Text = $"{StringUtils.FormatLocalization("Game.LevelTag")} {SysOpenMgr.GetOpenLevelBySysType(gate)}";
     }
 
-    private void ShowLook(Accent look, bool isOpen) => (Accent, title.Outline, Bar.Active, unlock.Active) = (look, look.Dark, isOpen, !isOpen);
+    private void ShowLook(Accent look, bool isOpen) =>
+        (Accent, title.Outline, Bar.Active, unlock.Active) = (look, look.Dark, isOpen, !isOpen);
 }

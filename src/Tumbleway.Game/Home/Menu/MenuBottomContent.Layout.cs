@@ -27,7 +27,10 @@ public sealed partial class MenuBottomContent
         ];
         Children.Add(
         [
-            new Slab(Palette.Wood) { Y = -20, Size = new(Screen.Width + 80, BarHeight + 40), Radius = 0, Lip = 0, Outline = 8, Gloss = false },
+            new Slab(Palette.Wood)
+            {
+                Y = -20, Size = new(Screen.Width + 80, BarHeight + 40), Radius = 0, Lip = 0, Outline = 8, Gloss = false,
+            },
             new Box { Y = 85, Size = new(Screen.Width, 22), Color = Color.White.WithAlpha(0.22f) },
             .. lines,
             selectRect = new Node

@@ -9,10 +9,9 @@ public sealed partial class MenuFrom : Node
     private const int LastLevelWithoutStartDialog = 5;
     private const int LastLevelWithAutoStart = 10;
 
-    public readonly PopExecute popExecute = new();
+    public readonly PopExecute popExecute = PerGame<PopExecute>.Value;
 
     private bool isAutoOpen;
-    private bool skipsPopUps = GameEntry.Options.QuietStart;
 
     /// <summary>The main level last started from here; -1 before the first.</summary>
     public static int cacheCurrentLevel { get => Run.StartedLevel; set => Run.StartedLevel = value; }
@@ -59,12 +58,7 @@ public sealed partial class MenuFrom : Node
             return;
         }
 
-        if (skipsPopUps)
-            popExecute.SkipEndCall();
-        else
-            CheckPop();
-        skipsPopUps = false;
-
+        CheckPop();
         if (GameMgr.curTypeLevel == TypeLevel.ChamPoinShip)
         {
             GameLevelEndRewardAnim();

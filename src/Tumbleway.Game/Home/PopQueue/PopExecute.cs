@@ -3,7 +3,8 @@ namespace Tumbleway.Game;
 /// <summary>The home screen's pop-up queue: shows a few steps one after another.</summary>
 public sealed class PopExecute
 {
-    private const int maxPop = 3;
+    /// <summary>How many steps one opening may show.</summary>
+    public int maxPop = 3;
 
     /// <summary>Runs when <see cref="Pop"/> finds the queue empty.</summary>
     public Action? popEndCall;
@@ -28,10 +29,7 @@ public sealed class PopExecute
         if (!pops.TryDequeue(out var step))
         {
             if (!skipsEndCall)
-            {
                 popEndCall?.Invoke();
-            }
-
             return false;
         }
 

@@ -7,6 +7,8 @@ public sealed partial class RankView : MenuBaseView
 
     private List<LoopListItemModel> dataList = [];
     private int selfIndex = -1;
+
+    /// <summary>Cleared each time the page comes into view: the player's level, name and avatar change during a run.</summary>
     private bool isLoadOk;
 
     public override void OnInit(float w, float h, float posX, float posY)
@@ -48,6 +50,12 @@ public sealed partial class RankView : MenuBaseView
     public void OnClickBtnTopEvent() => scrollList.SetToPageIndex(0);
 
     public void OnClickBtnBottomEvent() => scrollList.SetToPageIndex(dataList.Count - 1);
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        isLoadOk = false;
+    }
 
     private void OnUpdateUnlockShow()
     {
