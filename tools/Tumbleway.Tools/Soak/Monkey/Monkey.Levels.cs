@@ -53,6 +53,16 @@ internal sealed partial class Monkey
         }
     }
 
+    private void Hurry()
+    {
+        if (IsLevelRunning)
+            ForceWin();
+        else if (Reachable().Where(way => way.Button is CloseButton or { Name: "StartBtn" or "BtnContinue" }).ToList() is [_, ..] ways)
+            Tap(ways.MinBy(way => way.Button is CloseButton).Point);
+        else
+            TapButton();
+    }
+
     private void TapBall()
     {
         var balls = Level.engines.SelectMany(engine => engine.ballArray).Where(ball => ball.IsVisible()).ToArray();

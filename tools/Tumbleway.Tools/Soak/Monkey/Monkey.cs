@@ -18,6 +18,10 @@ internal sealed partial class Monkey
     private readonly List<Label> labels = [];
     private readonly Dictionary<string, int> tapsOn = [];
     private readonly List<(double Weight, Action Do)> deeds;
+
+    /// <summary>The share of its deeds that go straight for the next win, which is how it gets to the end of a streak.</summary>
+    private readonly double haste;
+
     private int taps;
     private int deedsAstray;
 
@@ -29,6 +33,7 @@ internal sealed partial class Monkey
         game.FrameStarting += server.Update;
         watchman = new Watchman(game, run);
         bot = new PlayerBot(game);
+        haste = random.GetItems([0, 0, 0.1, 0.6], 1)[0];
         deeds = [(70, TapButton), (7, DoubleTap), (4, TapTwoButtons), (3, HoldButton), (8, TapAnywhere), (6, Drag), (2, Scroll)];
     }
 
@@ -46,6 +51,8 @@ internal sealed partial class Monkey
             deedsAstray = IsAtEase() ? 0 : deedsAstray + 1;
             if (deedsAstray > Wanderlust)
                 FindWayOut();
+            else if (random.NextDouble() < haste)
+                Hurry();
             else if (IsLevelRunning && random.Next(4) > 0)
                 PlayLevel();
             else if (game.Host.Input.Focus != null && random.Next(3) == 0)
