@@ -76,7 +76,9 @@ public sealed class ActivityCalendar
             return "key must be unique and not empty";
         if (row.Yearly == row.EveryDays > 0)
             return "needs either everyDays or yearly";
-        if (row.Days < 1 || row.Days + RestDays > (row.Yearly ? DaysInYear : row.EveryDays))
+        if (row.EveryDays is < 0 or > DaysInYear)
+            return $"everyDays must be at most {DaysInYear}, and not negative";
+        if (row.Days < 1 || row.Days > (row.Yearly ? DaysInYear : row.EveryDays) - RestDays)
             return $"days must be positive and leave {RestDays} days before the next opening";
         if (row.Opponents < 0 || (row.Opponents > 0 && row.TopScore < 1))
             return "opponents must not be negative, and need a positive topScore";

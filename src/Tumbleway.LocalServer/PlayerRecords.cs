@@ -5,6 +5,9 @@ namespace Tumbleway.LocalServer;
 /// <summary>What the server remembers of its one player: the profile, and the latest score on each rank list.</summary>
 internal sealed class PlayerRecords(IServerStore store)
 {
+    /// <summary>Centuries away: a later day comes from a damaged save.</summary>
+    private const int LatestDay = 200_000;
+
     private const string DefaultName = "Player";
 
     public void SetProfile(string name, int avatarId, int avatarBoxId)
@@ -30,7 +33,7 @@ internal sealed class PlayerRecords(IServerStore store)
     /// <summary>The day on which this was first asked.</summary>
     public DateTimeOffset FirstSeen(DateTimeOffset now)
     {
-        if (Read("firstDay") is not { } day)
+        if (Read("firstDay") is not { } day || day is < 0 or > LatestDay)
         {
             day = (now - DateTimeOffset.UnixEpoch).Days;
             Write("firstDay", day);

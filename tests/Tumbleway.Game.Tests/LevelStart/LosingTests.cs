@@ -7,6 +7,18 @@ public sealed class LosingTests
     private const int Fireball = (int)PropSkillItem.Cannon;
 
     [Fact]
+    public void ThePauseButtonDoesNothingUnderTheFailBanner()
+    {
+        using var game = TestGame.InLevel(LevelBuilder.Clear());
+        game.RunChainIntoHole();
+        InputMgr.UnBlock();
+
+        game.Tap("btnPause");
+
+        Assert.False(game.IsOpen<DialogGameSettingFrom>());
+    }
+
+    [Fact]
     public void RevivesGrowDearerAndBringTheirBonusUntilTheCoinsRunOut()
     {
         using var game = AtLevel(12, coins: 2400);

@@ -15,6 +15,7 @@ public class LevelFileTests
             ("ballColorNum", LevelBuilder.Clear().Colors(6)),
             ("ballColorsAry", LevelBuilder.Clear().With(l => l.ballColorsAry = [0, -1])),
             ("magicBallNums", LevelBuilder.Clear().With(l => l.magicBallNums = [1, int.MaxValue])),
+            ("levelStartBall", LevelBuilder.Clear(500).StartBalls(150)),
             ("ballSpeed", LevelBuilder.Clear().Speed(1)),
             ("fortPos", LevelBuilder.Clear().With(l => l.fortPos = [])),
             ("time", LevelBuilder.Time(0)),

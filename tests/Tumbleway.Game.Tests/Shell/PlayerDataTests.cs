@@ -151,7 +151,9 @@ public sealed class PlayerDataTests
             var level = SysOpenMgr.GetOpenLevelBySysType(feature);
             Assert.InRange(level, 1, 110);
             LevelManager.SetCurLevel(level - 1);
-            Assert.False(SysOpenMgr.IsOpenBySysType(feature));
+
+            // There is no level before the first.
+            Assert.Equal(level == 1, SysOpenMgr.IsOpenBySysType(feature));
             LevelManager.SetCurLevel(level);
             Assert.True(SysOpenMgr.IsOpenBySysType(feature) && SysOpenMgr.IsShowBySysType(feature));
         }

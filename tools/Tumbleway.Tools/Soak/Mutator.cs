@@ -12,15 +12,16 @@ internal sealed partial class Mutator(Random random)
     /// <summary>What the last call did.</summary>
     public string Change { get; private set; } = "";
 
-    public string Mutate(string text)
+    /// <param name="keepsShape">Changes only a value, into another of its kind.</param>
+    public string Mutate(string text, bool keepsShape = false)
     {
-        if (random.NextDouble() < TextDamageShare || Parse(text) is not { } root || Descendants(root).ToArray() is not [_, ..] nodes)
+        if ((!keepsShape && random.NextDouble() < TextDamageShare) || Parse(text) is not { } root || Descendants(root).ToArray() is not [_, ..] nodes)
             return DamageText(text);
 
         // By name first, so that a level's hundreds of track points do not crowd out its one speed.
         var node = Pick(Pick([.. nodes.GroupBy(each => Index().Replace(each.GetPath(), ""))]).ToArray());
         var path = node.GetPath();
-        Change = $"{path} {Damage(node)}";
+        Change = $"{path} {Damage(node, keepsShape)}";
         return root.ToJsonString();
     }
 
@@ -61,9 +62,9 @@ internal sealed partial class Mutator(Random random)
 
     private T Pick<T>(params T[] choices) => choices[random.Next(choices.Length)];
 
-    private string Damage(JsonNode node)
+    private string Damage(JsonNode node, bool keepsShape)
     {
-        switch (random.Next(12), node)
+        switch (random.Next(keepsShape ? 2 : 0, 12), node)
         {
             case (0, _):
                 return Replace(node, Pick<JsonNode?>(null, "text", 7, 0.5, true, new JsonArray(), new JsonObject()));

@@ -16,7 +16,7 @@ public sealed partial class ChamPoinShipMgr
 
     public List<int> GetLevelIds() => levelIds ??= SaveU.GetIntArray(KeyOf(LEVELIDS));
 
-    public int GetLevelIndex() => SaveU.GetInt(KeyOf(LEVELINDEX));
+    public int GetLevelIndex() => SaveU.GetCount(KeyOf(LEVELINDEX));
 
     public void AddLevelIndex() => SaveU.SetInt(KeyOf(LEVELINDEX), GetLevelIndex() + 1);
 

@@ -74,7 +74,7 @@ public sealed class CollectPearlsMgr : BaseActivityMgr
     public void AddPearlsTaskCount(int count) => SaveU.SetInt(KeyOf(PEARLSTASKCOUNTKEY), GetPearlsTaskCount() + count);
 
     /// <summary>The index of the current task.</summary>
-    public int GetTaskId() => SaveU.GetInt(KeyOf(DEFAULTTASKID));
+    public int GetTaskId() => SaveU.GetCount(KeyOf(DEFAULTTASKID));
 
     public CollectPearlsTaskConfig GetCurTaskConfig() => taskJson.configs[Math.Min(GetTaskId(), taskJson.configs.Length - 1)];
 

@@ -84,7 +84,7 @@ public sealed partial class TreasureHuntMgr : BaseActivityMgr
     public LevelJson? GetActivityNetLevelJsonById(int levelId) => netlevelJsons.GetValueOrDefault(levelId);
 
     /// <summary>How many hunt levels have been won.</summary>
-    public int GetCurLevelIndex() => SaveU.GetInt(KeyOf(CURLEVELINDEX));
+    public int GetCurLevelIndex() => SaveU.GetCount(KeyOf(CURLEVELINDEX));
 
     public void LevelWin() => SaveU.SetInt(KeyOf(CURLEVELINDEX), GetCurLevelIndex() + 1);
 

@@ -15,7 +15,7 @@ public sealed class WinStreakMgr : Single<WinStreakMgr>, IActivityBaseMgr
     /// <summary>The picture of all that a streak of this length gives.</summary>
     public static string StepPicture(int streak) => $"Textures/Contests/WinStreak/step{Math.Clamp(streak, 1, StepCount)}.svg";
 
-    public static int GetCurWinIndex() => SaveU.GetInt(KeyOf(CURWININDEX));
+    public static int GetCurWinIndex() => SaveU.GetCount(KeyOf(CURWININDEX));
 
     /// <summary>The streak that the bar showed last.</summary>
     public static int GetCurCacheWinIndex() => SaveU.GetInt(KeyOf(CURCACHEWININDEX), GetCurWinIndex());

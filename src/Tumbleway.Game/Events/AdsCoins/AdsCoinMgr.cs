@@ -30,7 +30,7 @@ public sealed class AdsCoinMgr : BaseActivityMgr
     }
 
     /// <summary>The steps taken today.</summary>
-    public int GetToDayAdsIndex() => SaveU.GetInt(TODAYADSINDEX);
+    public int GetToDayAdsIndex() => SaveU.GetCount(TODAYADSINDEX);
 
     public void AddToDayAdsIndex() => SaveU.SetInt(TODAYADSINDEX, GetToDayAdsIndex() + 1);
 

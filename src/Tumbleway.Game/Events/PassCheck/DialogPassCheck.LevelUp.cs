@@ -2,6 +2,8 @@ namespace Tumbleway.Game;
 
 public sealed partial class DialogPassCheck
 {
+    private const int UnhurriedBars = 3;
+    private const float HurriedBarSeconds = 0.2f;
     private const float ScrollSeconds = 0.5f;
     private const float LineSeconds = 0.6f;
 
@@ -32,17 +34,18 @@ public sealed partial class DialogPassCheck
         }
     }
 
-    /// <summary>Fills the rest of the bar, at one whole bar a second.</summary>
-    private void ProUpgradeAnim()
+    /// <summary>Fills the rest of the bar, at one whole bar a second. Input is locked meanwhile, so a long climb speeds up.</summary>
+    private void ProUpgradeAnim(int barsFilled = 0)
     {
         var demand = Pass.GetCurConfig().Demand;
-        Tween.Value(pro, Math.Min(Pass.GetCurCollectCount(), demand), demand, 1 - BarShare(), Show, Ease.Linear)
-            .Then(WhileOpen(UpdateProLevelShow));
+        var seconds = (1 - BarShare()) * (barsFilled < UnhurriedBars ? 1 : HurriedBarSeconds);
+        Tween.Value(pro, Math.Min(Pass.GetCurCollectCount(), demand), demand, seconds, Show, Ease.Linear)
+            .Then(WhileOpen(() => UpdateProLevelShow(barsFilled + 1)));
 
         void Show(float points) => (pro.Fill, pro.Label.Text) = (points / demand, $"{(int)points}/{demand}");
     }
 
-    private void UpdateProLevelShow()
+    private void UpdateProLevelShow(int barsFilled)
     {
         // A purchase during the animation may have started a new period, with an empty bar.
         if (CheckIsNeedUpgrade())
@@ -52,12 +55,16 @@ public sealed partial class DialogPassCheck
             Pass.AddCurCollectCount(-inBar);
             Pass.AddCurLevel();
             curLevel.Bump();
+
+            // Past the last level more whole bars lead nowhere, and need not be shown one by one.
+            if (Pass.GetCurLevel() > Pass.LevelCount)
+                Pass.SetCacheCollectCount(Pass.GetCacheCollectCount() % Pass.GetCurConfig().Demand);
         }
 
         UpdateUIShow();
         if (CheckIsNeedUpgrade())
         {
-            ProUpgradeAnim();
+            ProUpgradeAnim(barsFilled);
             return;
         }
 

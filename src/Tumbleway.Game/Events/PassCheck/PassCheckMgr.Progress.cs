@@ -25,7 +25,7 @@ public sealed partial class PassCheckMgr
         return config.configs[(level < 1 || level > LevelCount ? LevelCount : level) - 1];
     }
 
-    public int GetCurLevel() => SaveU.GetInt(CURLEVELKEY, 1);
+    public int GetCurLevel() => SaveU.GetCount(CURLEVELKEY, 1);
 
     public void AddCurLevel()
     {

@@ -22,10 +22,10 @@ public sealed class SignMgr : Single<SignMgr>
     /// <summary>The next day to sign. It wraps to 1 on the first new date after the seventh.</summary>
     public int GetCurSignDay()
     {
-        if (SaveU.GetInt(CURSIGNDAY, 1) > LastDay && GetToDayIsSign() == 0)
+        if (SaveU.GetCount(CURSIGNDAY, 1) > LastDay && GetToDayIsSign() == 0)
             ResetData();
 
-        return SaveU.GetInt(CURSIGNDAY, 1);
+        return SaveU.GetCount(CURSIGNDAY, 1);
     }
 
     /// <summary>The day of the cycle that was claimed today, or can be.</summary>

@@ -8,7 +8,7 @@ public sealed partial class WeekendTaskMgr
     private const string BooksRewardKey = ActivityKey + "BOOKSREWARD";
     private const string CoverSeenKey = ActivityKey + "NEWBOOKSREDDOT";
 
-    public int GetCurBookId() => SaveU.GetInt(BookIdKey, 1);
+    public int GetCurBookId() => SaveU.GetCount(BookIdKey, 1);
 
     public void AddCurBookId() => SaveU.SetInt(BookIdKey, GetCurBookId() + 1);
 

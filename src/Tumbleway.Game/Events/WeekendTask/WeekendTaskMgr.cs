@@ -77,7 +77,7 @@ public sealed partial class WeekendTaskMgr : Single<WeekendTaskMgr>, IGameConfig
     public List<WeekendTaskSignConfig> GetCurSignList() => [.. signJson.configs];
 
     /// <summary>The number of the next cell of the sign row.</summary>
-    public int GetSignDay() => SaveU.GetInt(SignDayKey, 1);
+    public int GetSignDay() => SaveU.GetCount(SignDayKey, 1);
 
     /// <summary>The cell that was taken today, or can be.</summary>
     public int GetTodayCell() => GetSignDay() - (TodayIsSign() ? 1 : 0);

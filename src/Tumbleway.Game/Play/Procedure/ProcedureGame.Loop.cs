@@ -19,8 +19,9 @@ public sealed partial class ProcedureGame
     private EffectEntityBaseData deathWaringeffData = null!;
     private int deathTipIndex;
 
-    /// <summary>Whether the pause button and the props answer: not before the first roll-in ends, nor once the level is won.</summary>
-    public bool CanInterrupt => ballRollInCount >= engines.Length && !isWinDecided && !AreGoalsCovered;
+    /// <summary>Whether the pause button and the props answer: not before the first roll-in ends, nor once the level is won or failed.</summary>
+    public bool CanInterrupt => ballRollInCount >= engines.Length && !isWinDecided && !AreGoalsCovered
+        && levelData.step is not (LevelStep.Pause or LevelStep.LoseRollOut or LevelStep.GameOver);
 
     public bool IsPause() => isGamePause;
 

@@ -30,7 +30,8 @@ public static class LevelCheck
         ?? (level.track2 is null ? null : TrackFault(nameof(level.track2), level.track2))
         ?? SupplyFault(level)
         ?? RangeFault(level)
-        ?? ModeFault(level);
+        ?? ModeFault(level)
+        ?? StartFault(level);
 
     private static string? RangeFault(LevelJson level) =>
         BoundedKeys.FirstOrDefault(key => IsOutOfRange(key.GetValue(level))) is { } key ? $"{key.Name} goes beyond {MaxNumber}" : null;
@@ -56,6 +57,11 @@ public static class LevelCheck
         { fortPos: null or [] } => $"{nameof(level.fortPos)} needs a cannon position",
         _ => null,
     };
+
+    private static string? StartFault(LevelJson level) =>
+        level.levelStartBall * (long)Engine.BALLSIZE_POS >= new[] { level.track1, level.track2 }.OfType<ZPoint[]>().Min(RoadEntityData.CountPoints)
+            ? $"{nameof(level.levelStartBall)} would roll into the hole before play begins"
+            : null;
 
     private static string? ModeFault(LevelJson level) => ConfigLevel.ModeOf(level.levelType) switch
     {

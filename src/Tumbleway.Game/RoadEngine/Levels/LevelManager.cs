@@ -18,7 +18,7 @@ public sealed class LevelManager
     public static ConfigLevel CurLevel => Instance.Find(GetCurLevel()) ?? Instance.Level(GetCurLevel());
 
     /// <summary>The main level to be played next.</summary>
-    public static int GetCurLevel() => SaveU.GetInt(CURLEVEL_KEY, 1);
+    public static int GetCurLevel() => SaveU.GetCount(CURLEVEL_KEY, 1);
 
     public static void SetCurLevel(int level) => SaveU.SetInt(CURLEVEL_KEY, level);
 

@@ -41,7 +41,7 @@ public sealed class PetMgr : Single<PetMgr>
 
     public void Open() => SaveU.SetBool(PETOPENSTATUS, true);
 
-    public int GetPetLevelById(int id) => SaveU.GetInt(PETLEVEL + id, 1);
+    public int GetPetLevelById(int id) => SaveU.GetCount(PETLEVEL + id, 1);
 
     public void AddPetLevelById(int id) => SaveU.SetInt(PETLEVEL + id, GetPetLevelById(id) + 1);
 

@@ -16,7 +16,7 @@ public sealed class LinkChain(string tableName, int cellsOnScreen, string positi
     /// <summary>The index of the link to take next.</summary>
     public int Position
     {
-        get => SaveU.GetInt(positionKey);
+        get => SaveU.GetCount(positionKey);
         set => SaveU.SetInt(positionKey, value);
     }
 

@@ -18,7 +18,7 @@ public sealed partial class GiftMgr
     }
 
     /// <summary>The index of the group on offer, which is also the number of groups taken.</summary>
-    public int GetCurLevelGiftIndex() => SaveU.GetInt(CURLEVELGIFTINDEX);
+    public int GetCurLevelGiftIndex() => SaveU.GetCount(CURLEVELGIFTINDEX);
 
     public bool LevelGiftIsAllBuy() => GetCurLevelGiftIndex() >= levelGiftList.Count;
 

@@ -9,7 +9,7 @@ internal static class DataCommand
     private const int TapsOnTable = 400;
     private const int TapsOnLevel = 30;
     private const int TapsOnSave = 200;
-    private const int MostSaveChanges = 8;
+    private const int MostSaveChanges = 60;
     private const float LevelSeconds = 60;
     private const float StartSeconds = 5;
 
@@ -77,7 +77,7 @@ internal static class DataCommand
 
     private static void DamageSave(SoakRun run)
     {
-        var setup = StartingPoints.Any(run);
+        var setup = run.Random.Next(2) == 0 ? StartingPoints.Any(run) : StartingPoints.At(run, 105, hasEveryActivity: true);
         var before = new Monkey(run, setup);
         before.Play(TapsOnSave);
 
@@ -87,11 +87,9 @@ internal static class DataCommand
 
         var (mutator, file) = (new Mutator(run.Random), Path.Combine(folder.Path, FileSaveSlot.FileName));
         for (var changes = run.Random.Next(MostSaveChanges); changes >= 0; changes--)
-        {
-            File.WriteAllText(file, mutator.Mutate(File.ReadAllText(file)));
-            run.Subject += $", {mutator.Change}";
-        }
+            File.WriteAllText(file, mutator.Mutate(File.ReadAllText(file), keepsShape: changes > 0));
 
+        run.Subject += ", a damaged save";
         using var slot = new FileSaveSlot(folder.Path);
         var isRefused = slot.TryTakeNotice(out var notice);
         if (isRefused && !Directory.GetFiles(folder.Path, "*unreadable*").Any(aside => notice!.Contains(Path.GetFileName(aside))))
