@@ -7,7 +7,6 @@ internal sealed class PlayerRecords(IServerStore store)
 {
     /// <summary>Centuries away: a later day comes from a damaged save.</summary>
     private const int LatestDay = 200_000;
-
     private const string DefaultName = "Player";
 
     public void SetProfile(string name, int avatarId, int avatarBoxId)

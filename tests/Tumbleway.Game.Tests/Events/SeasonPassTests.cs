@@ -91,6 +91,17 @@ public sealed class SeasonPassTests
     }
 
     [Fact]
+    public void AWholeSeasonOfWaitingPointsLocksTheInputOnlyBriefly()
+    {
+        using var game = TestGame.Start(Setup);
+        PassCheckMgr.SetCachePassCheck(100_000);
+
+        UIMgr.OpenUI(UIFromEnum.DialogPassCheck, UIGroupEnum.Dialog);
+
+        game.RunUntil(() => Pass.GetCurLevel() > Pass.LevelCount && !InputMgr.IsBlocked, 12);
+    }
+
+    [Fact]
     public void ARestoredPassIsNotOfferedAgainAndItsBonusIsNotClaimable()
     {
         using var game = TestGame.Start(Setup);

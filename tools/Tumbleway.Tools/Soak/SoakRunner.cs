@@ -94,7 +94,7 @@ internal sealed class SoakRunner(Action<SoakRun> play, Func<int, string> repeat)
         Console.WriteLine($"FAILED {repeat(run.Seed)} ({run.Subject}): {what}");
 
         // The same fault again adds nothing but its seed.
-        if (!faultsShown.Add(Array.Find(stack, line => line.Contains("Tumbleway.Game")) ?? what))
+        if (!faultsShown.Add(Array.Find(stack, line => line.Contains("at Tumbleway.")) + what))
             return;
         foreach (var line in stack.Take(StackLinesShown).Concat(run.Trail.Select(deed => "after " + deed)))
             Console.WriteLine("    " + line);
