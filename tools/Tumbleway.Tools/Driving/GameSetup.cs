@@ -40,7 +40,8 @@ public sealed record GameSetup
     public bool ExpectsBadAssets { get; init; }
 
     /// <summary>The same surroundings at a later time, over a save that has been played and is left as it is.</summary>
-    public GameSetup Resume(ISaveSlot slot, DateTimeOffset now) => this with { Slot = slot, Now = now, Level = null, Quiet = false, Save = null };
+    public GameSetup Resume(ISaveSlot slot, DateTimeOffset now) =>
+        this with { Slot = slot, Now = now, Level = null, Quiet = false, Save = null };
 
     /// <summary>The same, on the first day on which the built-in server runs all these activities.</summary>
     public GameSetup During(params string[] activities) =>

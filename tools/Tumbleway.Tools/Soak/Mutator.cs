@@ -15,7 +15,8 @@ internal sealed partial class Mutator(Random random)
     /// <param name="keepsShape">Changes only a value, into another of its kind.</param>
     public string Mutate(string text, bool keepsShape = false)
     {
-        if ((!keepsShape && random.NextDouble() < TextDamageShare) || Parse(text) is not { } root || Descendants(root).ToArray() is not [_, ..] nodes)
+        var damagesText = !keepsShape && random.NextDouble() < TextDamageShare;
+        if (damagesText || Parse(text) is not { } root || Descendants(root).ToArray() is not [_, ..] nodes)
             return DamageText(text);
 
         // By name first, so that a level's hundreds of track points do not crowd out its one speed.
@@ -107,7 +108,8 @@ internal sealed partial class Mutator(Random random)
         }
     }
 
-    private long OddNumber(long number) => Pick(0, 0, -1, 1, -number, number + 1, number - 1, number * 10, 99_999, int.MaxValue, int.MinValue);
+    private long OddNumber(long number) =>
+        Pick(0, 0, -1, 1, -number, number + 1, number - 1, number * 10, 99_999, int.MaxValue, int.MinValue);
 
     private string OddText(string text)
     {

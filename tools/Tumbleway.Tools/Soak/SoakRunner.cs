@@ -104,6 +104,7 @@ internal sealed class SoakRunner(Action<SoakRun> play, Func<int, string> repeat)
     {
         var catalogue = Enum.GetValues<UIFromEnum>().Where(form => form != UIFromEnum.None).ToList();
         var missed = catalogue.FindAll(form => !forms.Contains(ResUtils.GetUIFormAsset(GameEnum.OfUIFromEnum(form))));
-        Console.WriteLine($"Opened {catalogue.Count - missed.Count} of the {catalogue.Count} forms; not opened: {string.Join(", ", missed)}.");
+        Console.WriteLine($"Opened {catalogue.Count - missed.Count} of the {catalogue.Count} forms.");
+        Console.WriteLine($"Not opened: {string.Join(", ", missed)}.");
     }
 }

@@ -12,6 +12,7 @@ public static class RankRows
 
         others.AddRange((data.player_list ?? [])
             .OfType<NetMedalContestPlayerRankListData>()
+            .Where(p => p.score >= 0)
             .Select((p, i) => new LoopListItemModel(i + 1, p.score, p.user_name ?? "", p.uuid ?? "", p.avatar_id, p.avatar_box_id))
             .Where(row => !row.IsSelf));
         return true;

@@ -15,8 +15,11 @@ public static class LevelCheck
     /// <summary>Far more road than a screen can hold.</summary>
     public const int MaxRoadPoints = 250_000;
 
-    /// <summary>Far beyond any count, site, time or percentage that a level has use for.</summary>
+    /// <summary>Far beyond any count or time that a level has use for.</summary>
     private const int MaxNumber = 100_000;
+
+    /// <summary>The same for the sites, percentages and numbers of layers in its lists.</summary>
+    private const int MaxListEntry = 1000;
 
     /// <summary>Several times what can be played; far above it a chain leaps its whole road in a step.</summary>
     private const int MaxSpeed = 1000;
@@ -34,10 +37,11 @@ public static class LevelCheck
         ?? StartFault(level);
 
     private static string? RangeFault(LevelJson level) =>
-        BoundedKeys.FirstOrDefault(key => IsOutOfRange(key.GetValue(level))) is { } key ? $"{key.Name} goes beyond {MaxNumber}" : null;
+        BoundedKeys.FirstOrDefault(key => IsOutOfRange(key.GetValue(level))) is { } key ? $"{key.Name} is out of all proportion" : null;
 
-    private static bool IsOutOfRange(object? value) =>
-        value is int and (< -MaxNumber or > MaxNumber) || (value is int[] list && list.AsSpan().ContainsAnyExceptInRange(-MaxNumber, MaxNumber));
+    private static bool IsOutOfRange(object? value) => value is int[] list
+        ? list.AsSpan().ContainsAnyExceptInRange(-MaxListEntry, MaxListEntry)
+        : value is int and (< -MaxNumber or > MaxNumber);
 
     private static string? TrackFault(string key, ZPoint[] track) => track.Length < 3
         ? $"{key} needs at least 3 control points"
@@ -58,10 +62,13 @@ public static class LevelCheck
         _ => null,
     };
 
-    private static string? StartFault(LevelJson level) =>
-        level.levelStartBall * (long)Engine.BALLSIZE_POS >= new[] { level.track1, level.track2 }.OfType<ZPoint[]>().Min(RoadEntityData.CountPoints)
+    private static string? StartFault(LevelJson level)
+    {
+        var shortestRoad = new[] { level.track1, level.track2 }.OfType<ZPoint[]>().Min(RoadEntityData.CountPoints);
+        return level.levelStartBall * Engine.BALLSIZE_POS >= shortestRoad
             ? $"{nameof(level.levelStartBall)} would roll into the hole before play begins"
             : null;
+    }
 
     private static string? ModeFault(LevelJson level) => ConfigLevel.ModeOf(level.levelType) switch
     {

@@ -7,7 +7,7 @@ public static class SaveU
 {
     public static int GetInt(string key, int defaultValue = 0) => GameEntry.Setting.GetInt(key, defaultValue);
 
-    /// <summary>A number that only counts up from <paramref name="start"/>, and so is safe to index with if the save is damaged.</summary>
+    /// <summary>A number that counts up from <paramref name="start"/>, and reads no lower even from a damaged save.</summary>
     public static int GetCount(string key, int start = 0) => Math.Max(GetInt(key, start), start);
 
     public static void SetInt(string key, int value) => GameEntry.Setting.SetInt(key, value);

@@ -8,7 +8,7 @@ public static class WeightedDraw
     /// <summary>Each weight counts as its whole thousandths of the total, so a smaller share is never drawn.</summary>
     public static int Index<T>(IReadOnlyList<T> rows, Func<T, int> weightOf)
     {
-        float total = rows.Sum(weightOf);
+        float total = rows.Sum(row => (long)weightOf(row));
         var bounds = new int[rows.Count];
         var bound = 0;
         for (var i = 0; i < rows.Count; i++)

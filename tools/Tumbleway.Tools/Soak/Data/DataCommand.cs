@@ -31,8 +31,10 @@ internal static class DataCommand
 
     private static void DamageTable(SoakRun run)
     {
-        var tables = Directory.GetFiles(Path.Combine(Repository.Data, "DataTables")).Order(StringComparer.Ordinal);
-        var file = run.Random.GetItems([.. tables.Select(path => $"DataTables/{Path.GetFileName(path)}"), ActivityCalendar.FileName], 1)[0];
+        var tables = Directory.GetFiles(Path.Combine(Repository.Data, "DataTables"))
+            .Select(path => $"DataTables/{Path.GetFileName(path)}")
+            .Order(StringComparer.Ordinal);
+        var file = run.Random.GetItems([.. tables, ActivityCalendar.FileName], 1)[0];
         var setup = run.Random.Next(4) == 0 ? StartingPoints.Any(run) : StartingPoints.At(run, 105, hasEveryActivity: true);
         PlayDamaged(run, "tables", setup, file, monkey => monkey.Play(TapsOnTable));
     }
@@ -54,7 +56,11 @@ internal static class DataCommand
         var mutator = new Mutator(run.Random);
         var text = mutator.Mutate(File.ReadAllText(Path.Combine(Repository.Data, file)));
         run.Subject += $", {file} {mutator.Change}";
-        var damaged = setup with { Assets = store => (setup.Assets?.Invoke(store) ?? store).With(file, text), ExpectsBadAssets = true };
+        var damaged = setup with
+        {
+            Assets = store => (setup.Assets?.Invoke(store) ?? store).With(file, text),
+            ExpectsBadAssets = true,
+        };
 
         if (RefusalOf(damaged) is { } refusal)
         {
@@ -97,7 +103,8 @@ internal static class DataCommand
 
         var damaged = new MemorySaveSlot();
         damaged.Save(slot.Load());
-        new Monkey(run, setup.Resume(damaged, before.Game.Clock.GetUtcNow())) { ChecksCounts = false }.Play(isRefused ? 1 : TapsOnSave);
+        var after = new Monkey(run, setup.Resume(damaged, before.Game.Clock.GetUtcNow())) { ChecksCounts = false };
+        after.Play(isRefused ? 1 : TapsOnSave);
         run.Count(isRefused ? "saves set aside" : "saves played on");
     }
 }

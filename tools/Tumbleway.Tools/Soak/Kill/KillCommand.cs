@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Tumbleway.Tools;
 
-/// <summary>Kills real processes in the middle of play, and holds the save that the next one finds against those that were made.</summary>
+/// <summary>Kills real processes in mid-play, and holds the save that the next one finds against those that were made.</summary>
 internal static class KillCommand
 {
     private const int KillsPerRun = 4;
@@ -17,7 +17,7 @@ internal static class KillCommand
     {
         var times = SoakCommand.Amount("--times", 200, $"How many processes to kill, in runs of {KillsPerRun} over one save.");
         var seed = SoakCommand.FirstSeed();
-        var command = new Command("kill", "Kills the game at random moments, and fails if more than a second is lost.") { times, seed };
+        var command = new Command("kill", "Kills the game at random; at most a second may be lost.") { times, seed };
         command.SetAction(line => new SoakRunner(Play, failed => $"soak kill --times {KillsPerRun} --seed {failed}")
             .Run(line.GetValue(seed), SoakCommand.Runs(line.GetValue(times), KillsPerRun)));
         return command;

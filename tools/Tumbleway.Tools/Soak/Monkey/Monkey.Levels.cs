@@ -108,6 +108,8 @@ internal sealed partial class Monkey
         return lastBoard != before && !Level.useSkillPause && !Level.GetUsePropItemPause();
     }
 
+    private static bool IsOnLevelBars(Node button) => button.Closest<GameFrom>() != null && button.Closest<LevelGuide>() == null;
+
     // It leaves the pause button alone: giving up is no way out of a level that has frozen.
     private void FindWayOut()
     {
@@ -118,7 +120,7 @@ internal sealed partial class Monkey
             if (game.Host.Time > end)
                 throw new SoakFault($"No way out in {WayOutSeconds} s. {game.Describe()}");
 
-            var ways = Reachable().Where(way => way.Button.Closest<GameFrom>() == null || way.Button.Closest<LevelGuide>() != null).ToList();
+            var ways = Reachable().Where(way => !IsOnLevelBars(way.Button)).ToList();
             var exits = ways.FindAll(way => way.Button is CloseButton);
             if (ways.Count == 0 || ways[0].Button.Parent is ShooterInput)
                 TapBall();

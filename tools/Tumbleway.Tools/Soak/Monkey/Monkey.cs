@@ -205,7 +205,8 @@ internal sealed partial class Monkey
 
     private void Type()
     {
-        var text = string.Concat(random.GetItems(["Ann", "Юля", "ñß", " ", "\b", "\b\b\b\b\b\b", "\"", "{0}", "<b>", "\\", "😀", "\n"], 3));
+        string[] pieces = ["Ann", "Юля", "ñß", " ", "\b", "\b\b\b\b\b\b", "\"", "{0}", "<b>", "\\", "😀", "\n"];
+        var text = string.Concat(random.GetItems(pieces, 3));
         Note($"typing {Json.Write(text)}");
         game.Type(text);
     }

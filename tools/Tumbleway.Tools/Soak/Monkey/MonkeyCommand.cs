@@ -11,7 +11,7 @@ internal static class MonkeyCommand
     {
         var taps = SoakCommand.Amount("--taps", 1_000_000, $"How many taps and drags, in runs of {TapsPerRun}.");
         var seed = SoakCommand.FirstSeed();
-        var command = new Command("monkey", "Taps at random, and fails on an exception, a negative count or a dead end.") { taps, seed };
+        var command = new Command("monkey", "Taps at random, looking for exceptions and dead ends.") { taps, seed };
         command.SetAction(line => new SoakRunner(Play, failed => $"soak monkey --taps {TapsPerRun} --seed {failed}")
             .Run(line.GetValue(seed), SoakCommand.Runs(line.GetValue(taps), TapsPerRun), listsForms: true));
         return command;

@@ -26,7 +26,7 @@ internal sealed partial class Watchman
     /// <summary>Looks through the save and these texts for a count below zero.</summary>
     public void CheckCounts(List<Label> labels)
     {
-        if (labels.Find(label => label.Text.Contains('-') && NegativeNumber().IsMatch(label.Text) && !IsLifePrice(label)) is { } shown)
+        if (labels.Find(label => NegativeNumber().IsMatch(label.Text) && !IsLifePrice(label)) is { } shown)
             throw new SoakFault($"{shown} shows \"{shown.Text}\".");
 
         var save = game.Host.Options.Save.Load();
@@ -49,7 +49,8 @@ internal sealed partial class Watchman
     [GeneratedRegex("BUF|CacheRewardCount|CURBOXREWARDKEY")]
     private static partial Regex MeansNone();
 
-    private static bool IsLifePrice(Label label) => label.Text == "-1" && label.Closest<Form>() is DialogGameSettingFrom or ReviveQuitConfirm;
+    private static bool IsLifePrice(Label label) =>
+        label.Text == "-1" && label.Closest<Form>() is DialogGameSettingFrom or ReviveQuitConfirm;
 
     private void CheckFrame()
     {
