@@ -5,6 +5,9 @@ public sealed class PetUpgradleAttackShow : Node
 {
     private const float LifeSeconds = 5;
 
+    /// <summary>Any higher, and the text would slip behind the pet's name.</summary>
+    private const float Rise = 60;
+
     private readonly Label txt;
 
     public PetUpgradleAttackShow() =>
@@ -14,7 +17,7 @@ public sealed class PetUpgradleAttackShow : Node
     {
         txt.Text = $"{StringUtils.FormatLocalization("Attack")} +{attack}";
         txt.PopIn();
-        txt.MoveYTo(130, 1.4f);
+        txt.MoveYTo(Rise, 1.4f);
         txt.FadeTo(0, 0.5f).Delay(0.9f);
         this.After(LifeSeconds, Destroy);
     }
