@@ -23,15 +23,17 @@ public class HomeGuideTests
     }
 
     [Fact]
-    public void NoTapBetweenTwoStepsCanTurnThePageAwayFromTheNextOne()
+    public void ADialogThatOpensBetweenTwoStepsLetsNoTapThrough()
     {
         using var game = TestGame.Start(GuideFixture.Before(9));
         game.TakeGuideStep();
         game.TakeGuideStep();
 
+        // With no berries the upgrade opens the hint, which lifts the input lock before the next step is there.
+        game.WaitFor<DialogPetPropHint>();
         while (game.WaitingGuide == null)
         {
-            Assert.Null(game.FindButton("tabActivities"));
+            Assert.Null(game.FindButton("btnClose"));
             game.Frame();
         }
     }
