@@ -7,6 +7,7 @@ public static class SoakCommand
 {
     public static Command Create() => new("soak", "Plays the whole game headless, looking for faults.")
     {
+        JourneyCommand.Create(),
         MonkeyCommand.Create(),
         KillCommand.Create(),
         DataCommand.Create(),

@@ -17,6 +17,11 @@ internal sealed class SoakRunner(Action<SoakRun> play, Func<int, string> repeat)
     private readonly Lock gate = new();
     private int failures;
 
+    public static List<UIFromEnum> Catalogue => [.. Enum.GetValues<UIFromEnum>().Where(form => form != UIFromEnum.None)];
+
+    /// <summary>The forms that no run has opened.</summary>
+    public List<UIFromEnum> FormsMissed => Catalogue.FindAll(form => !forms.Contains(ResUtils.GetUIFormAsset(GameEnum.OfUIFromEnum(form))));
+
     /// <summary>Returns the exit code.</summary>
     public int Run(int firstSeed, int runs, bool listsForms = false)
     {
@@ -33,7 +38,8 @@ internal sealed class SoakRunner(Action<SoakRun> play, Func<int, string> repeat)
         foreach (var (figure, amount) in figures)
             Console.WriteLine($"{amount,12:N0} {figure}");
         if (listsForms)
-            ListForms();
+            Console.WriteLine($"Opened {Catalogue.Count - FormsMissed.Count} of the {Catalogue.Count} forms; not opened: "
+                + $"{string.Join(", ", FormsMissed)}.");
         Console.WriteLine($"{runs - failures} runs passed, {failures} failed, in {time.Elapsed.TotalSeconds:0} s.");
         return failures == 0 ? 0 : 1;
     }
@@ -98,13 +104,5 @@ internal sealed class SoakRunner(Action<SoakRun> play, Func<int, string> repeat)
             return;
         foreach (var line in stack.Take(StackLinesShown).Concat(run.Trail.Select(deed => "after " + deed)))
             Console.WriteLine("    " + line);
-    }
-
-    private void ListForms()
-    {
-        var catalogue = Enum.GetValues<UIFromEnum>().Where(form => form != UIFromEnum.None).ToList();
-        var missed = catalogue.FindAll(form => !forms.Contains(ResUtils.GetUIFormAsset(GameEnum.OfUIFromEnum(form))));
-        Console.WriteLine($"Opened {catalogue.Count - missed.Count} of the {catalogue.Count} forms.");
-        Console.WriteLine($"Not opened: {string.Join(", ", missed)}.");
     }
 }

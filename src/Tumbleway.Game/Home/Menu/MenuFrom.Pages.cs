@@ -19,7 +19,7 @@ public sealed partial class MenuFrom
     private float moveTime;
     private bool isShowAllView;
 
-    private MenuBaseView CurrentView => baseView[ShopPage - curPage];
+    public MenuBaseView CurrentView => baseView[ShopPage - curPage];
 
     public int GetCurPage() => curPage;
 

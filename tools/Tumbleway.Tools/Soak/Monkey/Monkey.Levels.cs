@@ -11,7 +11,7 @@ internal sealed partial class Monkey
 
     private bool IsLevelRunning =>
         game.Procedure is ProcedureGame { isStart: true, isGamePause: false, CanInterrupt: true, levelData.step: LevelStep.NormalPlay }
-        && !watchman.IsLocked && HandlerAt(Screen.Centre)?.Parent is ShooterInput;
+        && !watchman.IsLocked && reach.HandlerAt(Screen.Centre)?.Parent is ShooterInput;
 
     /// <summary>Asks for the player's level, and plays on once it is there or has been refused.</summary>
     public void StartLevel()
@@ -66,7 +66,7 @@ internal sealed partial class Monkey
     private void TapBall()
     {
         var balls = Level.engines.SelectMany(engine => engine.ballArray).Where(ball => ball.IsVisible()).ToArray();
-        Tap(balls.Length == 0 ? AnyPoint() : game.Host.Scene.Camera.WorldToScreen(random.GetItems(balls, 1)[0].Centre));
+        Tap(balls.Length == 0 ? reach.AnyPoint() : game.Host.Scene.Camera.WorldToScreen(random.GetItems(balls, 1)[0].Centre));
     }
 
     private void ForceWin()
@@ -98,8 +98,8 @@ internal sealed partial class Monkey
         // A server may demand an update, and that is meant to be a dead end.
         if (game.IsOpen<DialogUpdateTip>() && GameVerMgr.I.IsForceUpdate())
             return true;
-        if (game.Procedure is ProcedureMenu { menu: { } menu })
-            return buttons.Exists(button => button is MenuTab && button.IsUnder(menu) && HandlerAt(ScreenPoint(button)) == button);
+        if (game.Procedure is ProcedureMenu)
+            return reach.IsMenuFree();
         if (!IsLevelRunning)
             return false;
 

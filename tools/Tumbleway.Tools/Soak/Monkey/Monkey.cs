@@ -14,8 +14,7 @@ internal sealed partial class Monkey
     private readonly Watchman watchman;
     private readonly UnreliableServer server;
     private readonly PlayerBot bot;
-    private readonly List<Node> buttons = [];
-    private readonly List<Label> labels = [];
+    private readonly Reach reach;
     private readonly Dictionary<string, int> tapsOn = [];
     private readonly List<(double Weight, Action Do)> deeds;
 
@@ -34,6 +33,7 @@ internal sealed partial class Monkey
         watchman = new Watchman(game, run);
         bot = new PlayerBot(game);
         haste = random.GetItems([0, 0, 0.1, 0.6], 1)[0];
+        reach = new Reach(game, random);
         deeds = [(70, TapButton), (7, DoubleTap), (4, TapTwoButtons), (3, HoldButton), (8, TapAnywhere), (6, Drag), (2, Scroll)];
     }
 
@@ -97,52 +97,24 @@ internal sealed partial class Monkey
 
     private void Look()
     {
-        buttons.Clear();
-        labels.Clear();
-        Visit(game.Host.Scene.Canvas);
+        reach.Look();
         if (ChecksCounts)
-            watchman.CheckCounts(labels);
-
-        void Visit(Node node)
-        {
-            if (node is IPressHandler and not Backdrop { Tap: null })
-                buttons.Add(node);
-            if (node is Label label)
-                labels.Add(label);
-            foreach (var child in node.Children)
-            {
-                if (child.Active)
-                    Visit(child);
-            }
-        }
+            watchman.CheckCounts(reach.Labels);
     }
 
-    /// <summary>The buttons that a tap would reach now, each with a point at which it would, in a random order.</summary>
+    /// <summary>The buttons that a tap would reach now, in a random order.</summary>
     private IEnumerable<(Node Button, Vector2 Point)> Reachable()
     {
-        var shuffled = buttons.ToArray();
+        var shuffled = reach.Buttons.ToArray();
         random.Shuffle(shuffled);
-        foreach (var button in shuffled.Where(button => button.IsLive))
-        {
-            var aim = button.Parent is GuideLayer { targetRect: { } target } && random.Next(4) > 0 ? target : button;
-            var point = aim.Rect.Size == Screen.Size ? AnyPoint() : ScreenPoint(aim);
-            if (Rect.Around(Screen.Centre, Screen.Size).Contains(point) && HandlerAt(point) == button)
-                yield return (button, point);
-        }
+        return reach.Among(shuffled);
     }
-
-    private Node? HandlerAt(Vector2 point) =>
-        game.Host.Scene.HitTest(game.Host.Scene.Camera.ScreenToWorld(point))?.Closest<IPressHandler>() as Node;
-
-    private Vector2 ScreenPoint(Node node) => game.Host.Scene.Camera.WorldToScreen(node.WorldRect.Centre);
-
-    private Vector2 AnyPoint() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
 
     private Vector2 ChooseButton()
     {
         var found = Reachable().Take(ButtonsCompared).Select(each => (Name: each.Button.ToString(), each.Point)).ToList();
         if (found.Count == 0)
-            return AnyPoint();
+            return reach.AnyPoint();
 
         var (name, point) = random.Next(2) == 0 ? found[0] : found.MinBy(each => tapsOn.GetValueOrDefault(each.Name));
         tapsOn[name] = tapsOn.GetValueOrDefault(name) + 1;
@@ -155,7 +127,7 @@ internal sealed partial class Monkey
     {
         taps++;
         run.Count("taps and drags");
-        Note($"{kind} on {HandlerAt(point)?.ToString() ?? "nothing"}");
+        Note($"{kind} on {reach.HandlerAt(point)?.ToString() ?? "nothing"}");
     }
 
     private void Tap(Vector2 point, int heldFrames = 0)
@@ -171,7 +143,7 @@ internal sealed partial class Monkey
 
     private void HoldButton() => Tap(ChooseButton(), random.Next(120));
 
-    private void TapAnywhere() => Tap(AnyPoint(), random.Next(4));
+    private void TapAnywhere() => Tap(reach.AnyPoint(), random.Next(4));
 
     private void DoubleTap()
     {
@@ -192,15 +164,15 @@ internal sealed partial class Monkey
 
     private void Drag()
     {
-        var from = random.Next(2) == 0 ? ChooseButton() : AnyPoint();
+        var from = random.Next(2) == 0 ? ChooseButton() : reach.AnyPoint();
         CountGesture("drag", from);
-        game.Drag(from - Screen.Centre, AnyPoint() - Screen.Centre, random.NextSingle() / 2);
+        game.Drag(from - Screen.Centre, reach.AnyPoint() - Screen.Centre, random.NextSingle() / 2);
     }
 
     private void Scroll()
     {
         Note("wheel");
-        game.Host.Input.Wheel(AnyPoint(), random.Next(-20, 21));
+        game.Host.Input.Wheel(reach.AnyPoint(), random.Next(-20, 21));
     }
 
     private void Type()
