@@ -90,6 +90,16 @@ public sealed class ChampionshipLevelTests
         Assert.Equal(StringUtils.FormatLocalization("activityend"), game.WaitFor<DialogTipMsg>().msg.Text);
     }
 
+    [Fact]
+    public void ALevelStaysWonIfTheWindowClosesBeforeItsWinScreen()
+    {
+        var game = EnterFirstLevel();
+        game.EmptyRoads();
+        game.WaitFor<DialogLevelWinTip>();
+        game.Restart();
+        Assert.Equal((1, MainLevel), (Championship.GetLevelIndex(), LevelManager.GetCurLevel()));
+    }
+
     private static TestGame EnterFirstLevel(params string[] otherActivities)
     {
         var level = LevelBuilder.Clear();

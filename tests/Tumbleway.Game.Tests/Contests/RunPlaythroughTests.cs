@@ -41,6 +41,19 @@ public sealed class RunPlaythroughTests
     }
 
     [Fact]
+    public void AHuntLevelStaysWonIfTheWindowClosesBeforeItsWinScreen()
+    {
+        using var game = Start(70, "TreasureHunt");
+        game.Tap("HomeBtnTreasureHunt");
+        EnterHuntLevel(game, 1);
+        var before = Hunt.GetCurLevelIndex();
+        game.EmptyRoads();
+        game.WaitFor<DialogLevelWinTip>();
+        game.Restart();
+        Assert.Equal((before + 1, 70), (Hunt.GetCurLevelIndex(), LevelManager.GetCurLevel()));
+    }
+
+    [Fact]
     public void AHuntWinCreditsWhatItCollectedButNoMedalsPearlsOrLavaStage()
     {
         using var game = Start(120, "TreasureHunt");
