@@ -33,16 +33,24 @@ public sealed partial class Picture(string name, Vector2 size, Action<SKCanvas> 
         Prepare();
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var bands = Math.Clamp(width * height / PixelsPerBand, 1, MostBands);
-        Parallel.For(0, bands, band =>
+
+        // Whoever gets to a band first paints it. Waiting for the pool would stall: its threads may all be waiting for this picture.
+        var work = Enumerable.Range(0, bands).Select(band => new Lazy<int>(() => PaintBand(band))).ToList();
+        foreach (var band in work.Skip(1))
+            Task.Run(() => band.Value);
+        work.ForEach(band => _ = band.Value);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+
+        int PaintBand(int band)
         {
             using var canvas = new SKCanvas(bitmap);
             canvas.ClipRect(new(0, height * band / bands, width, height * (band + 1) / bands));
             canvas.Clear();
             canvas.Scale(width / Size.X, height / Size.Y);
             paint(canvas);
-        });
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+            return band;
+        }
     }
 
     public override string ToString() => Name;
