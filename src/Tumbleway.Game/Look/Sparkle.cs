@@ -70,14 +70,14 @@ public static class Sparkle
     private static Node StarGlitter() => InWorldUnits(Twinkles(new(230), 4), order: 4000);
 
     [EffectAsset("function/FXcloud")]
-    private static Node ScreenSmoke() => InWorldUnits(order: 4000, effect: new Particles(Shapes + "puff.svg")
+    private static Node ScreenSmoke() => InWorldUnits(order: 4000, effect: new Particles("Textures/Home/cloud.svg")
     {
         Count = 46,
         Area = new(900, 1300),
         Speed = (60, 260),
         Drag = 1.5f,
         Lifetime = (0.7f, 1.1f),
-        StartSize = (330, 480),
+        StartSize = (420, 600),
         Growth = 1.4f,
         StartAngle = (-25, 25),
         FadeIn = 0.04f,

@@ -40,11 +40,11 @@ public abstract partial class ActivityViewBaseItem
                 Align = TextAlign.Left,
                 Outline = outline,
             },
-            lockTip = new TitleText { Size = new(400, 90), Outline = Palette.Stone.Dark },
+            lockTip = new TitleText { X = 40, Size = new(440, 90), Outline = Palette.Stone.Dark },
             lockObj = new Image(Icons.Lock) { Position = new(340, -42), Size = new(112) },
             btnStartObj = new SlabButton(Palette.Go, "Common.Go")
             {
-                Position = new(330, -40),
+                Position = new(330, -34),
                 Size = new(240, 108),
                 Click = OnClickBtnEvent,
                 Children = { (reddotObj = new ReddotImg { Position = new(104, 44) }) },

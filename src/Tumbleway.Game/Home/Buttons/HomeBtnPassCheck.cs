@@ -20,16 +20,16 @@ public sealed class HomeBtnPassCheck : HomeBaseBtn
     public HomeBtnPassCheck()
     {
         (Size, Silent) = (ProgressCard.CardSize, true);
-        var level = new Badge(accent: Palette.Gold) { Position = new(-28, -48), Size = new(58), Outline = 4, Label = { FontSize = 34 } };
+        var level = new Badge(accent: Palette.Gold) { Position = new(-30, -44), Size = new(54), Outline = 4, Label = { FontSize = 34 } };
         levelLabel = level.Label;
         Children.Add(
         [
             card = new ProgressCard(Palette.Hard, "Menu.Pass", Palette.Gold),
             icon = new Image("Textures/Home/Buttons/PassCheck.svg")
             {
-                Position = ProgressCard.PicturePlace, Size = new(124), Children = { level },
+                Position = ProgressCard.PicturePlace, Size = new(104), Children = { level },
             },
-            _timeBox = new TimeBox { Position = new(66, -80), UniformScale = 0.62f },
+            _timeBox = new TimeBox { Position = new(58, -88), UniformScale = 0.68f },
             reddotObj = new ReddotImg
             {
                 Position = new(154, 54),

@@ -23,7 +23,7 @@ public sealed class HomeBtnStarTreasureChest : HomeBaseBtn
         Children.Add(
         [
             card = new ProgressCard(Palette.Sky, "Menu.StarChest", Palette.Gold),
-            box = new Image { Name = "box", Position = ProgressCard.PicturePlace, Size = new(150) },
+            box = new Image { Name = "box", Position = ProgressCard.PicturePlace, Size = new(122) },
             .. rects,
         ]);
     }

@@ -16,7 +16,7 @@ public sealed class HomeChapterReward : Node
     {
         (Name, Size) = ("chapter", ProgressCard.CardSize);
         pro = Add(new ProgressCard(Palette.Teal, "Menu.Chapter", Palette.Go)).Bar;
-        box = Add(new RewardBox(0.68f) { Position = ProgressCard.PicturePlace });
+        box = Add(new RewardBox(0.54f) { Position = ProgressCard.PicturePlace });
     }
 
     /// <summary>The chapter is complete and its chest has not been handed over.</summary>

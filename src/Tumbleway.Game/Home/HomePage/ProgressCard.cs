@@ -3,13 +3,13 @@ namespace Tumbleway.Game;
 /// <summary>The plate of a long goal at the top of the home page: its name over a bar, with room for a picture at the left.</summary>
 public sealed class ProgressCard : Slab
 {
-    public static readonly Vector2 CardSize = new(334, 124);
+    public static readonly Vector2 CardSize = new(326, 124);
 
     /// <summary>Where the owner's picture stands, from the card's centre.</summary>
-    public static readonly Vector2 PicturePlace = new(-110, 8);
+    public static readonly Vector2 PicturePlace = new(-104, 4);
 
-    private const float TextX = 56;
-    private const float TextWidth = 196;
+    private const float TextX = 52;
+    private const float TextWidth = 184;
 
     private readonly Accent accent;
     private readonly Label title;
@@ -34,10 +34,10 @@ public sealed class ProgressCard : Slab
                 Name = "unlock",
                 Children =
                 {
-                    new Image(Icons.Lock) { Position = PicturePlace with { Y = 0 }, Size = new(92) },
+                    new Image(Icons.Lock) { Position = PicturePlace with { Y = 0 }, Size = new(84) },
                     (unlockText = new NumberText
                     {
-                        Position = new(TextX, -22), Size = new(TextWidth, 52), FontSize = 42, Outline = Palette.Stone.Dark,
+                        Position = new(TextX, -22), Size = new(TextWidth, 52), FontSize = 38, Outline = Palette.Stone.Dark,
                     }),
                 },
             },

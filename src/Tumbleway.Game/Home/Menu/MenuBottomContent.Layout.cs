@@ -27,11 +27,7 @@ public sealed partial class MenuBottomContent
         ];
         Children.Add(
         [
-            new Slab(Palette.Wood)
-            {
-                Y = -20, Size = new(Screen.Width + 80, BarHeight + 40), Radius = 0, Lip = 0, Outline = 8, Gloss = false,
-            },
-            new Box { Y = 85, Size = new(Screen.Width, 22), Color = Color.White.WithAlpha(0.22f) },
+            new WoodenBar { Y = -30, Hittable = false },
             .. lines,
             selectRect = new Node
             {

@@ -20,13 +20,14 @@ public sealed partial class TurntableView
 
     public TurntableView() => Children.Add(
     [
-        new Backdrop { Color = Palette.Dusk.WithAlpha(0.93f) },
+        new Backdrop(),
+        new Image(Art + "fair.svg") { Stretch = true },
         new Node
         {
             Name = "bgbox",
             Children =
             {
-                new Node { Y = WheelY, Children = { Sparkle.Rays(1500, Palette.Pink.Light.WithAlpha(0.7f)) } },
+                new Node { Y = WheelY, Children = { Sparkle.Rays(1500, Palette.Pink.Light.WithAlpha(0.45f)) } },
                 new Image(Art + "stand.svg") { Y = -600 },
                 new Node
                 {
@@ -70,12 +71,12 @@ public sealed partial class TurntableView
                 (unlockTagObj = new Slab(Palette.Cream)
                 {
                     Y = ButtonY,
-                    Size = new(800, 140),
+                    Size = new(540, 160),
                     Gloss = false,
                     Children =
                     {
-                        new Image(Icons.Lock) { X = -320 },
-                        (unlockLabel = new BodyText { X = 50, Size = new(620, 120), FontSize = 48 }),
+                        new Image(Icons.Lock) { X = -190 },
+                        (unlockLabel = new BodyText { X = 54, Size = new(380, 124), FontSize = 48 }),
                     },
                 }),
             },

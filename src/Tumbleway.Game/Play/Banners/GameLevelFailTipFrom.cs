@@ -10,12 +10,12 @@ public sealed class GameLevelFailTipFrom : FloatingForm
     private readonly BannerStrip bgboxObj;
     private readonly Label tipLabel;
 
-    public GameLevelFailTipFrom() => Add(bgboxObj = new BannerStrip(300)
+    public GameLevelFailTipFrom() => Add(bgboxObj = new BannerStrip(360)
     {
         Children =
         {
-            new Image("Textures/Play/failBall.svg") { Position = new(-340, 10) },
-            (tipLabel = new TitleText("Game.FailTip") { X = 120, Size = new(640, 190), FontSize = 84, Wrap = true }),
+            new Image("Textures/Play/failBall.svg") { Position = new(-320, 14) },
+            (tipLabel = new TitleText("Game.FailTip") { X = 140, Size = new(640, 200), FontSize = 84, Wrap = true }),
         },
     });
 

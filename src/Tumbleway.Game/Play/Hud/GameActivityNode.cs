@@ -32,12 +32,15 @@ public sealed class GameActivityNode : GameBaseFrom
     public sealed class Counter : Node
     {
         private readonly Node icon;
-        private readonly Badge badge;
+        private readonly Slab tab;
+        private readonly Label amount;
 
         public Counter(string item) => Children.Add(
         [
-            icon = new Image($"Textures/Game/Icons/{item}.svg") { Size = new(84) },
-            badge = new Badge { Y = -54, Size = new(88, 48), Outline = 4, Label = { FontSize = 34 } },
+            // A narrow tab out of the screen's edge, so that a ball on a road behind it still shows its colour.
+            tab = new Slab(Palette.Cream) { X = -46, Size = new(160, 100), Radius = 28, Lip = 4, Outline = 5, Gloss = false },
+            icon = new Image($"Textures/Game/Icons/{item}.svg") { Position = new(-2, 17), Size = new(66) },
+            amount = new BodyText { Position = new(-2, -28), Size = new(62, 44), FontSize = 36, Wrap = false },
         ]);
 
         /// <summary>Where the collect flights end, in world units.</summary>
@@ -47,12 +50,12 @@ public sealed class GameActivityNode : GameBaseFrom
         {
             Y = y;
             Target = icon.WorldPosition;
-            (badge.Accent, badge.Label.Outline, badge.Label.Text) = (LevelLook.Frame, LevelLook.Frame.Dark, "0");
+            (tab.Edge, amount.Text) = (LevelLook.Bar.Dark, "0");
         }
 
         public void Show(int count)
         {
-            badge.Label.Text = count.ToString();
+            amount.Text = count.ToString();
             icon.Bump();
         }
     }

@@ -31,7 +31,7 @@ public sealed partial class GameFrom
     [
         new Node { Name = "bgDressup", Children = { gameBgDressup } },
         .. endIceBlock,
-        activityNode = new GameActivityNode { Position = new(-490, 764) },
+        activityNode = new GameActivityNode { Position = new(-504, 748) },
         gameFromTop = new GameFromTopContent(OnClickSettingBtn) { Y = 910 },
         gameFromBottom = new GameFromBottomContent(this) { Y = -900 },
         mildguideArrow = new Node { Children = { new Image(Icons.Arrow) { Y = 110, Rotation = -90 }.Bobbing(30, 0.4f) } },

@@ -21,7 +21,7 @@ public sealed partial class GameFromBottomContent
         ];
         Children.Add(
         [
-            plank = new Slab(Palette.Wood) { Y = -50, Size = new(1200, 260), Radius = 0, Lip = 0, Outline = 10, Hittable = true },
+            plank = new WoodenBar { Y = -50 },
             petObj = new Image("Textures/Play/petSeat.svg")
             {
                 Name = "pet",

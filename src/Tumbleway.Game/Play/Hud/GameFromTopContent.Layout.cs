@@ -19,12 +19,11 @@ public sealed partial class GameFromTopContent
     public GameFromTopContent(Action pause)
         : base(new(0, 300)) => Children.Add(
     [
-        // The plank runs on above the screen, so that its overshoot shows no gap.
-        boxbg = new Slab(Palette.Wood) { Y = 50, Size = new(1200, 260), Radius = 0, Gloss = false, Hittable = true },
+        boxbg = new WoodenBar(hangs: true) { Y = 40 },
         new TitleText("Game.Level") { Position = new(-446, 46), Size = new(150, 50), FontSize = 36 },
         levelLabel = new NumberText { Position = new(-446, -18), Size = new(150, 80), FontSize = 68 },
-        new TitleText("Game.Score") { Position = new(298, 40), Size = new(150, 46), FontSize = 32 },
-        scoreLabel = new NumberText { Position = new(298, -14), Size = new(160, 60), FontSize = 46, Color = Palette.Sunlight },
+        new TitleText("Game.Score") { Position = new(298, 46), Size = new(150, 50), FontSize = 36 },
+        scoreLabel = new NumberText { Position = new(298, -16), Size = new(180, 64), FontSize = 52, Color = Palette.Sunlight },
         plate = new Slab(Palette.Cream)
         {
             Position = new(-68, -16),
@@ -62,7 +61,7 @@ public sealed partial class GameFromTopContent
             IconShare = 0.74f,
             Click = pause,
         },
-        redBallRankObj = new Pill("Textures/Game/Icons/BallRed.svg", 150, 52) { Position = new(450, -124) },
+        redBallRankObj = new Pill("Textures/Game/Icons/BallRed.svg", 150, 52) { Position = new(450, -138) },
     ]);
 
     private Label redBallRankCollectTxt => redBallRankObj.Label;

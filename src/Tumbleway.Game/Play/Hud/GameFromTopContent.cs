@@ -5,8 +5,8 @@ public sealed partial class GameFromTopContent : GameBaseFrom
 {
     private const int UrgentSeconds = 10;
     private const float CountSeconds = 0.5f;
-    private const float GoalSize = 112;
-    private const float GoalPitch = 150;
+    private const float GoalSize = 126;
+    private const float GoalPitch = 160;
     private const int GoalsThatFit = 3;
 
     private static readonly Color hardcoloroutline = U.Color(119, 0, 45);

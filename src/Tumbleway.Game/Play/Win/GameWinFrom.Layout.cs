@@ -2,6 +2,8 @@ namespace Tumbleway.Game;
 
 public sealed partial class GameWinFrom
 {
+    private const float StripPitch = 160;
+
     private readonly Image scenery;
     private readonly Rig winSp;
     private readonly Node content;
@@ -23,6 +25,7 @@ public sealed partial class GameWinFrom
     private readonly Node btnPlayCg;
     private readonly SlabButton btnContinue;
     private readonly Node clickTipObj;
+    private bool hasPushBelow;
 
     public GameWinFrom()
     {
@@ -83,13 +86,12 @@ public sealed partial class GameWinFrom
             },
             adsCoinObj = new Slab(Palette.Night)
             {
-                Y = -670,
                 Size = new(820, 130),
                 Gloss = false,
                 Lip = 6,
                 Children =
                 {
-                    (adsCoin = new Image { X = -310, Size = new(150) }),
+                    (adsCoin = new Image { Position = new(-310, 20), Size = new(170) }),
                     (freeCoinLabel = new NumberText { X = -90, Size = new(270, 70), FontSize = 56, Color = Palette.Sunlight }),
                     (btnFree = new SlabButton(Palette.Gold, "Game.Free")
                     {
@@ -109,7 +111,6 @@ public sealed partial class GameWinFrom
             },
             btnPlayCg = new Node
             {
-                Y = -850,
                 Children =
                 {
                     (btnContinue = new SlabButton(Palette.Go) { Name = "BtnContinue", Size = new(540, 150), Click = OnClickBtnContinu }),
@@ -135,6 +136,16 @@ public sealed partial class GameWinFrom
     private void PlacePushes(bool inPanel)
     {
         scoreAlone.Y = inPanel ? 90 : -50;
-        bottomNode.Y = inPanel ? scoreAlone.Y - 290 : -580;
+        bottomNode.Y = inPanel ? scoreAlone.Y - 290 : -560;
+        hasPushBelow = !inPanel && pushNodeList.Count > 0;
+        CloseRanks();
+    }
+
+    /// <summary>Draws the coin offer and the button up under whatever is shown above them.</summary>
+    private void CloseRanks()
+    {
+        var strips = (hasPushBelow ? 1 : 0) + (adsCoinObj.Active ? 1 : 0);
+        btnPlayCg.Y = content.Y - 570 - strips * StripPitch;
+        adsCoinObj.Y = btnPlayCg.Y + 184;
     }
 }

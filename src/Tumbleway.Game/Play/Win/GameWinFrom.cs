@@ -133,6 +133,7 @@ public sealed partial class GameWinFrom : GuiForm
         ladder.CheckResetAdsCoin();
         adsCoinObj.Active = ladder.ActivityIsValid();
         content.Y = adsCoinObj.Active ? LiftForAdsCoin : 0;
+        CloseRanks();
         if (!adsCoinObj.Active)
             return;
 

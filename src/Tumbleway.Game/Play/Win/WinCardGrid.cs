@@ -16,7 +16,8 @@ public sealed class WinCardGrid() : Grid(3, default)
             Add(new WinRewardCard(earning)).Reveal(i * RevealInterval);
 
         Columns = CardCount == 4 ? 2 : 3;
-        Pitch = new(CardCount == 2 ? 374 : 248, 240);
+        UniformScale = CardCount switch { 1 => 1.6f, 2 => 1.4f, _ => 1 };
+        Pitch = new(248, 240);
         Arrange();
     }
 }

@@ -13,16 +13,16 @@ public sealed class WinRewardCard : Slab
         (Name, Size, Lip, Radius, Edge) = (earning.Name, new(216, 206), 8, 38, Color.Hex(0xc98f4a));
         Children.Add(
         [
-            new Image(earning.Icon) { Y = 26, Size = new(140) },
-            origin = new NumberText { Position = new(-58, -62), FontSize = 38, Active = false },
-            amountText = new NumberText($"{earning.Amount}") { Name = "Text", Y = -62, Size = new(130, 64), FontSize = 56 },
+            new Image(earning.Icon) { Y = 22, Size = new(128) },
+            origin = new Label { Position = new(-60, -56), Size = new(76, 56), FontSize = 46, Color = Palette.Ink, Active = false },
+            amountText = new NumberText($"{earning.Amount}") { Name = "Text", Y = -66, Size = new(116, 64), FontSize = 56 },
         ]);
         strike = origin.Add(new Box
         {
             Pivot = Anchors.Left,
             Position = new(-28, -10),
-            Height = 8,
-            CornerRadius = 4,
+            Height = 5,
+            CornerRadius = 2,
             Rotation = 20,
             Color = Palette.Berry.Body,
         });
@@ -45,7 +45,7 @@ public sealed class WinRewardCard : Slab
                 return;
 
             strike.ResizeTo(new(60, strike.Height), 0.35f, Ease.Linear);
-            origin.FadeTo(0.5f, 0.35f);
+            origin.FadeTo(0.8f, 0.35f);
             amountText.FadeTo(1, 0.25f).Delay(0.5f).Then(() =>
             {
                 amountText.MoveBy(new(0, 7), 0.25f);

@@ -53,6 +53,19 @@ public static class PlayGallery
         stage.Shot("fail-tip");
     }
 
+    [GalleryScene]
+    public static void Maps(Stage stage)
+    {
+        for (var map = 1; map <= 8; map++)
+        {
+            var game = stage.Start(new GameSetup { Level = map * 20 - 5 }.During("CandyContest", "ExchangeShop"));
+            PetMgr.I.Open();
+            game.EnterLevel();
+            game.Run(4);
+            stage.Shot($"map{map}");
+        }
+    }
+
     private static TestGame ToTargetCard(Stage stage, LevelBuilder level, GameSetup setup)
     {
         var game = stage.Start(TestGame.SetupFor(level, setup));

@@ -19,13 +19,13 @@ public sealed class GuideTip : Node
 
     public GuideTip(Node speaker)
     {
-        (Size, Active, Interactive) = (new(1020, 196), false, false);
+        (Size, Active, Interactive) = (new(1020, 204), false, false);
         Children.Add(
         [
             bubble = new Slab(Palette.Cream) { Anchor = Anchors.Right, Pivot = Anchors.Right, Height = Height, Radius = 56, Gloss = false },
             tail = new Image("Textures/Guides/bubbleTail.svg") { X = SpeakerInset - Width / 2 - 23, Y = -10 },
             this.speaker = speaker,
-            text = new BodyText { Name = "Text", Height = Height - 24, FontSize = 44 },
+            text = new BodyText { Name = "Text", Height = Height - 48, FontSize = 44 },
         ]);
         speaker.X = SpeakerInset / 2 - Width / 2 - 20;
     }

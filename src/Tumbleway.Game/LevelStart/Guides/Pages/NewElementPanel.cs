@@ -3,13 +3,13 @@ namespace Tumbleway.Game;
 /// <summary>The page that introduces something new: its portrait, its name, a little scene of it at work, and the rule.</summary>
 public sealed class NewElementPanel : Node
 {
-    private const float SceneY = -6;
+    private const float SceneY = 24;
     private const float TipsSceneY = 250;
 
     private readonly DialogPanel bgbox;
     private readonly Node introduction;
     private readonly Image portrait;
-    private readonly BodyText tip;
+    private readonly TitleText tip;
     private readonly BodyText desc;
     private readonly Node comboTips;
     private Node? page;
@@ -28,13 +28,20 @@ public sealed class NewElementPanel : Node
                     {
                         Children =
                         {
-                            new Node
+                            new Well { Position = new(40, 424), Size = new(720, 170), CornerRadius = 60 },
+                            new Slab(Palette.Cream)
                             {
-                                Position = new(-250, 426),
-                                Children = { Sparkle.Rays(330, Palette.Gold.Body), (portrait = new Image { Size = new(230) }.Bobbing(8)) },
+                                Position = new(-274, 426),
+                                Size = new(244),
+                                Radius = 122,
+                                Lip = 6,
+                                Outline = 10,
+                                Edge = Palette.Gold.Body,
+                                Gloss = false,
+                                Children = { Sparkle.Rays(260, Palette.Gold.Body), (portrait = new Image { Size = new(196) }.Bobbing(8)) },
                             },
-                            (tip = new BodyText { Name = "tip", Position = new(130, 426), Size = new(470, 190), FontSize = 76 }),
-                            (desc = new BodyText { Name = "Desc", Y = -356, Size = new(780, 180), FontSize = 42 }),
+                            (tip = new TitleText { Name = "tip", Position = new(124, 422), Size = new(490, 150), FontSize = 80, Wrap = true }),
+                            (desc = new BodyText { Name = "Desc", Y = -336, Size = new(770, 190), FontSize = 42 }),
                         },
                     }),
                     (comboTips = new Node

@@ -14,8 +14,8 @@ public sealed class GameLevelWinPetPush : GameLevelWinBaseBottomPush
 
     public GameLevelWinPetPush() => Children.Add(
     [
-        new TitleText("Game.PetPush") { Position = new(-80, 44), Size = new(480, 64), FontSize = 46 },
-        boxPro = new ProgressBar { Position = new(-70, -36), Size = new(520, 64) },
+        new TitleText("Game.PetPush") { Position = new(-90, 44), Size = new(480, 64), FontSize = 46 },
+        boxPro = new ProgressBar { Position = new(-90, -36), Size = new(480, 64) },
         new Node { X = 250, Children = { Sparkle.Rays(330), (openBox = new Image()), (rbox = new RewardBox()) } },
     ]);
 
