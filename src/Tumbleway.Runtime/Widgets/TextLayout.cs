@@ -22,6 +22,7 @@ internal sealed partial class TextLayout
     private const float CapitalHeight = 0.714f;
     private const float SmallestShare = 0.5f;
     private const float ShrinkStep = 0.02f;
+    private const float BalanceStep = 0.04f;
 
     private readonly List<Letter> letters;
     private readonly List<Line> lines = [];
@@ -35,6 +36,8 @@ internal sealed partial class TextLayout
         Fits = Break(Share);
         if (!Fits && !request.Wrap && lines.Count == 1)
             CutShort();
+        if (Fits && request is { Wrap: true, Align: TextAlign.Centre } && lines.Count > 1)
+            Balance();
     }
 
     public TextRequest Request { get; }
@@ -81,10 +84,10 @@ internal sealed partial class TextLayout
     private float Advance(Letter letter) => (Request.Font.Glyph(letter.Character).Advance * letter.Size + Request.Spacing) * Share;
 
     /// <summary>Breaks the text into lines at spaces, and tells whether they fit the box.</summary>
-    private bool Break(float share)
+    private bool Break(float share, float narrowing = 0)
     {
         lines.Clear();
-        var limit = Request.Box.X > 0 ? Request.Box.X : float.MaxValue;
+        var limit = Request.Box.X > 0 ? Request.Box.X - narrowing : float.MaxValue;
         var (start, space, width) = (0, -1, 0f);
         for (var i = 0; i <= letters.Count; i++)
         {
@@ -105,6 +108,15 @@ internal sealed partial class TextLayout
         // The last line needs no room for a line below it.
         var size = Size;
         return size.X <= limit && (Request.Box.Y <= 0 || size.Y - lines[^1].Size * (LineHeight - 1) <= Request.Box.Y);
+    }
+
+    /// <summary>Narrows the text as far as it can without a further line, so that no lone word is left on the last.</summary>
+    private void Balance()
+    {
+        var (count, step, narrowing) = (lines.Count, Request.Box.X * BalanceStep, 0f);
+        while (narrowing < Request.Box.X / 2 && Break(Share, narrowing + step) && lines.Count == count)
+            narrowing += step;
+        Break(Share, narrowing);
     }
 
     private Line Measure(int start, int end, float share)

@@ -40,7 +40,7 @@ public abstract partial class ActivityViewBaseItem
                 Align = TextAlign.Left,
                 Outline = outline,
             },
-            lockTip = new TitleText { X = 40, Size = new(440, 90), Outline = Palette.Stone.Dark },
+            lockTip = new TitleText { X = 30, Size = new(470, 150), Wrap = true, Outline = Palette.Stone.Dark },
             lockObj = new Image(Icons.Lock) { Position = new(340, -42), Size = new(112) },
             btnStartObj = new SlabButton(Palette.Go, "Common.Go")
             {

@@ -33,8 +33,8 @@ public sealed class ActivityViewWeekendItem : ActivityViewBaseItem
 
     public override void ShowTexts()
     {
-        lockTip.Active = false;
-        nameLabel.Text = StringUtils.FormatLocalization(
+        (nameLabel.Active, lockTip.Active) = (IsGateOpen, !IsGateOpen);
+        lockTip.Text = nameLabel.Text = StringUtils.FormatLocalization(
             isUnlock ? TitleKey : IsGateOpen ? "WeekendTask.NotYetOpen" : "WeekendTask.UnlockAt", OpenLevel);
     }
 

@@ -95,7 +95,7 @@ public sealed partial class PetView
                         {
                             (pet1SkillImg = new Image { Size = new(156) }),
                             (skillLock = new Image(Icons.Lock)),
-                            (btnTip = new HelpButton(OnClickBtnTipEvent) { Name = "btnTip", Y = -116 }),
+                            (btnTip = new HelpButton(OnClickBtnTipEvent) { Name = "btnTip", Y = -164 }),
                         },
                     },
                     new Slab(Palette.Teal) { Y = -330, Size = new(1010, 540), Radius = 70, Lip = 18, Outline = 8, Gloss = false },

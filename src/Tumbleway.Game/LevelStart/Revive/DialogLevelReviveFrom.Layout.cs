@@ -24,20 +24,20 @@ public sealed partial class DialogLevelReviveFrom
                 (reviveAnimationObj = new ReviveScene { Y = 140 }),
                 (revivePropObj = new Well
                 {
-                    Position = new(262, 120),
-                    Size = new(260, 300),
+                    Position = new(280, 140),
+                    Size = new(230, 290),
                     Children =
                     {
-                        new Image(Icons.Plus) { X = -172, Size = new(72) },
-                        Sparkle.Rays(280, Color.White),
-                        (bonusItem = new PropRewardItem(190) { Y = 20 }),
+                        new Image(Icons.Plus) { X = -154, Size = new(64) },
+                        Sparkle.Rays(250, Color.White),
+                        (bonusItem = new PropRewardItem(176) { Y = 20 }),
                     },
                 }),
                 new BodyText("Revive.Text") { Y = -160, Size = new(760, 140), FontSize = 48 },
                 (reviveBtnObj = new ReviveButton(OnClickCoinReviveBtnEvent)
                 {
                     Y = ButtonY,
-                    Children = { (tipLife = new Pill(LevelStartArt.EndlessLife, 210, 64) { Position = new(240, 92) }) },
+                    Children = { (tipLife = new Pill(LevelStartArt.EndlessLife, 210, 64) { Position = new(230, 84) }) },
                 }),
                 (reviveTipObj = new PointingHand { Position = new(10, ButtonY - 36) }),
             },
@@ -48,7 +48,7 @@ public sealed partial class DialogLevelReviveFrom
     private void ShowBonus(PropConfig? bonus)
     {
         revivePropObj.Active = bonus != null;
-        reviveAnimationObj.X = bonus == null ? 0 : -185;
+        reviveAnimationObj.X = bonus == null ? 0 : -160;
         if (bonus is { } prop)
             bonusItem.FillData(prop);
     }

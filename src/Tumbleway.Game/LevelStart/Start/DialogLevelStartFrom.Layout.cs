@@ -75,16 +75,16 @@ public sealed partial class DialogLevelStartFrom
                     (giftObj = new CustomButton
                     {
                         Name = "btnGift",
-                        Position = new(-352, StartButtonY + 14),
+                        Position = new(-344, StartButtonY + 22),
                         Size = new(160),
                         Click = OnClickBtnGiftEvent,
                         Children =
                         {
                             Sparkle.Glow(240),
-                            new Image("Textures/Home/Buttons/BeginnerGift.svg") { Size = new(160) }.Bobbing(8),
+                            new Image("Textures/Home/Buttons/BeginnerGift.svg") { Size = new(144) }.Bobbing(8),
                         },
                     }),
-                    (hardTag = new LevelStartHardClickTip { Position = new(-352, StartButtonY + 14) }),
+                    (hardTag = new LevelStartHardClickTip { Position = new(-344, StartButtonY + 22) }),
                     (adsObj = new SlabButton(Palette.Gold, "Game.FreeProp", Icons.Video)
                     {
                         Name = "StartBtnAds",

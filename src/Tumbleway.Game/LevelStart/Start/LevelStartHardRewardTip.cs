@@ -20,8 +20,8 @@ public sealed class LevelStartHardRewardTip : GuiForm
         Children =
         {
             new Image("Textures/Look/pointer.svg") { Position = new(-220, -160), Scale = new(1, -1) },
-            new BodyText("LevelStart.HardReward") { Y = 94, Size = new(550, 60), FontSize = 40, Wrap = false },
-            new Node { Name = "rewards", Y = -30, Children = { candy, medal, passCheck } },
+            new BodyText("LevelStart.HardReward") { Y = 86, Size = new(550, 92), FontSize = 40 },
+            new Node { Name = "rewards", Y = -40, Children = { candy, medal, passCheck } },
         },
     });
 

@@ -27,15 +27,15 @@ public sealed partial class GameLevelTargetShow
                 (challengeTagObj = new Slab(Palette.Night)
                 {
                     Y = -370,
-                    Size = new(800, 130),
+                    Size = new(920, 130),
                     Gloss = false,
                     Children =
                     {
-                        new Image(GameResManager.GetPropSpriteById(13)) { Position = new(-320, 0), Size = new(110) },
+                        new Image(GameResManager.GetPropSpriteById(13)) { Position = new(-384, 0), Size = new(110) },
                         (tagTip = new TitleText
                         {
-                            Position = new(50, -12),
-                            Size = new(620, 80),
+                            Position = new(50, -10),
+                            Size = new(760, 80),
                             FontSize = 42,
                             Outline = Palette.Night.Dark,
                         }),

@@ -81,6 +81,12 @@ public static class LevelStartGallery
         PropData.CostLife();
         game.Open<DialogLifeBuyFrom>(UIFromEnum.DialogLifeBuyFrom);
         stage.Shot("lives");
+
+        game = stage.Start(new() { Level = 22 });
+        for (var i = PropData.GetLife(); i > 0; i--)
+            PropData.CostLife();
+        game.Open<DialogLifeBuyFrom>(UIFromEnum.DialogLifeBuyFrom);
+        stage.Shot("no-lives");
     }
 
     [GalleryScene]

@@ -47,10 +47,46 @@ public static class PlayGallery
     {
         var game = ToTargetCard(stage, LevelBuilder.Time(60), new() { Level = 45 });
         game.RunUntil(() => game.Play.isStart);
+        game.Play.levelData.remainingTime = 9;
+        game.Run(0.6f);
+        stage.Shot("last-seconds");
         game.RunChainIntoHole();
         game.WaitFor<GameLevelFailTipFrom>();
         game.Run(1);
         stage.Shot("fail-tip");
+    }
+
+    [GalleryScene]
+    public static void Retries(Stage stage)
+    {
+        foreach (var (level, earlierTries) in ((int, int)[])[(7, 2), (14, 1)])
+        {
+            var game = stage.Start(TestGame.SetupFor(LevelBuilder.Clear(), new() { Level = level }));
+            if (SysOpenMgr.IsOpenBySysType(SysOpenType.Pet))
+                PetMgr.I.Open();
+            LevelManager.AddCurLevelChallengeCount(earlierTries);
+            game.EnterLevel();
+            game.EmptyRoads();
+            game.WaitFor<GameWinFrom>(60);
+            game.Run(4);
+            stage.Shot($"win-try{earlierTries + 1}");
+        }
+    }
+
+    [GalleryScene]
+    public static void PopUps(Stage stage)
+    {
+        var setup = new GameSetup { Level = 125 }.During("CandyContest", "ExchangeShop");
+        var game = stage.Start(TestGame.SetupFor(LevelBuilder.Clear(), setup));
+        game.EnterLevel();
+        game.Play.CollectCandy(new(-1, 3));
+        game.Play.CollectDiamond(new(1, 3));
+        game.Play.AddScoreInGameUIGroupShow(120, new(-1.5f, -1.5f), GameScoreType.IceBall);
+        UIMgr.OpenUIItem(UIFromEnum.GameRewardCoinScore, UIGroupEnum.GameUIScore, new Vector3(1, -2, 0));
+        game.Run(0.4f);
+        stage.Shot("flying");
+        game.Run(2);
+        stage.Shot("counted");
     }
 
     [GalleryScene]

@@ -40,7 +40,7 @@ public sealed class NewElementPanel : Node
                                 Gloss = false,
                                 Children = { Sparkle.Rays(260, Palette.Gold.Body), (portrait = new Image { Size = new(196) }.Bobbing(8)) },
                             },
-                            (tip = new TitleText { Name = "tip", Position = new(124, 422), Size = new(490, 150), FontSize = 80, Wrap = true }),
+                            (tip = new TitleText { Name = "tip", Position = new(124, 422), Size = new(470, 150), FontSize = 80, Wrap = true }),
                             (desc = new BodyText { Name = "Desc", Y = -336, Size = new(770, 190), FontSize = 42 }),
                         },
                     }),
