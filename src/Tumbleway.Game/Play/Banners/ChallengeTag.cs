@@ -3,7 +3,7 @@ namespace Tumbleway.Game;
 /// <summary>The tag of a first or a second attempt at a level, which are worth more stars.</summary>
 public sealed class ChallengeTag : Badge
 {
-    public ChallengeTag() => Size = new(380, 68);
+    public ChallengeTag() => (Size, Label.SizeDelta) = (new(400, 68), new(-52, -8));
 
     public void ShowAttempt(bool first)
     {

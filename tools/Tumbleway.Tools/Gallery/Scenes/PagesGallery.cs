@@ -42,6 +42,15 @@ public static class PagesGallery
     }
 
     [GalleryScene]
+    public static void Shop(Stage stage)
+    {
+        var game = stage.Start(new() { Level = 60 });
+        game.Tap("tabShop");
+        game.Run(1.5f);
+        stage.Shot("page");
+    }
+
+    [GalleryScene]
     public static void Rank(Stage stage)
     {
         stage.Start().TurnTo<RankView>();
