@@ -37,10 +37,10 @@ public sealed class SoundSystem(Func<string, byte[]> readAsset, Action<string> r
         return sound.SerialId;
     }
 
-    public bool IsPlaying(int serialId) => entries.Exists(entry => entry.Sound.SerialId == serialId);
+    public bool IsPlaying(int serialId) => Find(serialId) != null;
 
     /// <summary>Fades a sound out. One that has already ended is left alone.</summary>
-    public void Stop(int serialId, float fadeOut = 0) => entries.Find(entry => entry.Sound.SerialId == serialId)?.Stop(fadeOut);
+    public void Stop(int serialId, float fadeOut = 0) => Find(serialId)?.Stop(fadeOut);
 
     public void StopAll(float fadeOut = 0)
     {
@@ -56,6 +56,17 @@ public sealed class SoundSystem(Func<string, byte[]> readAsset, Action<string> r
             if (entries[i].Advance(seconds))
                 entries.RemoveAt(i);
         }
+    }
+
+    private Entry? Find(int serialId)
+    {
+        foreach (var entry in entries)
+        {
+            if (entry.Sound.SerialId == serialId)
+                return entry;
+        }
+
+        return null;
     }
 
     private void Load(string asset)

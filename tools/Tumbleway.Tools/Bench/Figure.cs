@@ -3,6 +3,8 @@ namespace Tumbleway.Tools;
 /// <summary>One measurement and its target, as a row of a Markdown table.</summary>
 internal sealed record Figure(string Name, string Measured, string Target, bool IsMet, string Note)
 {
+    public const double Megabyte = 1 << 20;
+
     private const string Row = "| {0,-52} | {1,-9} | {2,-15} | {3,-6} | {4} |";
 
     public static string Heading => string.Format(Row, "Figure", "Measured", "Target", "Result", "Note") + "\n|---|---|---|---|---|";

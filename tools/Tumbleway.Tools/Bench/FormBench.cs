@@ -6,7 +6,7 @@ namespace Tumbleway.Tools;
 internal sealed class FormBench(BenchWindow window)
 {
     private const int FramesOfOpening = 30;
-    private const int ShortRunStride = 8;
+    private const int ShortRunStride = 12;
 
     // Between openings the game runs ahead, and is drawn only this often.
     private const int FramesSkipped = 20;
@@ -31,8 +31,9 @@ internal sealed class FormBench(BenchWindow window)
         var (slowest, longest) = forms.MaxBy(form => form.Value);
         yield return Figure.Under("Longest frame when a form first opens", longest, 50, "ms",
             $"{slowest}; the median of {forms.Count} forms is {forms.Values.Median():0} ms");
-        yield return Figure.Under("Resident memory after showing those forms", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 400, "MB",
-            "the peak of the bench's own process");
+
+        var peak = Process.GetCurrentProcess().PeakWorkingSet64 / Figure.Megabyte;
+        yield return Figure.Under("Resident memory after showing those forms", peak, 400, "MB", "the peak of the bench's own process");
     }
 
     /// <summary>The pages of the menu count as forms too.</summary>

@@ -10,6 +10,11 @@ internal static class HeapBench
     {
         var last = run.IsShort ? 40 : 200;
         var game = TestGame.Start(new() { Level = 1 });
+
+        // The real program reads these behind its logo.
+        foreach (var name in GameResManager.SharedPictures(game.Host.Assets.Store))
+            game.Host.Assets.Picture(name);
+
         var early = PlayThrough(game, FirstReading);
         var late = PlayThrough(game, last);
         yield return Figure.AtMost($"Change of the live heap from level {FirstReading} to level {last}", Math.Abs(late / early - 1) * 100, 10, "%",
@@ -34,6 +39,6 @@ internal static class HeapBench
 
         var live = GC.GetTotalMemory(forceFullCollection: true);
         GC.KeepAlive(game);
-        return live / 1e6;
+        return live / Figure.Megabyte;
     }
 }

@@ -29,7 +29,7 @@ internal static class LaunchBench
         {
             var (firstFrame, level) = (SecondsTo(LaunchTrace.FirstFrame), SecondsTo(LaunchTrace.LevelShown));
             Thread.Sleep(stay);
-            return (firstFrame, level, game.PeakWorkingSet64 / 1e6);
+            return (firstFrame, level, game.PeakWorkingSet64 / Figure.Megabyte);
         }
         finally
         {

@@ -27,6 +27,9 @@ public abstract class CollectFlight : FloatingForm
     protected override void OnClose(bool isShutdown)
     {
         this.StopTweens();
+
+        // The form is kept, and would keep its whole level alive through the call.
+        config = config with { endCall = null };
         base.OnClose(isShutdown);
     }
 

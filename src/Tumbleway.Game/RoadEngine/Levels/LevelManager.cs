@@ -68,8 +68,11 @@ public sealed class LevelManager
             failCall?.Invoke(loadErrors[levelNum]);
     });
 
+    /// <summary>Reads the level after the current one, and lets go of one that the player has left behind.</summary>
     public void LoadNextLevel()
     {
+        levels.Remove(GetCurLevel() - 2);
+        levelJsons.Remove(GetCurLevel() - 2);
         if (GetCurLevel() < GameMgr.MAXLEVEL)
             Level(GetCurLevel() + 1);
     }
