@@ -12,6 +12,9 @@ public class DialogPanel : Slab
     private const float Margin = 40;
     private const float Head = 110;
 
+    private readonly Image leftCorner;
+    private readonly Image rightCorner;
+
     /// <param name="header">An illustration that stands on the top edge, behind the ribbon.</param>
     public DialogPanel(Accent accent, Vector2 size, string titleKey, Action? close, float footer = Margin, Picture? header = null)
         : base(accent)
@@ -30,40 +33,45 @@ public class DialogPanel : Slab
                 Lip = 0,
                 Gloss = false,
             },
-            Posies = new Node
-            {
-                Anchor = Anchors.Bottom,
-                Children =
-                {
-                    new Image("Textures/Look/posyWhite.svg") { Position = new(24 - size.X / 2, 14), UniformScale = 0.85f },
-                    new Image("Textures/Look/posyPink.svg") { Position = new(size.X / 2 - 20, 6), UniformScale = 0.7f },
-                },
-            },
-            Title = new Ribbon(titleKey) { Name = "title", Anchor = Anchors.Top, Y = 4, Width = Math.Min(size.X - 300, 660) },
+            leftCorner = new Image { Anchor = Anchors.BottomLeft, Position = new(36, 18), Size = new(160) },
+            rightCorner = new Image { Anchor = Anchors.BottomRight, Position = new(-32, 14), Size = new(148) },
+
+            // The tails end well above the sheet, so that the frame runs on below them in one piece.
+            Title = new Ribbon(titleKey) { Name = "title", Anchor = Anchors.Top, Y = 18, Size = new(Math.Min(size.X - 300, 660), 138) },
             CloseButton = new CloseButton(close) { Anchor = Anchors.TopRight, Position = new(-36, -116), Active = close != null },
         ]);
         SetAccent(accent);
+        Corners = Corners.Posies;
     }
 
     public Image Header { get; }
 
     public Slab Sheet { get; }
 
-    public Node Posies { get; }
-
     public Ribbon Title { get; }
 
     public CloseButton CloseButton { get; }
+
+    public Corners Corners
+    {
+        init => (leftCorner.Picture, rightCorner.Picture) = (value.Left, value.Right);
+    }
+
+    public Accent TitleAccent
+    {
+        init => Title.SetAccent(value);
+    }
 
     /// <summary>The height, from the panel's centre, at which a button stands in the footer.</summary>
     public float FooterY => (Sheet.Y - Sheet.Height / 2 - Height / 2) / 2 + 4;
 
     public void SetAccent(Accent accent) => (Accent, Sheet.Edge) = (accent, Color.Lerp(accent.Body, accent.Dark, 0.5f));
 
-    // The corner flowers and the close button stay in front of whatever a layout has added since.
+    // The ornaments and the close button stay in front of whatever a layout has added since.
     protected override void OnCreated()
     {
-        Posies.BringToFront();
+        leftCorner.BringToFront();
+        rightCorner.BringToFront();
         CloseButton.BringToFront();
     }
 }

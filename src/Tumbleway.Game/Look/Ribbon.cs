@@ -8,7 +8,8 @@ public class Ribbon : Slab
 {
     private const float TailReach = 80;
     private const float TailRoot = 40;
-    private const float TailNotch = 44;
+    private const float TailNotch = 34;
+    private const float Hem = 14;
 
     private static readonly ConcurrentDictionary<(Accent Accent, int Height, float Outline), Picture> Tails = [];
 
@@ -26,7 +27,7 @@ public class Ribbon : Slab
     protected override void Draw(DrawContext context)
     {
         var bounds = DrawContext.Bounds(Rect);
-        var (top, bottom) = (bounds.Top + Height / 3, bounds.Bottom + Height / 5);
+        var (top, bottom) = (bounds.Top + Height * 0.36f, bounds.Bottom + Height * 0.14f);
         var tail = Tails.GetOrAdd((Accent, (int)(bottom - top), Outline), static key => MakeTail(key.Accent, key.Height, key.Outline));
         foreach (var (edge, side) in (ReadOnlySpan<(float, int)>)[(bounds.Left, -1), (bounds.Right, 1)])
         {
@@ -46,11 +47,19 @@ public class Ribbon : Slab
             using var builder = new SKPathBuilder();
             builder.AddPoly([new(Length, 0), new(0, 0), new(TailNotch, height / 2), new(0, height), new(Length, height)]);
             using var shape = builder.Detach();
-            using var paint = new SKPaint { IsAntialias = true, Color = Color.Lerp(accent.Body, accent.Dark, 0.45f).Skia };
+
+            // The cloth darkens where it passes behind the banner.
+            SKColor[] shades = [Color.Lerp(accent.Body, accent.Light, 0.25f).Skia, Color.Lerp(accent.Body, accent.Dark, 0.7f).Skia];
+            using var cloth = SKShader.CreateLinearGradient(new(0, 0), new(Length, 0), shades, SKShaderTileMode.Clamp);
+            using var fill = new SKPaint { IsAntialias = true, Shader = cloth };
+            using var line = new SKPaint { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
             canvas.Translate(outline, outline);
-            canvas.DrawPath(shape, paint);
-            (paint.Color, paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (accent.Dark.Skia, SKPaintStyle.Stroke, outline, SKStrokeJoin.Round);
-            canvas.DrawPath(shape, paint);
+            canvas.DrawPath(shape, fill);
+            (line.Color, line.StrokeWidth) = (Palette.Sunlight.WithAlpha(0.85f).Skia, 4);
+            canvas.DrawLine(Hem * TailNotch * 2 / height, Hem, Length, Hem, line);
+            canvas.DrawLine(Hem * TailNotch * 2 / height, height - Hem, Length, height - Hem, line);
+            (line.Color, line.StrokeWidth) = (accent.Dark.Skia, outline);
+            canvas.DrawPath(shape, line);
         });
     }
 }

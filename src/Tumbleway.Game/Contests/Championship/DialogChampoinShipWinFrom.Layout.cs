@@ -23,6 +23,7 @@ public sealed partial class DialogChampoinShipWinFrom
         });
         var panel = Add(new DialogPanel(Palette.Hard, new(940, 1120), "Championship.Win.Title", close: null, DialogPanel.ButtonFooter)
         {
+            Corners = Corners.Laurels,
             Y = -280,
             Children =
             {

@@ -35,17 +35,17 @@ public sealed partial class DialogLava
             new CloseButton(Close) { Position = new(470, 925) },
             new Slab(Palette.Cream)
             {
-                Y = 700,
-                Size = new(640, 170),
+                Y = 696,
+                Size = new(740, 186),
                 Edge = LavaLook.Ember.Dark,
                 Gloss = false,
                 Children =
                 {
-                    new BodyText("Lava.Levels") { Position = new(-160, 48), Size = new(280, 50), FontSize = 38, Wrap = false },
-                    (levelLabel = new NumberText { Name = "level", Position = new(-160, -18), FontSize = 66 }),
-                    new BodyText("Lava.Players") { Position = new(140, 48), Size = new(280, 50), FontSize = 38, Wrap = false },
-                    (playerLabel = new NumberText { Name = "crowd", Position = new(140, -18), FontSize = 66 }),
-                    (timer = new TimerPill(280, 60) { Y = -108 }),
+                    new BodyText("Lava.Levels") { Position = new(-180, 54), Size = new(280, 50), FontSize = 38, Wrap = false },
+                    (levelLabel = new NumberText { Name = "level", Position = new(-180, -8), FontSize = 60 }),
+                    new BodyText("Lava.Players") { Position = new(170, 54), Size = new(280, 50), FontSize = 38, Wrap = false },
+                    (playerLabel = new NumberText { Name = "crowd", Position = new(170, -8), FontSize = 60 }),
+                    (timer = new TimerPill(280, 60) { Y = -112 }),
                 },
             },
         ]);

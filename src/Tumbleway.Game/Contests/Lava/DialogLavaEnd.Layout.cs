@@ -9,14 +9,14 @@ public sealed partial class DialogLavaEnd
 
     public DialogLavaEnd() => Children.Add(
     [
-        new Backdrop(OnClickBtnClaimEvent) { Color = Palette.Dusk.WithAlpha(0.94f) },
+        new Curtain(LavaLook.Ember, OnClickBtnClaimEvent),
         new Node
         {
             Name = "bgbox",
             Children =
             {
                 new Node { Y = 420, Children = { Sparkle.Rays(1200, Palette.Sunlight.WithAlpha(0.5f)) } },
-                new Ribbon("Lava.Won", LavaLook.Ember) { Y = 800, Width = 720 },
+                new Ribbon("Lava.Won", Palette.Night) { Y = 800, Width = 720 },
                 new Image(LavaLook.Pictures + "prize.svg") { Y = 390, UniformScale = 1.3f },
                 (coins = new Pill(Icons.Coin, 400, 110) { Y = 110 }),
                 _avatarPrefab,

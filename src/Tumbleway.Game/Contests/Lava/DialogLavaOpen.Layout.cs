@@ -20,7 +20,7 @@ public sealed partial class DialogLavaOpen
     {
         gs =
         [
-            new Ribbon("Lava.Title", LavaLook.Ember) { Y = 800 },
+            new Ribbon("Lava.Title", Palette.Night) { Y = 800 },
             new Node
             {
                 Y = 380,
@@ -43,6 +43,6 @@ public sealed partial class DialogLavaOpen
                 },
             },
         ];
-        Children.Add([new Backdrop(OnTap) { Color = Palette.Dusk.WithAlpha(0.94f) }, .. gs, taptocontinue = new TapHint { Y = -820 }]);
+        Children.Add([new Curtain(LavaLook.Ember, OnTap), .. gs, taptocontinue = new TapHint { Y = -820 }]);
     }
 }

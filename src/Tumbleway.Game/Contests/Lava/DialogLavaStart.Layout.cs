@@ -9,7 +9,8 @@ public sealed partial class DialogLavaStart
         new Backdrop(),
         new DialogPanel(LavaLook.Ember, new(940, 1300), "Lava.Title", Close, DialogPanel.ButtonFooter)
         {
-            Title = { Accent = Palette.Night, Label = { Outline = Palette.Night.Dark } },
+            TitleAccent = Palette.Night,
+            Corners = Corners.Embers,
             Children =
             {
                 new Image(LavaLook.Pictures + "header.svg") { Y = 330, Size = new(800, 358) },

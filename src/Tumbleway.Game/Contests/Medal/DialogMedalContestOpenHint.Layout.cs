@@ -17,7 +17,7 @@ public sealed partial class DialogMedalContestOpenHint
                 new Well
                 {
                     Y = -76,
-                    Size = new(800, 430),
+                    Size = new(850, 430),
                     Children =
                     {
                         new Image(ContestArt.Illustration("Medals")) { Position = new(-170, 70), UniformScale = 0.92f },

@@ -27,6 +27,8 @@ public sealed partial class DialogCollectPearls
             new Backdrop(),
             new DialogPanel(Ocean, new(1000, 1600), "Pearls.Title", Close, DialogPanel.ButtonFooter)
             {
+                TitleAccent = Palette.Pink,
+                Corners = Corners.Shore,
                 Children =
                 {
                     new Image(Pictures + "header.svg") { Y = 475, Size = new(840, 376) },

@@ -5,10 +5,8 @@ public abstract class ContestHelp : GuiForm
 {
     protected ContestHelp(ContestLook look, params HelpStep[] steps)
     {
-        var page = Add(new HelpPage(look.TitleKey, look.Accent, Close, steps));
-        page.All<TapHint>().ForEach(hint => hint.Destroy());
-        Add(new SlabButton(Palette.Go, "Contest.Play") { Name = "btnContinue", Y = -810, Click = OnClickBtnContinueEvent });
-        Add(new CloseButton(Close) { Position = new(464, 926) });
+        var play = new SlabButton(Palette.Go, "Contest.Play") { Name = "btnContinue", Click = OnClickBtnContinueEvent };
+        Add(new HelpPage(look.TitleKey, look.Accent, play, Close, steps));
     }
 
     public void OnClickBtnContinueEvent()

@@ -6,19 +6,19 @@ public sealed class ContestPanel : DialogPanel
     /// <summary>The height at which the panel and its illustration together just fill the screen.</summary>
     public const float Tall = 1476;
 
-    private const float HeaderRise = 412;
+    private const float HeaderRise = 452;
 
     public ContestPanel(ContestLook look, float height, Action close, Action? help, bool hasFooter = true)
         : base(look.Accent, new(980, height), look.TitleKey, close, hasFooter ? ButtonFooter : 40, ContestArt.Header(look.Folder))
     {
-        Y = -HeaderRise / 2;
+        Y = 6 - HeaderRise / 2;
 
         // The ribbon sits lower and flatter than usual, so that it leaves the illustration's characters in view.
-        (Title.Y, Title.Height, Title.Label.FontSize) = (-30, 122, 72);
-        (Header.Y, Header.Size) = (10, Header.Size * 0.96f);
-        var frame = Add(new Slab(Palette.Gold) { Anchor = Anchors.Top, Pivot = Anchors.Bottom, Y = -4, Lip = 0, Radius = 48 });
-        (frame.Size, frame.SiblingIndex) = (Header.Size + new Vector2(28), 0);
-        Title.SetAccent(look.Ribbon);
+        (Title.Y, Title.Height, Title.Label.FontSize) = (-12, 116, 72);
+        (Header.Y, Header.Size) = (10, Header.Size * 0.94f);
+        var frame = Add(new Slab(Palette.Gold) { Anchor = Anchors.Top, Pivot = Anchors.Bottom, Lip = 0, Radius = 44 });
+        (frame.Size, frame.SiblingIndex) = (Header.Size + new Vector2(20), 0);
+        (TitleAccent, Corners) = (look.Ribbon, look.Corners);
         Children.Add(
         [
             Timer = new TimerPill(290, 64) { Position = new(14, SheetTop - 62) },
@@ -43,4 +43,7 @@ public sealed class ContestPanel : DialogPanel
         var (top, bottom) = (SheetTop - roomAbove, SheetBottom + 14);
         return Add(new RankBoard(top - bottom, makeRow) { Y = (top + bottom) / 2 });
     }
+
+    // The frame reaches up around the illustration.
+    protected override void Draw(DrawContext context) => Paint(context, Rect with { Size = Size + new Vector2(0, HeaderRise) });
 }

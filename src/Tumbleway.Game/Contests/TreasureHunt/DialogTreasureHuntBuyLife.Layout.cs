@@ -17,6 +17,7 @@ public sealed partial class DialogTreasureHuntBuyLife
             new CoinBox(),
             new DialogPanel(HuntLook.Jungle, new(920, 1100), "TreasureHunt.Lives", Close)
             {
+                TitleAccent = Palette.Wood,
                 Children =
                 {
                     new Well

@@ -11,6 +11,8 @@ public sealed partial class DialogTreasureHuntWinForm
         Sparkle.Rays(1700, Palette.Sunlight.WithAlpha(0.4f)),
         new DialogPanel(HuntLook.Jungle, new(940, 1120), "TreasureHunt.Title", null, DialogPanel.ButtonFooter)
         {
+            TitleAccent = Palette.Wood,
+            Corners = Corners.Riches,
             Children =
             {
                 new Image(HuntLook.Pictures + "header.svg") { Y = 240, Size = new(800, 358) },

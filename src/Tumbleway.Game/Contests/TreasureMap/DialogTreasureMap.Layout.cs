@@ -16,6 +16,8 @@ public sealed partial class DialogTreasureMap
         new Backdrop(),
         new DialogPanel(Palette.Wood, new(1000, 1560), "TreasureMap.Title", OnClickBtnCloseEvent, DialogPanel.ButtonFooter)
         {
+            TitleAccent = Palette.Teal,
+            Corners = Corners.Shore,
             Children =
             {
                 new HelpButton(OnClickBtnHelp) { Position = new(-464, 664) },
@@ -25,10 +27,10 @@ public sealed partial class DialogTreasureMap
                     Y = 235,
                     Children = { new Grid(3, new(260)) { Name = "Map", Children = { pieces } } },
                 },
-                new BodyText("TreasureMap.Rule") { Position = new(-260, -230), Size = new(340, 240), FontSize = 42 },
-                new Image(Pictures + "helpHard.svg") { Position = new(200, -235), Size = new(210, 168) },
-                (progress = new ProgressBar { Position = new(-110, -430), Size = new(600, 72) }),
-                (box = new RewardBox(0.95f) { Position = new(230, -415) }),
+                new BodyText("TreasureMap.Rule") { Position = new(-266, -230), Size = new(330, 240), FontSize = 42 },
+                new Image(Pictures + "helpHard.svg") { Position = new(180, -235), Size = new(210, 168) },
+                (progress = new ProgressBar { Position = new(-140, -430), Size = new(540, 72) }),
+                (box = new RewardBox(0.95f) { Position = new(180, -415) }),
                 new SlabButton(Palette.Go, "TreasureMap.Go") { Name = "btnGo", Y = -656, Click = OnClickBtnGoEvent },
             },
         },

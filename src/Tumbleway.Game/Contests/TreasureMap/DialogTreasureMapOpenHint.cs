@@ -11,6 +11,8 @@ public sealed class DialogTreasureMapOpenHint : GuiForm
         new Backdrop(),
         new DialogPanel(Palette.Wood, new(940, 1120), "TreasureMap.Title", OnClickBtnCloseEvent, DialogPanel.ButtonFooter)
         {
+            TitleAccent = Palette.Teal,
+            Corners = Corners.Shore,
             Children =
             {
                 new Image(DialogTreasureMap.Pictures + "header.svg") { Y = 240, Size = new(800, 358) },

@@ -11,6 +11,8 @@ public sealed partial class DialogWinStreak
         new Backdrop(),
         new DialogPanel(Palette.Night, new(940, 1520), "WinStreak.Title", Close, DialogPanel.ButtonFooter)
         {
+            TitleAccent = Palette.Orange,
+            Corners = Corners.Stars,
             Children =
             {
                 new Image("Textures/Contests/WinStreak/header.svg") { Y = 440, Size = new(800, 358) },

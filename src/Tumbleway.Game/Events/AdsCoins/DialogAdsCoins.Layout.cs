@@ -17,6 +17,8 @@ public sealed partial class DialogAdsCoins
             new Backdrop(),
             new EventPanel(Palette.Teal, 1820, "AdsCoins.Title", Header, OnClickBtnCloseEvent, footer: 40)
             {
+                TitleAccent = Palette.Orange,
+                Corners = Corners.Riches,
                 Children =
                 {
                     new Well { Y = -305, Size = new(880, 880), CornerRadius = 30 },

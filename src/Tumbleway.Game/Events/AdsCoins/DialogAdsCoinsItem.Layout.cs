@@ -19,7 +19,7 @@ public sealed partial class DialogAdsCoinsItem : Slab
         [
             new Badge(accent: Palette.Teal) { X = -335, Size = new(84), Label = { Text = $"{config.Id}", FontSize = 50 } },
             new Image($"Textures/Events/AdsCoins/Coins{heap}.png") { Position = new(-190, 4) },
-            new NumberText($"{config.RewardMiniNum1}~{config.RewardMaxNum1}") { X = 20, Size = new(230, 80), FontSize = 54 },
+            new NumberText($"{config.RewardMiniNum1}~{config.RewardMaxNum1}") { X = 22, Size = new(200, 80), FontSize = 50 },
             btnClaim = new SlabButton(config.IsFree ? Palette.Go : Palette.Sky, "Common.Free", Icons.Video)
             {
                 Name = "btnClaim",

@@ -15,6 +15,8 @@ public abstract partial class CurrencyShopDialog
             new Backdrop(),
             new EventPanel(theme.Accent, 1820, theme.TitleKey, theme.Header, Close, footer: 40)
             {
+                TitleAccent = theme.Ribbon,
+                Corners = theme.Corners,
                 Children =
                 {
                     (timer = new TimerPill(310) { Position = new(-245, 342) }),

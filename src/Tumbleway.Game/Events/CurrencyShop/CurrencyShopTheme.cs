@@ -1,7 +1,7 @@
 namespace Tumbleway.Game;
 
 /// <summary>What sets one currency shop's dialog apart from the other's. Its name leads its text keys.</summary>
-public sealed record CurrencyShopTheme(string Name, Accent Accent, string CurrencyIcon)
+public sealed record CurrencyShopTheme(string Name, Accent Accent, Accent Ribbon, Corners Corners, string CurrencyIcon)
 {
     /// <summary>The pale colour of a good's cell.</summary>
     public Accent Plate => Accent with { Light = Color.White, Body = Color.Lerp(Accent.Light, Color.White, 0.35f) };

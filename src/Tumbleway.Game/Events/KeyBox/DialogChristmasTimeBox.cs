@@ -9,7 +9,7 @@ public sealed class DialogChristmasTimeBox() : KeyBoxDialog(ChristmasTimeBoxMgr.
     private static readonly Accent Fir = Accent.Hex(0x5fd68a, 0x178a52, 0x0a4233);
 
     private static readonly Theme Christmas = new(
-        Fir, "KeyBox.ChristmasTitle", Art + "Header.png", Art + "Key.png", "christmasTimeBoxDesc1", HasReddot: false);
+        Fir, Corners.Holly, "KeyBox.ChristmasTitle", Art + "Header.png", Art + "Key.png", "christmasTimeBoxDesc1", HasReddot: false);
 
     protected override bool IsRunning => ChristmasTimeBoxMgr.I.ActivityIsValid();
 

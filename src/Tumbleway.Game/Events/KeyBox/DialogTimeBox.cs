@@ -7,7 +7,7 @@ public sealed class DialogTimeBox() : KeyBoxDialog(TimeBoxMgr.I, Garden)
     private const string Header = "Textures/Events/TimeBox/Header.png";
 
     private static readonly Theme Garden = new(
-        Palette.Teal, "KeyBox.Title", Header, "Textures/Prop/prop16.png", "timeBox.desc1", HasReddot: true);
+        Palette.Teal, Corners.Posies, "KeyBox.Title", Header, "Textures/Prop/prop16.png", "timeBox.desc1", HasReddot: true);
 
     protected override bool IsRunning => TimeBoxMgr.I.ActivityIsValid() || TimeBoxMgr.I.NetActivityIsValid();
 

@@ -21,6 +21,7 @@ public abstract partial class KeyBoxDialog
             new Backdrop(),
             new EventPanel(theme.Accent, 1740, theme.TitleKey, theme.Header, Close)
             {
+                Corners = theme.Corners,
                 Children =
                 {
                     new Box

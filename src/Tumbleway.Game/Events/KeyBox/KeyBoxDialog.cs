@@ -90,5 +90,6 @@ public abstract partial class KeyBoxDialog : GuiForm
     private int GetCurLevelNum() => (Array.Find(mgr.GetBoxConfigs(), box => box.Task > mgr.GetPro()) ?? mgr.GetBoxConfigs()[^1]).Task;
 
     /// <summary>What sets one key box's dialog apart from the other's.</summary>
-    protected sealed record Theme(Accent Accent, string TitleKey, string Header, string KeyIcon, string MissingKeysKey, bool HasReddot);
+    protected sealed record Theme(
+        Accent Accent, Corners Corners, string TitleKey, string Header, string KeyIcon, string MissingKeysKey, bool HasReddot);
 }

@@ -11,6 +11,8 @@ public sealed partial class DialogNextDayLoginReward
         new Backdrop(),
         new EventPanel(Palette.Orange, 1380, "NextDayReward.Title", "Textures/Events/NextDayReward/Header.png", Close)
         {
+            TitleAccent = Palette.Night,
+            Corners = Corners.Stars,
             Children =
             {
                 new BodyText("NextDayReward.Hint") { Y = 96, Size = new(800, 130) },

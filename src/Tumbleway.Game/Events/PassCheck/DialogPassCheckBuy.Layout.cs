@@ -13,6 +13,8 @@ public sealed partial class DialogPassCheckBuy
             new Backdrop(),
             new EventPanel(Palette.Hard, 1640, "PassCheck.GoldenPass", PassCheckArt.Folder + "BuyHeader.png", OnClickBtnCloseEvent)
             {
+                TitleAccent = Palette.Gold,
+                Corners = Corners.Riches,
                 Children =
                 {
                     (timer = new TimerPill(320) { Y = 254 }),

@@ -5,12 +5,8 @@ public abstract class EventHelpForm : GuiForm
 {
     protected const string WinLevelPicture = "Textures/Events/Shared/WinLevel.png";
 
-    protected void LayOut(string titleKey, Accent accent, Action close, Action play, params HelpStep[] steps)
-    {
-        var page = Add(new HelpPage(titleKey, accent, close, steps));
-        page.All<TapHint>().ForEach(hint => hint.Y = -890);
-        Add(new SlabButton(Palette.Go, "Play") { Y = -730, Click = play });
-    }
+    protected void LayOut(string titleKey, Accent accent, Action close, Action play, params HelpStep[] steps) =>
+        Add(new HelpPage(titleKey, accent, new SlabButton(Palette.Go, "Play") { Click = play }, close, steps));
 
     protected override UIFromAnim GetOpenEffect() => UIFromAnim.None;
 }

@@ -7,7 +7,7 @@ public sealed class EventPanel : DialogPanel
         : base(accent, new(990, height), titleKey, close, footer)
     {
         Y = -30;
-        Add(new Image(header) { Anchor = Anchors.Top, Pivot = Anchors.Top, Y = -92 });
+        Add(new Image(header) { Anchor = Anchors.Top, Pivot = Anchors.Top, Y = -94 });
         Title.BringToFront();
     }
 

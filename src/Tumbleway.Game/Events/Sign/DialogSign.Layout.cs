@@ -21,6 +21,7 @@ public sealed partial class DialogSign
         new Backdrop(),
         new EventPanel(Palette.Sky, 1800, "Sign.Title", "Textures/Events/Sign/Header.png", OnClickBtnCloseEvent)
         {
+            TitleAccent = Palette.Orange,
             Children =
             {
                 new Grid(3, new(292, 312)) { Y = -95, Children = { _items } },
@@ -41,13 +42,13 @@ public sealed partial class DialogSign
                         (btnclaim = new SlabButton(Palette.Go, "Common.Claim")
                         {
                             Name = "btnclaim",
-                            Width = 360,
+                            Width = 396,
                             Click = OnClickSignEvent,
                         }),
                         (btnAds = new SlabButton(Palette.Gold, icon: Icons.Video)
                         {
                             Name = "btnAds",
-                            Width = 420,
+                            Width = 396,
                             TextShare = 0.42f,
                             IconShare = 0.56f,
                             Click = OnClickAdsSignEvent,

@@ -9,6 +9,8 @@ public sealed partial class DialogStarFall
         new Backdrop(),
         new EventPanel(Palette.Night, 1400, "StarFall.Title", "Textures/Events/StarFall/Header.png", OnClickBtnCloseEvent)
         {
+            TitleAccent = Palette.Hard,
+            Corners = Corners.Stars,
             Children =
             {
                 (timer = new TimerPill(320) { Y = 130 }),

@@ -13,8 +13,8 @@ public sealed class BookPreview : Node
         (Stretch, Active) = (true, false);
         Children.Add(
         [
-            new Backdrop(tap) { Color = Palette.Dusk.WithAlpha(0.92f) },
-            Sparkle.Rays(1400),
+            new Curtain(Palette.Teal, tap),
+            Sparkle.Rays(1400, Palette.Sunlight.WithAlpha(0.7f)),
             preImg = new Image(),
             Sparkle.Twinkles(new(800, 1000), 12),
             new Ribbon("WeekendTask.BookDone", Palette.Orange) { Y = 640, Width = 740 },

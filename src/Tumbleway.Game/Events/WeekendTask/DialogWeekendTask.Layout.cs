@@ -29,6 +29,7 @@ public sealed partial class DialogWeekendTask
             new Backdrop(),
             panel = new EventPanel(Palette.Orange, 1820, "WeekendTask.Title", WeekendTaskArt.Folder + "Header.png", Close, footer: 40)
             {
+                TitleAccent = Palette.Teal,
                 Children =
                 {
                     (dial = new BookDial { Position = new(-275, 606), UniformScale = 0.88f }),

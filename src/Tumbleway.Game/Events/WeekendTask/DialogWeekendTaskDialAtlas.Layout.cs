@@ -19,6 +19,7 @@ public sealed partial class DialogWeekendTaskDialAtlas
         new Backdrop(),
         new DialogPanel(Palette.Orange, new(990, 1440), "WeekendTask.Atlas", Close)
         {
+            TitleAccent = Palette.Teal,
             Children =
             {
                 new Slab(Palette.Wood with { Light = Palette.Wood.Body, Body = Palette.Wood.Dark })
@@ -47,9 +48,9 @@ public sealed partial class DialogWeekendTaskDialAtlas
                         },
                     },
                 },
-                new BodyText("WeekendTask.AtlasHint") { Y = -380, Size = new(820, 120), FontSize = 42 },
-                (pro = new ProgressBar(Palette.Go) { Position = new(-70, -560), Size = new(640, 72) }),
-                (box = new RewardBox(1.1f) { Position = new(300, -545) }),
+                new BodyText("WeekendTask.AtlasHint") { Y = -600, Size = new(760, 110), FontSize = 42 },
+                (pro = new ProgressBar(Palette.Go) { Position = new(0, -500), Size = new(700, 60) }),
+                (box = new RewardBox(0.9f) { Y = -388 }),
             },
         },
         preObj = new BookPreview(OnClickCloseProImg),

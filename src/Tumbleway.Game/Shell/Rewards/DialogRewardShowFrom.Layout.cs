@@ -10,20 +10,20 @@ public sealed partial class DialogRewardShowFrom
 
     public DialogRewardShowFrom() => Children.Add(
     [
-        new Backdrop(OnClickCloseEvent) { Color = Palette.Dusk.WithAlpha(0.9f) },
-        new Node { Y = 70, Children = { Sparkle.Rays(1500, Palette.Sunlight.WithAlpha(0.4f)), Sparkle.Twinkles(new(950, 900), 12) } },
+        new Curtain(Palette.Hard, OnClickCloseEvent),
+        new Node { Y = 70, Children = { Sparkle.Rays(1500, Palette.Pink.Light.WithAlpha(0.55f)), Sparkle.Twinkles(new(950, 900), 12) } },
         titles = new Node
         {
             Y = 560,
             Children =
             {
-                new Image("Textures/Look/posyWhite.svg") { Position = new(-330, 70) },
-                new Image("Textures/Look/posyPink.svg") { Position = new(330, 70) },
                 (titleImg = new Ribbon("Reward.Title") { Size = new(740, 160) }),
                 (titleTxt = new Ribbon { Size = new(740, 160) }),
+                new Image(Corners.Posies.Left) { Position = new(-366, 72), Size = new(160) },
+                new Image(Corners.Posies.Right) { Position = new(366, 72), Size = new(160) },
             },
         },
         slots = new Node { Children = { propItems } },
-        new TapHint { Y = -560 },
+        new TapHint { Y = -620 },
     ]);
 }

@@ -23,7 +23,7 @@ public class PropRewardItem : Node
                 Size = new(size * 0.36f),
                 Active = false,
             },
-            txt = new NumberText { Name = "Text", Y = -size * 0.5f, Size = new(size * 1.15f, 0), FontSize = Math.Max(size * 0.3f, 32) },
+            txt = new NumberText { Name = "Text", Y = -size * 0.5f, Size = new(size * 1.15f, 0), FontSize = Math.Max(size * 0.3f, 34) },
         ]);
     }
 

@@ -2,6 +2,9 @@ namespace Tumbleway.Game;
 
 public partial class RewardBox
 {
+    /// <summary>Of one shade, so that the pointer matches the bubble at either edge.</summary>
+    private static readonly Accent Paper = Palette.Cream with { Body = Palette.Cream.Light };
+
     /// <summary>The chest's picture.</summary>
     public readonly Image box;
 
@@ -23,7 +26,7 @@ public partial class RewardBox
                 Active = false,
                 Children =
                 {
-                    (uiRect = new Slab(Palette.Cream) { Name = "RewardShow", Radius = 36, Lip = 0, Gloss = false }),
+                    (uiRect = new Slab(Paper) { Name = "RewardShow", Radius = 36, Lip = 1, Gloss = false }),
                     (qipaoRect = new Image("Textures/Look/pointer.svg") { Name = "qipao" }),
                     slots,
                 },

@@ -26,6 +26,7 @@ public abstract class ChainPackDialog : OfferDialog
             new Backdrop(),
             panel = new OfferPanel(accent, titleKey, scene, OnClickBtnCloseEvent, bodyHeight, footer: 40)
             {
+                Corners = Corners.Riches,
                 Body =
                 {
                     Children =

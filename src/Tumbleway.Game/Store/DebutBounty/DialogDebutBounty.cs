@@ -15,6 +15,7 @@ public sealed class DialogDebutBounty : OfferDialog
         new Backdrop(),
         panel = new OfferPanel(Palette.Night, "DebutBounty.Title", "DebutBounty/header", Close, 1000, footer: 40)
         {
+            Corners = Corners.Stars,
             Body =
             {
                 Children =

@@ -14,6 +14,8 @@ public sealed partial class DialogDailyGift
         new Backdrop(),
         panel = new OfferPanel(Palette.Orange, "Daily Gift", "Gifts/dailyHeader", Close, 480)
         {
+            TitleAccent = Palette.Sky,
+            Corners = Corners.Riches,
             Body =
             {
                 Children =

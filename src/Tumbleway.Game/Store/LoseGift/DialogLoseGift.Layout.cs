@@ -14,6 +14,7 @@ public sealed partial class DialogLoseGift
         new Backdrop(),
         panel = new OfferPanel(Palette.Sky, "", "LoseGift/header", Close, 560)
         {
+            TitleAccent = Palette.Teal,
             Body =
             {
                 Children =

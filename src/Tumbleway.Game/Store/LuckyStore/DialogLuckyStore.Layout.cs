@@ -22,6 +22,8 @@ public sealed partial class DialogLuckyStore
         new Backdrop(),
         panel = new OfferPanel(Palette.Hard, "LuckyStore.Title", "LuckyStore/header", Close, 876, footer: 150)
         {
+            TitleAccent = Palette.Teal,
+            Corners = Corners.Stars,
             Body =
             {
                 Children =

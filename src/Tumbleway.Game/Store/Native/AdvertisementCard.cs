@@ -11,7 +11,7 @@ public sealed class AdvertisementCard : NativeWindow
     public AdvertisementCard(bool rewarded, Action<bool> answer)
         : base(answer) => Children.Add(
         [
-            new Backdrop { Color = Palette.Night.Dark },
+            new Curtain(Palette.Sky),
             Panel = new DialogPanel(Palette.Night, new(900, 1020), "Advertisement.Title", () => Finish(false))
             {
                 Children =

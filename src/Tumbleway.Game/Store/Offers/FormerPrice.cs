@@ -9,7 +9,7 @@ public sealed class FormerPrice : Node
     public FormerPrice(float fontSize, bool onCream = true) => Children.Add(
     [
         label = onCream ? new Label { FontSize = fontSize, Color = Palette.Ink } : new NumberText { FontSize = fontSize },
-        stroke = new Box { Color = Palette.Berry.Body, Height = fontSize / 8, CornerRadius = 3, Rotation = 7 },
+        stroke = new Box { Color = Palette.Berry.Body, Height = fontSize / 12, CornerRadius = 3, Rotation = 7 },
     ]);
 
     public void Show(string price)

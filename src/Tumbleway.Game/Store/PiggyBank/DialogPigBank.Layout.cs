@@ -21,6 +21,7 @@ public sealed partial class DialogPigBank
             new Backdrop(),
             panel = new OfferPanel(Palette.Pink, "Piggy Bank", "PiggyBank/header", Close, 620)
             {
+                Corners = Corners.Riches,
                 Body =
                 {
                     Children =

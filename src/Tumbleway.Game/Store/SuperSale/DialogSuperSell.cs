@@ -10,7 +10,11 @@ public sealed class DialogSuperSell : OfferDialog
     public DialogSuperSell() => Children.Add(
     [
         new Backdrop(),
-        panel = new OfferPanel(Palette.Hard, "Super Sale", "SuperSale/header", Close, DialogSuperSellItem.BodyHeight),
+        panel = new OfferPanel(Palette.Hard, "Super Sale", "SuperSale/header", Close, DialogSuperSellItem.BodyHeight)
+        {
+            TitleAccent = Palette.Orange,
+            Corners = Corners.Riches,
+        },
     ]);
 
     protected override void OnInit(object? userData)
