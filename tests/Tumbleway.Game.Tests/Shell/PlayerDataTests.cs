@@ -158,4 +158,39 @@ public sealed class PlayerDataTests
             Assert.True(SysOpenMgr.IsOpenBySysType(feature) && SysOpenMgr.IsShowBySysType(feature));
         }
     }
+
+    [Fact]
+    public void ThePropsAndGatesKeepTheBoundsThatTheEarlyLevelsAreTunedFor()
+    {
+        TestGame.Start();
+        Assert.Equal(
+            [PropType.Normal, PropType.Normal, PropType.TimeLimit, PropType.AvatarBox, PropType.Avatar, PropType.Avatar],
+            ((int[])[1, 2, 3, 27, 28, 31]).Select(id => PropData.GetPropData(id).propType));
+        var sold = Enumerable.Range(4, 6).Select(PropData.GetPropData);
+        Assert.All(sold, row => Assert.Equal((PropType.Normal, 3), (row.propType, row.sellNum)));
+        Assert.All((int[])[20, 21, 22, 23, 25, 32], id => Assert.Equal(id, PropData.GetPropData(id).id));
+
+        static int Opens(SysOpenType gate) => SysOpenMgr.GetOpenLevelBySysType(gate);
+        var firstSkill = Enumerable.Range(31, 6).Min(gate => Opens((SysOpenType)gate));
+        Assert.Equal(9, Opens(SysOpenType.Pet));
+        Assert.True(Opens(SysOpenType.PetAds) > 9 && Opens(SysOpenType.StarBox) >= 8 && Opens(SysOpenType.WinStreak) >= 9);
+        Assert.True(Opens(SysOpenType.BeginnerGift) <= 13 && Opens(SysOpenType.GameProp_RoadBomb) >= 10);
+        Assert.True(Opens(SysOpenType.LevelStartAds) >= firstSkill);
+        Assert.Equal(3, ((SysOpenType[])[SysOpenType.GameProp_Skill1, SysOpenType.GameProp_Skill2, SysOpenType.GameProp_Skill3])
+            .Select(Opens).Distinct().Count());
+
+        // A button or rank that shows before its feature opens leads to nothing.
+        var buttons = typeof(HomeColumnBtn).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(HomeColumnBtn)) && !type.IsAbstract);
+        var gates = buttons.Select(type => ((HomeColumnBtn)Activator.CreateInstance(type)!).GetSysOpenType()).ToList();
+        Assert.Equal(28, gates.Count);
+        Assert.All(gates.Append(SysOpenType.Rank).Append(SysOpenType.PassCheck), gate =>
+            Assert.Equal(SysOpenConfig.ShownWhenOpen, SysOpenMgr.I.sysOpenDir[gate].Show_type));
+
+        // Pets are fed berries and crystals, and nothing else.
+        int[] petItems = [20, 21];
+        var pets = PetMgr.I;
+        Assert.All(pets.json.configs, row => Assert.Contains(row.Item1, petItems));
+        Assert.All(pets.json.configs.Where(row => row.Num2 > 0), row => Assert.Contains(row.Item2, petItems));
+        Assert.All(pets.rewardJson.configs, row => Assert.Equal(petItems, (int[])[row.Item1, row.Item2]));
+    }
 }
