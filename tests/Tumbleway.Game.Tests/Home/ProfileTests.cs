@@ -25,6 +25,26 @@ public sealed class ProfileTests
         Assert.Equal((1002, false), (UserMgr.GetAvatarId(), AvatarMgr.I.IsUnLockNewAvatarReddotShow()));
     }
 
+    [Theory]
+    [InlineData(5, 0, 1, 1)]
+    [InlineData(0, 7, 1, 1)]
+    [InlineData(2024, 3000, 1, 1)]
+    [InlineData(1002, 1001, 1002, 1001)]
+    public void AnAvatarIsDrawnInItsFrameAndAnUnknownOneAsNumberOne(int avatarId, int frameId, int shownAvatar, int shownFrame)
+    {
+        var game = TestGame.Start();
+        var avatar = game.Host.Scene.Canvas.Add(new AvatarPrefab());
+        avatar.FillData(avatarId, frameId);
+        game.Frame();
+
+        var shown = avatar.All<Image>().Where(image => image.IsLive).Select(image => image.Picture).ToList();
+        Assert.Contains(GameResManager.GetAvatarById(shownAvatar), shown);
+        Assert.Contains(GameResManager.GetAvatarBoxById(shownFrame), shown);
+        // Only a special avatar that this version has moves.
+        Assert.Equal(shownAvatar > AvatarPrefab.LastPlainId, avatar.All<Rig>().Single().IsLive);
+        Assert.Equal(shownFrame > AvatarPrefab.LastPlainId, avatar.All<ShiningImage>().Single().Shines);
+    }
+
     [Fact]
     public void TheLockedAvatarLeadsToItsOffer()
     {

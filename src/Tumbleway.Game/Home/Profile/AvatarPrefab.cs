@@ -25,16 +25,23 @@ public sealed class AvatarPrefab : Node
         ]);
     }
 
+    /// <summary>Rows of other players may name ids that this version does not have: those show as number 1, plain.</summary>
     public void FillData(int avatarId, int avatarBoxId)
     {
-        var isSet = avatarId != 0 && avatarBoxId != 0;
-        avatar.Picture = GameResManager.GetAvatarById(isSet ? avatarId : 1);
-        avatarBox.Picture = GameResManager.GetAvatarBoxById(isSet ? avatarBoxId : 1);
+        if (avatarId == 0 || avatarBoxId == 0)
+            (avatarId, avatarBoxId) = (1, 1);
+        if (!GameResManager.avatarResDir.ContainsKey(avatarId))
+            avatarId = 1;
+        if (!GameResManager.avatarBoxResDir.ContainsKey(avatarBoxId))
+            avatarBoxId = 1;
+
+        avatar.Picture = GameResManager.GetAvatarById(avatarId);
+        avatarBox.Picture = GameResManager.GetAvatarBoxById(avatarBoxId);
         avatarBox.Shines = avatarBoxId > LastPlainId;
 
         avatar.Active = avatarId <= LastPlainId;
         avatarSpObj.Active = !avatar.Active;
-        avatarSpObj.Portrait.Picture = GameResManager.GetAvatarById(avatarId);
+        avatarSpObj.Portrait.Picture = avatar.Picture;
     }
 
     /// <summary>Shows the avatar and the frame that the player has saved.</summary>
