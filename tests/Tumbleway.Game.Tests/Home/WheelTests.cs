@@ -84,6 +84,15 @@ public sealed class WheelTests
         Assert.False(Wheel.IsFetchRewardBoxById(2) || Wheel.IsFetchRewardBoxById(3));
     }
 
+    [Theory]
+    [InlineData(new[] { 70, 30 }, new[] { 699, 999 })]
+    [InlineData(new[] { 1, 2000 }, new[] { 0, 999 })]
+    public void TheWheelScalesItsSharesToThousandthsInDoublePrecision(int[] weights, int[] bounds)
+    {
+        Assert.Equal(bounds, WeightedDraw.Bounds(weights, weight => weight, scaleWide: true));
+        Assert.Equal([700, 1000], WeightedDraw.Bounds([70, 30], weight => weight, scaleWide: false));
+    }
+
     [Fact]
     public void TheFifthVideoOfADayIsTheLast()
     {

@@ -66,9 +66,9 @@ public sealed class TurntableMgr : Single<TurntableMgr>
     public TurntableConfig GetTurntableConfigById(int id) =>
         groupIds.SelectMany(sector => dirConfigs[sector]).FirstOrDefault(row => row.Id == id, dirConfigs[1][0]);
 
-    public int GetListRandomIndex(IReadOnlyList<TurntableConfig> rows) => WeightedDraw.Index(rows, row => row.Coefficient);
+    public int GetListRandomIndex(IReadOnlyList<TurntableConfig> rows) => WeightedDraw.IndexScaledWide(rows, row => row.Coefficient);
 
-    public int GetListRandomGroupIndex(IReadOnlyList<TurntableConfig> rows) => WeightedDraw.Index(rows, row => row.Probability);
+    public int GetListRandomGroupIndex(IReadOnlyList<TurntableConfig> rows) => WeightedDraw.IndexScaledWide(rows, row => row.Probability);
 
     public int GetToDayAdsCount() => SaveU.GetInt(ActivityKey + TODAYADSCOUNT);
 
