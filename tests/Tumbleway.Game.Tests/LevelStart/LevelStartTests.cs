@@ -202,6 +202,22 @@ public sealed class LevelStartTests
     }
 
     [Fact]
+    public void ARefusedJoinSaysSoInThePlayersLanguageAndLeavesThePanelWaiting()
+    {
+        var server = new RiggedServer();
+        server.Fail(RiggedServer.RoomJoin);
+        using var game = AtLevel(120, setup: server.Setup("RedBallRank") with { Language = Language.German });
+        CollectRedBallMgr.I.CacheRedBall(12);
+        game.OpenLevelStart();
+        game.Tap("btnJoin");
+
+        Assert.Equal("Netzwerkfehler", game.WaitFor<DialogTipMsg>().msg.Text);
+        game.Run(1);
+        Assert.Equal((RedBallRankActivityStatus.None, false), (CollectRedBallMgr.I.GetStatus(), InputMgr.IsBlocked));
+        Assert.Null(game.FindButton("btnJoin"));
+    }
+
+    [Fact]
     public void TheStreakUnlocksOnceUnderTheInputLockAndDrainsAfterALoss()
     {
         using var game = TestGame.Start(TestGame.SetupFor(LevelBuilder.Clear(), new() { Level = 24 }));

@@ -48,7 +48,7 @@ public sealed partial class DialogRedBallRankStart : GuiForm
     {
         ShowWaiting(false);
         InputMgr.UnBlock();
-        U.TipMsg("network anomaly");
+        U.TipLocalizationMsg("network anomaly");
     }
 
     private void EnterRoom()

@@ -55,7 +55,7 @@ public sealed partial class DialogLevelStartRedBallRank : Button
     private static void OnJoinRefused()
     {
         InputMgr.UnBlock();
-        U.TipMsg("network anomaly");
+        U.TipLocalizationMsg("network anomaly");
     }
 
     private void OnJoinAnswered(string roomId)
