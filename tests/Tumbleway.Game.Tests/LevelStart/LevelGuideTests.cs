@@ -25,6 +25,25 @@ public class LevelGuideTests
         Assert.All(rows, row => Assert.Equal(SysOpenMgr.GetOpenLevelBySysType((SysOpenType)row.Gate), GuideFixture.Row(row.Id).LevelId));
     }
 
+    [Fact]
+    public void RowsOutsideALevelComeLateAndEndTheirListsWhereTheyMust()
+    {
+        const int FirstLevelOutside = 9;
+        var outside = GuideFixture.Rows.Where(row => row.Pos != InLevel).ToList();
+        Assert.All(outside, row => Assert.True(row.LevelId >= FirstLevelOutside, $"row {row.Id}"));
+
+        var petLevel = GuideFixture.Row(9).LevelId;
+        var petRows = outside.Where(row => row.Pos == GuideConfig.AtHome && row.LevelId == petLevel).OrderBy(row => row.sort);
+        Assert.Equal([9, 10, 11, 12], petRows.Select(row => row.Id));
+        Assert.NotEqual(petLevel, GuideFixture.Row(20).LevelId);
+
+        // The start button's step starts the level and the sparkle ends its list, so nothing may follow either.
+        Assert.All([7, 23], id => Assert.All(
+            outside.Where(row => row.Pos == GuideConfig.InStartDialog && row.LevelId == GuideFixture.Row(id).LevelId && row.Id != id),
+            other => Assert.True(other.sort < GuideFixture.Row(id).sort, $"row {other.Id} after {id}")));
+        Assert.NotEqual(GuideFixture.Row(7).LevelId, GuideFixture.Row(23).LevelId);
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(3, false)]
