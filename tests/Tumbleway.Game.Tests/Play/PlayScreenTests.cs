@@ -67,6 +67,48 @@ public sealed class PlayScreenTests
         Assert.Equal((1, 1), (PropData.GetPropNum((int)prop), game.Play.levelData.usePropCount));
     }
 
+    [Theory]
+    [InlineData(2, 5, 5, PropSkillItem.Hammer)]
+    [InlineData(0, 3, 0, PropSkillItem.RainbowGem)]
+    [InlineData(4, 1, 0, PropSkillItem.Cannon)]
+    [InlineData(0, 0, 0, PropSkillItem.Hammer)]
+    public void InDangerTheButtonOfThePropMostHeldPulses(int cannons, int gems, int hammers, PropSkillItem pulsing)
+    {
+        var game = TestGame.InLevel(LevelBuilder.Clear(200), new() { Level = 60 });
+        foreach (var (prop, count) in ((PropSkillItem, int)[])[(PropSkillItem.Cannon, cannons), (PropSkillItem.RainbowGem, gems), (PropSkillItem.Hammer, hammers)])
+            PropData.AddPropNum(prop, count - PropData.GetPropNum((int)prop));
+        var buttons = game.Play.gameFrom!.All<GamePropSkill>();
+        game.Play.PauseGame();
+        game.Play.isDangerPos = true;
+        game.Run(0.1f);
+        Assert.Equal([pulsing], buttons.Where(button => button.IsDangerTipShown).Select(button => button.propItem));
+
+        game.Play.isDangerPos = false;
+        game.Run(0.1f);
+        Assert.DoesNotContain(buttons, button => button.IsDangerTipShown);
+    }
+
+    [Fact]
+    public void EverySecondFailOffersAnOpenGiftBeforeTheRevive()
+    {
+        var game = TestGame.InLevel(LevelBuilder.Clear(200), new() { Level = 30 });
+        PropData.AddPropNum(PropItem.Coin, 10_000);
+        var offers = new List<string>();
+        for (var fail = 0; fail < 3; fail++)
+        {
+            game.RunChainIntoHole();
+            game.RunUntil(() => game.IsOpen<DialogLevelReviveFrom>() || game.IsOpen<DialogBeginnerGift>(), 10);
+            offers.Add(game.IsOpen<DialogBeginnerGift>() ? "gift" : "revive");
+            game.FailLevel();
+            game.Tap("ReviveBtn");
+            if (game.IsOpen<DialogRewardShowFrom>())
+                game.TakeReward();
+            game.RunUntil(() => game.Play.isStart);
+        }
+
+        Assert.Equal(["revive", "gift", "revive"], offers);
+    }
+
     [Fact]
     public void ATutorialsFreePropStopsWorkingOnceTheLevelIsWon()
     {

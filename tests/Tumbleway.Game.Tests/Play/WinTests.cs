@@ -82,6 +82,42 @@ public sealed class WinTests
         Assert.Equal((asks, !asks), (game.IsOpen<DialogRate>(), game.IsOpen<GameWinFrom>()));
     }
 
+    [Theory]
+    [InlineData(0, 0, "TTTT")]
+    [InlineData(20, 3, "FFTF")]
+    [InlineData(20, 0, "TTTT")]
+    [InlineData(40, 2, "FFFF")]
+    public void TheWinAdvertisementFollowsTheServersLevelAndCount(int openLevel, int showCount, string shown)
+    {
+        var game = TestGame.Start(new() { Level = 30, Options = new() { FullScreenAds = true } });
+        PetMgr.I.Open();
+        if (openLevel > 0)
+        {
+            CustGameConfigMgr.I.ParseGameCustomConfig(new GameCustConfig
+            {
+                netFullScreenAdsOpenLevel = openLevel,
+                fullScreenAdsConfigs = [new() { minlevel = 1, maxlevel = 100, showCount = showCount }],
+            });
+        }
+
+        var seen = "";
+        for (var win = 0; win < shown.Length; win++)
+        {
+            game.EnterLevel();
+            game.Play.AnnounceWin();
+            game.WaitFor<GameWinFrom>(40);
+            game.RunUntil(() => game.FindButton("BtnContinue") != null);
+            game.Tap("BtnContinue");
+            seen += game.NativeWindow is AdvertisementCard ? "T" : "F";
+            if (game.NativeWindow is AdvertisementCard)
+                game.WatchVideo();
+            game.RunUntil(() => game.Procedure is ProcedureMenu);
+            UIMgr.CloseAllDialogUIFrom();
+        }
+
+        Assert.Equal(shown, seen);
+    }
+
     [Fact]
     public void ActivityItemsFlyToTheirCountersAndArePaidOnTheWinScreen()
     {

@@ -19,6 +19,9 @@ public sealed partial class GamePropSkill : CustomButton
 
     public int GetPropCount() => PropData.GetPropNum(GetPropId());
 
+    /// <summary>Whether the button pulses to be pressed while a chain is near its hole.</summary>
+    public bool IsDangerTipShown => dangerTipObj.Active;
+
     public int GetPropId() => (int)propItem;
 
     public PropSkillItem GetPropItem() => propItem;
