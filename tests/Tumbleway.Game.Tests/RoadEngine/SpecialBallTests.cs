@@ -73,6 +73,16 @@ public class SpecialBallTests
     }
 
     [Fact]
+    public void AStartBombShowsItsPointsWhereItGoesOff()
+    {
+        using var board = new Board("R B Y G R B Y");
+        board.Shoot("Bomb", 3, settle: 0.05f);
+        var blast = board.Balls[3].Centre;
+        var points = board.Game.Host.Forms.Get<GameScoreUIItem>()!;
+        Assert.True(Vector2.Distance(points.WorldPosition, blast) < RollBallData.BALL_SIZE, $"{points.WorldPosition} is far from {blast}");
+    }
+
+    [Fact]
     public void ABombBehindTheRoadsStartCanStillGoOff()
     {
         using var board = new Board("RoadBomb");

@@ -107,7 +107,8 @@ public sealed partial class Engine
         taken += proGame.EliminateCircleZone(centre.X, centre.Y, r);
         if (taken > 0)
         {
-            var scoreShowPos = road.PointAt(ball.positionInPath).Position;
+            // A bomb from the cannon never joined a road, and has no place on it to show its points.
+            var scoreShowPos = ball.roadPoints.Length > 0 ? road.PointAt(ball.positionInPath).Position : centre;
             proGame.AddScoreInGameUIGroupShow(taken * ball.GetBallScore(), scoreShowPos, GameScoreType.BaseColorBall);
         }
 
