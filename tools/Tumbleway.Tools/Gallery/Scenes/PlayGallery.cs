@@ -102,6 +102,22 @@ public static class PlayGallery
         }
     }
 
+    [GalleryScene]
+    public static void RefusedLevel(Stage stage)
+    {
+        var game = stage.Start(new GameSetup
+        {
+            Level = 8,
+            ExpectsBadAssets = true,
+            Assets = store => store.With("levels/road9.txt", """{ "track1": [{ "x": 0, "y": 0 }] }"""),
+        });
+        LevelManager.SetCurLevel(9);
+        EventMgr.DispatchEvent(new GameClickStartEvent(9, TypeLevel.MainLevel));
+        game.RunUntil(() => game.Texts().Exists(shown => shown.Contains("track1")));
+        game.Run(0.5f);
+        stage.Shot("message");
+    }
+
     private static TestGame ToTargetCard(Stage stage, LevelBuilder level, GameSetup setup)
     {
         var game = stage.Start(TestGame.SetupFor(level, setup));
