@@ -39,7 +39,7 @@ public class BallViewTests : BoardTest
     [InlineData(BallType.OctopusBall, "Octopus1", "Octopus2")]
     [InlineData(BallType.Owl, "sp1", "sp2")]
     [InlineData(BallType.Wood, "rollTexture1 mask1", "rollTexture1 mask2")]
-    [InlineData(BallType.LavaBall, "Lava", "Lava yun2", "Lava yun1")]
+    [InlineData(BallType.LavaBall, "Lava yun3", "Lava yun2", "Lava yun1")]
     public void ABallShowsEachHitThatItSurvivesAndItsViewGoesWithIt(BallType kind, params string[] states)
     {
         var board = Enter();

@@ -74,8 +74,11 @@ public static class SpecialBallLooks
         Children =
         {
             Sphere("Lava", Load("Special/lava_face"), Load("Special/lava_mask")),
-            Special("cloud1", "yun1").Swaying(6, 1.2f).Hidden(),
-            Special("cloud2", "yun2").Pulsing(0.94f, 1).Hidden(),
+
+            // The bare ball has nothing on it; the clouds thin out as they are shot away.
+            new Node { Name = "yun1", Active = false },
+            Special("cloud1", "yun2").Swaying(6, 1.2f).Hidden(),
+            Special("cloud2", "yun3").Pulsing(0.94f, 1).Hidden(),
         },
     };
 

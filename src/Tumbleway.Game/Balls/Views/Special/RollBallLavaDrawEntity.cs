@@ -9,7 +9,10 @@ public sealed class RollBallLavaDrawEntity : RollBallBaseDrawEntity
 {
     private RollingBall mesh = null!;
 
-    public void SetCloudsStatus(int status) => (Part("yun1").Active, Part("yun2").Active) = (status == 0, status == 1);
+    /// <summary>Shows the clouds for so many layers left. Two layers or more wear the whole cloud, so that no ball that
+    /// can still take a shot looks bare.</summary>
+    public void SetCloudsStatus(int status) =>
+        (Part("yun1").Active, Part("yun2").Active, Part("yun3").Active) = (status == 0, status == 1, status >= 2);
 
     protected override void OnInit() => mesh = (RollingBall)Part("Lava");
 
