@@ -76,7 +76,7 @@ public static class BallsGallery
 
         Film(stage, board, "boxes", 0.5f);
         GameEntry.Entity.All.OfType<TreasureBoxEntity>().ToList().ForEach(box => box.HideAnimation(isHit: true, 0.25f));
-        Film(stage, board, "paid", 0.45f);
+        Film(stage, board, "paid", 0.25f, 0.2f);
     }
 
     [GalleryScene]
