@@ -55,5 +55,20 @@ public sealed class ShopJson : Table<ShopConfig>
     {
         foreach (var type in (int[])[ShopRowType.GiftPack, ShopRowType.CoinPack, ShopRowType.RemoveAds, ShopRowType.LifeGift])
             check.That(configs.Any(row => row.Type == type), $"needs a row of Type {type}");
+
+        foreach (var type in (int[])[ShopRowType.GiftPack, ShopRowType.CoinPack])
+        {
+            var packs = configs.Where(row => row.Type == type).OrderBy(row => row.Price).ToList();
+            check.That(
+                packs.Zip(packs.Skip(1)).All(pair => CoinsPerDollar(pair.Second) > CoinsPerDollar(pair.First)),
+                $"a dearer pack of Type {type} must give more coins for each cent");
+        }
+
+        // The restore of bought products knows the remove-ads product by its id.
+        check.That(
+            configs.First(row => row.Type == ShopRowType.RemoveAds).SKU == "vq1_ads_299",
+            "the remove-ads row must sell vq1_ads_299");
     }
+
+    private static float CoinsPerDollar(ShopConfig pack) => pack.props[0].propNum / pack.Price;
 }
