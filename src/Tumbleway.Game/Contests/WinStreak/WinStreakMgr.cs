@@ -1,16 +1,16 @@
 namespace Tumbleway.Game;
 
 /// <summary>Counts the levels won in a row. Each of the first three wins puts one more helper on the next road.</summary>
-public sealed class WinStreakMgr : Single<WinStreakMgr>, IActivityBaseMgr
+public sealed class WinStreakMgr : LocalActivityMgr<WinStreakMgr>
 {
     public const int StepCount = 3;
 
     private const string CURWININDEX = "CURWININDEX";
     private const string CURCACHEWININDEX = "CURCACHEWININDEX";
     private const string ISFIRSTOPEN = "ISFIRSTOPEN";
-    private const string WinCacheKey = nameof(SysOpenType.WinStreak) + "CacheRewardCount";
 
-    public WinStreakMgr() => Init();
+    public WinStreakMgr()
+        : base(SysOpenType.WinStreak) => Init();
 
     /// <summary>The picture of all that a streak of this length gives.</summary>
     public static string StepPicture(int streak) => $"Textures/Contests/WinStreak/step{Math.Clamp(streak, 1, StepCount)}.svg";
@@ -47,31 +47,9 @@ public sealed class WinStreakMgr : Single<WinStreakMgr>, IActivityBaseMgr
 
     public static void SetIsFirstOpen() => SaveU.SetBool(KeyOf(ISFIRSTOPEN), true);
 
-    public string GetActivityKey() => "WinStreakActivityKey";
+    public override string GetActivityKey() => "WinStreakActivityKey";
 
-    public int GetActivityId() => -1;
-
-    public bool IsLocalActivity() => true;
-
-    public void LoadLocalActivityData()
-    {
-    }
-
-    public void ParseNetData(string netRes)
-    {
-    }
-
-    public long GetEndTime() => 0;
-
-    public long GetOpenTime() => 0;
-
-    public bool ActivityIsEnd() => false;
-
-    public bool ActivityIsValid() => SysOpenMgr.IsOpenBySysType(SysOpenType.WinStreak);
-
-    public int GetWinCacheRewardCount(bool isClear) => WinCache.Read(KeyOf(WinCacheKey), isClear);
-
-    public void SetWinCacheRewardCount(int count) => SaveU.SetInt(KeyOf(WinCacheKey), count);
+    public override bool ActivityIsValid() => SysOpenMgr.IsOpenBySysType(SysOpenType.WinStreak);
 
     protected override void OnGameLevelWinEventListener(int level)
     {

@@ -1,7 +1,7 @@
 namespace Tumbleway.Game;
 
 /// <summary>The endless sequence of star chests: which one is being filled, how far, and the six rewards inside it.</summary>
-public sealed class StarBoxMgr : Single<StarBoxMgr>, IActivityBaseMgr
+public sealed class StarBoxMgr() : LocalActivityMgr<StarBoxMgr>(SysOpenType.StarBox)
 {
     public const int CardCount = 6;
 
@@ -17,7 +17,6 @@ public sealed class StarBoxMgr : Single<StarBoxMgr>, IActivityBaseMgr
     private const string ISFRISTOPEN = ActivityKey + "ISFRISTOPEN_KEY";
     private const string CLICKTIP = ActivityKey + "CLICKTIP";
     private const string OpenCountKey = ActivityKey + "IsFirstOpen";
-    private const string WinRewardKey = ActivityKey + nameof(SysOpenType.StarBox) + "CacheRewardCount";
 
     public StarBoxJson data = new();
     public StarBoxRewardPoolJson rewardPooldata = new();
@@ -126,31 +125,9 @@ public sealed class StarBoxMgr : Single<StarBoxMgr>, IActivityBaseMgr
 
     public void SetOpenHint() => SaveU.SetBool(ACTIVITYOPEN_KEY, true);
 
-    public string GetActivityKey() => ActivityKey;
+    public override string GetActivityKey() => ActivityKey;
 
-    public int GetActivityId() => -1;
-
-    public bool IsLocalActivity() => true;
-
-    public void LoadLocalActivityData()
-    {
-    }
-
-    public void ParseNetData(string netRes)
-    {
-    }
-
-    public long GetEndTime() => 0;
-
-    public long GetOpenTime() => 0;
-
-    public bool ActivityIsEnd() => false;
-
-    public bool ActivityIsValid() => false;
-
-    public int GetWinCacheRewardCount(bool isClear) => WinCache.Read(WinRewardKey, isClear);
-
-    public void SetWinCacheRewardCount(int count) => SaveU.SetInt(WinRewardKey, count);
+    public override bool ActivityIsValid() => false;
 
     private static void BeginChest(int id)
     {
