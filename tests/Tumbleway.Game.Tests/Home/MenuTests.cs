@@ -28,6 +28,20 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void TheTopBarsTellOfAFreeLifeWhileOneIsMissingAndOfTheShopsFreeVideoWhileItPays()
+    {
+        using var game = HomeSteps.AtHome(new() { Level = 20 });
+        PropData.CostLife();
+        game.Run(1.2f);
+        Assert.Equal((true, true), (FreeDot<LifeBox>(game), FreeDot<CoinBox>(game)));
+
+        PropData.AddPropNum(PropItem.Life, 1);
+        ShopMgr.I.ShopAdsOpen();
+        game.Run(1.2f);
+        Assert.Equal((false, false), (FreeDot<LifeBox>(game), FreeDot<CoinBox>(game)));
+    }
+
+    [Fact]
     public void TheMenuOpensOnTheHomePageWhicheverPageALevelWasStartedFrom()
     {
         using var game = HomeSteps.AtHome(new() { Level = 4 });
@@ -87,4 +101,7 @@ public sealed class MenuTests
 
         Assert.Superset(new HashSet<string> { "Nivel 20", "Nivel 30", "Inicio", "Tareas" }, game.Texts(game.Menu()).ToHashSet());
     }
+
+    private static bool FreeDot<T>(TestGame game) where T : CounterBox =>
+        Assert.Single(game.Menu().home.All<T>()).Find("freeReddot")!.Active;
 }

@@ -1,34 +1,16 @@
 namespace Tumbleway.Game;
 
 /// <summary>The coin counter of the top bars, which leads to the shop. By default it stands in the top left corner.</summary>
-public class CoinBox : CustomButton
+public class CoinBox : CounterBox
 {
-    private const float updateTime = 1;
-
     public readonly Label coinLabel;
     public readonly Node coinIcon;
 
-    private readonly Node addBtnObj;
-    private readonly Node freeReddot;
-    private bool isHomeReddotShow;
-    private float time;
-
     public CoinBox()
+        : base("CoinBox", Icons.Coin)
     {
-        (Name, Size, Anchor, Position, Click) = ("CoinBox", new(340, 100), Anchors.TopLeft, new(220, -90), OnClickAddCoinEvent);
-        var pill = Add(new Pill(Icons.Coin, 300, 76));
-        (coinLabel, coinIcon) = (pill.Label, pill.Icon);
-        (coinLabel.X, coinLabel.SizeDelta) = (10, new(-130, 0));
-        addBtnObj = Add(new Slab(Palette.Go)
-        {
-            Position = new(134, 2),
-            Size = new(68),
-            Radius = 22,
-            Lip = 6,
-            Outline = 5,
-            Children = { new Image(Icons.Plus) { Size = new(56) } },
-        });
-        freeReddot = Add(new Image(Icons.Reddot) { Position = new(170, 34), Size = new(46), Active = false });
+        (Anchor, Position, Click) = (Anchors.TopLeft, new(220, -90), OnClickAddCoinEvent);
+        (coinLabel, coinIcon) = (label, icon);
     }
 
     public void HideAddBtn() => addBtnObj.Active = Interactive = false;
@@ -41,12 +23,7 @@ public class CoinBox : CustomButton
             UIMgr.OpenUI(UIFromEnum.DialogShop, UIGroupEnum.Dialog);
     }
 
-    public void SetHomeShowFreeReddot()
-    {
-        if (!isHomeReddotShow)
-            freeReddot.MoveBy(new(0, 20), 1, Ease.Linear).Yoyo();
-        isHomeReddotShow = true;
-    }
+    protected override bool IsTicking => isHomeReddotShow;
 
     protected override void OnEnabled()
     {
@@ -60,15 +37,7 @@ public class CoinBox : CustomButton
         EventMgr.RemoveEventListener<GameCoinChangeEventArys>(OnCoinChange);
     }
 
-    protected override void OnFrame(float seconds)
-    {
-        base.OnFrame(seconds);
-        if (!isHomeReddotShow || (time += seconds) < updateTime)
-            return;
-
-        time = 0;
-        freeReddot.Active = ShopMgr.I.GetShopFreeAdsIsCanOpen() && ADM.IsLoadVideoAd();
-    }
+    protected override void OnSecond() => freeReddot.Active = ShopMgr.I.GetShopFreeAdsIsCanOpen() && ADM.IsLoadVideoAd();
 
     private void OnCoinChange(GameCoinChangeEventArys e) => ShowCoins();
 
