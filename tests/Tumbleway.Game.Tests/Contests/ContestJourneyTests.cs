@@ -65,6 +65,19 @@ public sealed class ContestJourneyTests
         Assert.Equal((false, false), (Medal.ActivityIsValid(), game.IsOpen<DialogMedalContest>()));
     }
 
+    [Theory]
+    [InlineData("CandyContest", SysOpenType.CandyChallenge)]
+    [InlineData("MedalContest", SysOpenType.MedalChallenge)]
+    public void AContestsHomeButtonShowsItsTimeLeftAndTheRankLastHeard(string activity, SysOpenType gate)
+    {
+        using var game = Start(activity, gate);
+        IRankContest contest = gate == SysOpenType.CandyChallenge ? Candy : Medal;
+        game.Run(1.2f);
+
+        var button = Assert.Single(game.Menu().home.All<HomeRankContestBtn>(), each => each.IsLive);
+        Assert.Superset(new HashSet<string> { contest.GetActivityTimeLabel(), $"{contest.GetCacheRank()}" }, game.Texts(button).ToHashSet());
+    }
+
     [Fact]
     public void TheRedBallRoom()
     {
