@@ -4,6 +4,8 @@ namespace Tumbleway.Game;
 public class ProgressBar : Slab, IFillable
 {
     private const float Inset = 5;
+    private const double SheenPeriodSeconds = 1.6;
+    private const float SheenWidth = 1.4f;
 
     public ProgressBar(Accent? accent = null)
         : base(accent ?? Palette.Go)
@@ -17,6 +19,9 @@ public class ProgressBar : Slab, IFillable
     public float Fill { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); }
 
     public Color Groove { get; set; } = Color.Hex(0x6b3a16);
+
+    /// <summary>While set, a band of light runs again and again along the filled part, as long as the bar is still live.</summary>
+    public bool Shines { get; set; }
 
     /// <summary>A bar that is taller than wide grows downwards unless this is set.</summary>
     public bool Rises { get; init; }
@@ -47,11 +52,30 @@ public class ProgressBar : Slab, IFillable
         Round(Rect.Inflate(-2), Groove);
         if (Fill > 0)
             Paint(context, Filled);
+        if (Shines && Fill > 0)
+            DrawSheen(context, Filled);
 
         void Round(Rect rect, Color color)
         {
             var radius = Math.Min(rect.Size.X, rect.Size.Y) / 2;
             context.Draw(new(DrawContext.Bounds(rect), radius, color));
         }
+    }
+
+    /// <summary>The band crosses the filled part from its start to its tip, clipped to it.</summary>
+    private static void DrawSheen(DrawContext context, Rect filled)
+    {
+        var isWide = filled.Size.X >= filled.Size.Y;
+        var (length, thickness) = isWide ? (filled.Size.X, filled.Size.Y) : (filled.Size.Y, filled.Size.X);
+        var band = thickness * SheenWidth;
+        var at = (float)(context.Time % SheenPeriodSeconds / SheenPeriodSeconds) * (length + band) - band;
+        var (from, to) = (Math.Max(at, 0), Math.Min(at + band, length));
+        if (to <= from)
+            return;
+
+        var lit = isWide
+            ? new Rect(filled.Min with { X = filled.Min.X + from }, new(to - from, thickness))
+            : new Rect(filled.Min with { Y = filled.Min.Y + from }, new(thickness, to - from));
+        context.Draw(new(DrawContext.Bounds(lit), Math.Min(lit.Size.X, lit.Size.Y) / 2, Color.White.WithAlpha(0.35f)));
     }
 }

@@ -23,6 +23,19 @@ public sealed class PlayScreenTests
         Assert.True(SaveU.GetInt("GAMEPEOPCOUT_20") > 0);
     }
 
+    [Fact]
+    public void TheClearBarShinesWhileTheLevelRunsAndStopsOnceItIsWon()
+    {
+        var game = TestGame.Start(TestGame.SetupFor(LevelBuilder.Clear(), new() { Level = 30 }));
+        game.EnterLevel();
+        var bar = game.Play.gameFrom!.GetTopRect().All<ProgressBar>().Single(each => each.Name == "pro");
+        Assert.True(bar.Shines);
+
+        game.EmptyRoads();
+        game.WaitFor<DialogLevelWinTip>();
+        Assert.False(bar.Shines);
+    }
+
     [Theory]
     [InlineData(7, typeof(ProcedureLoadGameRes))]
     [InlineData(8, typeof(ProcedureMenu))]

@@ -45,7 +45,7 @@ public sealed partial class GameFromTopContent
                     Children =
                     {
                         new BodyText("Game.ClearGoal") { Position = new(66, 34), Size = new(320, 48), FontSize = 36, Wrap = false },
-                        (pro = new ProgressBar { Position = new(66, -26), Size = new(320, 52) }),
+                        (pro = new ProgressBar { Name = "pro", Position = new(66, -26), Size = new(320, 52) }),
                         (clearIcon = new Image(LevelLook.ClearGoal) { X = -172, Size = new(124) }),
                     },
                 }),

@@ -38,7 +38,7 @@ public sealed partial class GameFromTopContent : GameBaseFrom
         base.OnOpen();
         levelLabel.Text = GameMgr.CurLevel.ToString();
         scoreLabel.Text = redBallRankCollectTxt.Text = "0";
-        pro.Fill = 0;
+        (pro.Fill, pro.Shines) = (0, true);
         (timeModeTemp, cacheTempScore, cacheBallCount, cacheCollectRedBallCount) = (-1, 0, -1, 0);
         timeModeObj.Active = clearModeObj.Active = collectModeObj.Active = false;
         redBallRankObj.Active = CollectRedBallMgr.I.ActivityIsValid()
@@ -69,6 +69,10 @@ public sealed partial class GameFromTopContent : GameBaseFrom
 
     public static bool IsAllCollectOk() =>
         Level.collectTargetCounts.All(goal => Level.collectTargets.TryGetValue(goal.Key, out var collected) && collected >= goal.Value);
+
+    protected override void OnEnabled() => EventMgr.AddEventListener<GameLevelWinEvent>(GameLevelWinCall);
+
+    protected override void OnDisabled() => EventMgr.RemoveEventListener<GameLevelWinEvent>(GameLevelWinCall);
 
     protected override void OnFrame(float seconds)
     {
@@ -127,4 +131,7 @@ public sealed partial class GameFromTopContent : GameBaseFrom
         if (IsAllCollectOk())
             GameManager.I.proGame.CollectDone();
     }
+
+    /// <summary>The bar stops shining once the level is won: what it measured is over.</summary>
+    private void GameLevelWinCall(GameLevelWinEvent e) => pro.Shines = false;
 }
