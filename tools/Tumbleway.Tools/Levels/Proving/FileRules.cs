@@ -4,6 +4,7 @@ namespace Tumbleway.Tools;
 public static class FileRules
 {
     private const int RunLengths = 7;
+    private const int MostIceLayers = 3;
 
     public static IEnumerable<string> FindFaults(int number, LevelJson l, BoardSurvey survey)
     {
@@ -17,6 +18,21 @@ public static class FileRules
             yield return "the first balls roll into the danger zone";
         if (l.ballPros?.Length != RunLengths)
             yield return $"{nameof(l.ballPros)} must have {RunLengths} entries";
+
+        // The game tells an absent list from an empty one: without colours it takes the first few, with none it has none.
+        if (typeof(LevelJson).GetFields().FirstOrDefault(key => key.GetValue(l) is Array { Length: 0 }) is { } empty)
+            yield return $"{empty.Name} is empty, where it should be left out";
+
+        // Each entry gives the layers of the ball at the same place in its sites, so a short list leaves balls unread.
+        (int[]? Sites, int[]? Layers)[] frozen =
+        [
+            (l.stoneSites, l.stoneIceSites), (l.birdBallSites, l.birdBallIceSites), (l.luckyBagBallSites, l.luckyBagBallIceSites),
+            (l.mutilColorParrotBallSites, l.mutilColorParrotBallIceSites), (l.tricolorBallSites, l.tricolorBallIceSites),
+            (l.iceBallSites, l.iceBallsSites),
+        ];
+        if (frozen.Any(kind => kind.Layers != null
+            && (kind.Layers.Length != (kind.Sites?.Length ?? 0) || kind.Layers.Any(layers => layers is < 0 or > MostIceLayers))))
+            yield return $"an ice list must give 0 to {MostIceLayers} layers for each of its sites";
 
         (int Count, int[]? Sites, bool IsGoal)[] kinds =
         [
