@@ -4,10 +4,20 @@ public class PackagedLevelTests
 {
     private const int ComboPage = 34;
 
+    // Something new comes at least this often, up to the last level that brings one.
+    private const int LongestWaitForNew = 15;
+    private const int LastLevelOfNews = 200;
+
+    // The shoot guides that look for a pair of which one ball has a vine, glowworm or ice. The pair is the last ball of
+    // the level's scripted chain and the first of its own, which is plain-coloured like it only when the chance is sure.
+    private static readonly int[] LayeredPairGuides = [5, 8, 18];
+    private const int SurePair = 99;
+
     private static readonly LevelPlan Plan = LevelPlan.Load();
     private static readonly List<LevelRecipe> Recipes = Progression.Of(Plan);
+    private static readonly AssetStore Assets = new(Repository.Data);
     private static readonly GuideConfig[] Guides = Array.FindAll(
-        Json.Parse<GuideConfigJson>(new AssetStore(Repository.Data).ReadText("DataTables/GameGuideConfig.json")).configs,
+        Json.Parse<GuideConfigJson>(Assets.ReadText("DataTables/GameGuideConfig.json")).configs,
         row => row.Pos == GuideConfig.InLevel);
 
     public static TheoryData<int> ShootGuideLevels =>
@@ -28,17 +38,47 @@ public class PackagedLevelTests
         Recipes.Where(recipe => recipe.IsHandmade || recipe.level % 37 == 0),
         recipe => Assert.Equal(LevelsCommand.TextOf(Plan, recipe), Packaged(recipe.level)));
 
+    // Treasure is left out where the board has no room for a box, as on a few crowded ones.
+    [Fact]
+    public void EachFileHoldsTheElementsOfItsRecipeAndNoOthers() => Assert.All(Recipes, recipe =>
+    {
+        var held = FileElements.In(Level(recipe.level));
+        Assert.Equal(recipe.Elements.Where(kind => kind != Element.Treasure || held.Contains(kind)).Order(), held.Order());
+    });
+
     [Fact]
     public void EveryElementComesFirstAloneAndWithItsPageAndLaterAmongOthers()
     {
-        var debuts = Enum.GetValues<Element>().Select(kind => Recipes.First(recipe => recipe.Elements.Contains(kind))).ToList();
+        var files = Recipes.ConvertAll(recipe => (Number: recipe.level, Elements: FileElements.In(Level(recipe.level))));
+        var debuts = Enum.GetValues<Element>().Select(kind => files.First(file => file.Elements.Contains(kind))).ToList();
 
         var pages = Guides.Where(row => row is { Type: GuideConfig.NewElement, Id: not ComboPage }).Select(row => row.LevelId);
-        Assert.Equal(pages.Order(), debuts.Select(recipe => recipe.level));
+        Assert.Equal(pages.Order(), debuts.Select(debut => debut.Number));
         Assert.All(debuts, debut =>
         {
             var kind = Assert.Single(debut.Elements);
-            Assert.Contains(Recipes, recipe => recipe.Elements.Contains(kind) && recipe.Elements.Count() > 2);
+            Assert.Contains(files, file => file.Elements.Contains(kind) && file.Elements.Count > 2);
+        });
+
+        List<int> news = [1, .. debuts.Select(debut => debut.Number).Where(level => level < LastLevelOfNews), LastLevelOfNews];
+        Assert.All(news.Zip(news.Skip(1)), wait => Assert.InRange(wait.Second - wait.First, 0, LongestWaitForNew));
+    }
+
+    [Fact]
+    public void TheFirstThirtyEveryTutorialAndEveryScriptedChainAreSetByHand()
+    {
+        var scripted = Json.Parse<CustBallConfigJson>(Assets.ReadText("DataTables/CustBallConfig.json")).configs;
+        HashSet<int> byHand = [.. Recipes.Where(recipe => recipe.IsHandmade).Select(recipe => recipe.level)];
+
+        Assert.Superset(new HashSet<int>([.. Enumerable.Range(1, 30), .. Guides.Select(row => row.LevelId), .. scripted.Select(row => row.Id)]), byHand);
+        Assert.All(scripted, row =>
+        {
+            // The chain's colours are the level's first few, which the level keeps by naming none of its own.
+            var level = Level(row.Id);
+            Assert.Null(level.ballColorsAry);
+            Assert.All(row.ball + row.Battery, digit => Assert.InRange(digit - '0', 1, level.ballColorNum));
+            if (Guides.Any(guide => guide.LevelId == row.Id && LayeredPairGuides.Contains(guide.Id)))
+                Assert.True(level.ballPros![0] >= SurePair, $"Level {row.Id} may lose its guide's pair.");
         });
     }
 
@@ -46,7 +86,7 @@ public class PackagedLevelTests
     [MemberData(nameof(ShootGuideLevels))]
     public void AShootGuideFindsWhatItLooksForAndItsTapDoesWhatItTeaches(int level)
     {
-        for (var seed = 1; seed <= 3; seed++)
+        for (var seed = 1; seed <= LevelReport.Seeds; seed++)
         {
             using var game = Trial.Begin(level, Packaged(level), seed);
             game.RunUntil(() => game.Play.isStart, 40);
@@ -74,4 +114,7 @@ public class PackagedLevelTests
     }
 
     private static string Packaged(int level) => File.ReadAllText(LevelFile.PathOf(level));
+
+    private static LevelJson Level(int number) =>
+        LevelJson.TryParse(number, Packaged(number), out var level, out var error) ? level : throw new InvalidDataException(error);
 }

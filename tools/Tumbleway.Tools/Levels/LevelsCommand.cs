@@ -86,7 +86,7 @@ public static class LevelsCommand
             Console.WriteLine(
                 $"{report.Number,5}  {report.Recipe.shape,-14}  {(LevelMode)level.levelType,-7}  "
                 + $"{(level.isDifficult ? "hard" : "-"),-4}  {level.ballColorNum,7}  {level.ballSpeed,5}  {level.totalBallNum,5}  "
-                + $"{report.Wins,2}/{report.Tries.Length}  {report.WinSeconds,7:0}  {string.Join(" ", report.Recipe.Elements)}");
+                + $"{report.Wins,2}/{report.Tries.Length}  {report.WinSeconds,7:0}  {string.Join(" ", FileElements.In(level))}");
         }
 
         var faults = reports.SelectMany(report => report.Faults.Select(fault => $"Level {report.Number}: {fault}.")).ToList();

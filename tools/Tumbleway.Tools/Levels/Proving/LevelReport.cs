@@ -4,7 +4,7 @@ namespace Tumbleway.Tools;
 public sealed record LevelReport(
     LevelRecipe Recipe, string Text, LevelJson Level, bool HasBridge, LevelOutcome[] Tries, List<string> Faults)
 {
-    private const int Seeds = 5;
+    public const int Seeds = 5;
     private const int ExtraSeeds = 25;
 
     // About one to three minutes, and less in the opening levels.
