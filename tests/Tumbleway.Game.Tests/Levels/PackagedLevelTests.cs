@@ -38,6 +38,20 @@ public class PackagedLevelTests
         Recipes.Where(recipe => recipe.IsHandmade || recipe.level % 37 == 0),
         recipe => Assert.Equal(LevelsCommand.TextOf(Plan, recipe), Packaged(recipe.level)));
 
+    // The whole run of levels verify judges these too, but only in a full run; the files alone suffice for them.
+    [Fact]
+    public void TheMainLevelsKeepTheirSharesAndVariety()
+    {
+        var main = Trial.OnAllCores(Recipes.FindAll(recipe => recipe.level <= GameMgr.MAXLEVEL), recipe =>
+        {
+            var level = Level(recipe.level);
+            return new LevelReport(recipe, Packaged(recipe.level), level, new BoardSurvey(level).HasBridge, [], []);
+        });
+
+        Assert.Empty(SetRules.FindRepeats(main, SetRules.ShapeLooksOf(main, Plan)));
+        Assert.All(SetRules.Shares(main), figure => Assert.InRange(figure.Value, figure.Range.Least, figure.Range.Most));
+    }
+
     // Treasure is left out where the board has no room for a box, as on a few crowded ones.
     [Fact]
     public void EachFileHoldsTheElementsOfItsRecipeAndNoOthers() => Assert.All(Recipes, recipe =>

@@ -27,7 +27,7 @@ public static class LevelsCommand
             Sub(new("generate", "Writes data/levels from the plan."), (plan, _) => Generate(plan)),
             Sub(
                 new("verify", "Has the bot play the packaged levels, and fails if one breaks a rule.") { from, to, every, plot },
-                (plan, line) => Verify(Chosen(plan, line), line.GetValue(plot))),
+                (plan, line) => Verify(plan, Chosen(plan, line), line.GetValue(plot))),
             Sub(
                 new("tune", "Has the bot find each drawn level's speed, then generates.") { from, to, every, untuned, tries },
                 (plan, line) => Tune(plan, Chosen(plan, line), line.GetValue(untuned), line.GetValue(tries))),
@@ -76,7 +76,7 @@ public static class LevelsCommand
         return Generate(plan);
     }
 
-    private static int Verify(List<LevelRecipe> recipes, string? plot)
+    private static int Verify(LevelPlan plan, List<LevelRecipe> recipes, string? plot)
     {
         var reports = Trial.OnAllCores(recipes, LevelReport.Make);
         Console.WriteLine("level  shape           mode     hard  colours  speed  balls  wins  seconds  elements");
@@ -93,7 +93,7 @@ public static class LevelsCommand
         var main = Array.FindAll(reports, report => report.Number <= GameMgr.MAXLEVEL);
         if (main.Length == GameMgr.MAXLEVEL)
         {
-            faults.AddRange(JudgeWhole(main));
+            faults.AddRange(JudgeWhole(main, plan));
             if (plot != null)
                 File.WriteAllText(plot, DifficultyPlot.Draw(main));
         }
@@ -103,10 +103,12 @@ public static class LevelsCommand
         return faults.Count == 0 && reports.Length > 0 ? 0 : 1;
     }
 
-    private static List<string> JudgeWhole(LevelReport[] main)
+    private static List<string> JudgeWhole(LevelReport[] main, LevelPlan plan)
     {
-        var faults = SetRules.FindRepeats(main).ToList();
+        var looks = SetRules.ShapeLooksOf(main, plan);
+        var faults = SetRules.FindRepeats(main, looks).ToList();
         Console.WriteLine();
+        Console.WriteLine($"{"shapes that look different",-26}{looks,8}   (at least {SetRules.FewestShapes})");
         foreach (var (name, value, (least, most)) in SetRules.Figures(main))
         {
             var line = $"{name,-26}{value,8:0.0%}   ({least:0%} to {most:0%})";

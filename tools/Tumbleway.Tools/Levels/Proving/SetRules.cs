@@ -7,7 +7,7 @@ public static class SetRules
     public const int OpeningLevels = 20;
 
     private const int BandLevels = 100;
-    private const int FewestShapes = 40;
+    public const int FewestShapes = 40;
     private const int ShapeRest = 8;
 
     public static readonly (float Least, float Most) OpeningRate = (0.9f, 1);
@@ -23,7 +23,11 @@ public static class SetRules
         (float)reports.Sum(report => report.Wins) / reports.Sum(report => report.Tries.Length);
 
     /// <summary>Every figure that is judged over all the main levels, with the range it must lie in.</summary>
-    public static IEnumerable<(string Name, float Value, (float Least, float Most) Range)> Figures(LevelReport[] all)
+    public static IEnumerable<(string Name, float Value, (float Least, float Most) Range)> Figures(LevelReport[] all) =>
+        Shares(all).Concat(WinRates(all));
+
+    /// <summary>The figures that follow from the files alone, without play.</summary>
+    public static IEnumerable<(string Name, float Value, (float Least, float Most) Range)> Shares(LevelReport[] all)
     {
         foreach (var mode in Enum.GetValues<LevelMode>())
             yield return ($"{mode} levels", Share(report => report.Level.levelType == (int)mode), (0.15f, 1));
@@ -32,6 +36,11 @@ public static class SetRules
         yield return ("a bridge", Share(report => report.HasBridge), (0.05f, 1));
         yield return ("hard", Share(report => report.Level.isDifficult), (0.17f, 0.23f));
 
+        float Share(Func<LevelReport, bool> has) => (float)all.Count(has) / all.Length;
+    }
+
+    private static IEnumerable<(string Name, float Value, (float Least, float Most) Range)> WinRates(LevelReport[] all)
+    {
         foreach (var band in Bands(all))
         {
             var name = $"wins, {band[0].Number}-{band[^1].Number}";
@@ -44,14 +53,16 @@ public static class SetRules
             yield return ($"{name}, normal", WinRate(band.Where(report => !report.Level.isDifficult)), NormalRate);
             yield return ($"{name}, hard", WinRate(band.Where(report => report.Level.isDifficult)), HardRate);
         }
-
-        float Share(Func<LevelReport, bool> has) => (float)all.Count(has) / all.Length;
     }
 
-    public static IEnumerable<string> FindRepeats(LevelReport[] all)
+    /// <summary>How many shapes the levels use that a player would tell apart.</summary>
+    public static int ShapeLooksOf(LevelReport[] all, LevelPlan plan) =>
+        ShapeLooks.Count([.. all.Select(report => report.Recipe.shape).Distinct().Select(plan.Shape)]);
+
+    public static IEnumerable<string> FindRepeats(LevelReport[] all, int looks)
     {
-        if (all.DistinctBy(report => report.Recipe.shape).Count() < FewestShapes)
-            yield return $"There are fewer than {FewestShapes} shapes.";
+        if (looks < FewestShapes)
+            yield return $"The shapes have only {looks} different looks, where {FewestShapes} are needed.";
         foreach (var (index, report) in all.Index())
         {
             if (all.Skip(index + 1).Take(ShapeRest).FirstOrDefault(later => later.Recipe.shape == report.Recipe.shape) is { } again)
