@@ -127,6 +127,22 @@ public class PackagedLevelTests
         Assert.Equal(LevelEnd.Lost, Trial.Run(level, Packaged(level), 1, PlayerBot.Watch).End);
     }
 
+    [Fact]
+    public void ATryHelpedByAPropFromTheStockIsToldApart()
+    {
+        const int Level = 60;
+        var outcome = Trial.Run(Level, Packaged(Level), 1, game =>
+        {
+            game.RunUntil(() => game.Play.isStart, 40);
+            PropData.AddPropNum(PropSkillItem.Cannon, 1);
+            game.Tap(game.Play.gameFrom!.All<GamePropSkill>().First(button => button.propItem == PropSkillItem.Cannon));
+            return PlayerBot.Play(game);
+        });
+
+        Assert.True(outcome.IsAided);
+        Assert.False(Trial.Run(Level, Packaged(Level), 1, PlayerBot.Play).IsAided);
+    }
+
     private static string Packaged(int level) => File.ReadAllText(LevelFile.PathOf(level));
 
     private static LevelJson Level(int number) =>

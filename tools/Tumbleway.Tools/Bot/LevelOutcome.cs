@@ -10,8 +10,8 @@ public enum LevelEnd
     Undecided,
 }
 
-/// <summary>The end of a try, and the seconds of play that led to it.</summary>
-public readonly record struct LevelOutcome(LevelEnd End, float Seconds)
+/// <summary>The end of a try, the seconds of play that led to it, and whether a bought prop or a revive helped.</summary>
+public readonly record struct LevelOutcome(LevelEnd End, float Seconds, bool IsAided = false)
 {
     public bool IsWon => End == LevelEnd.Won;
 }

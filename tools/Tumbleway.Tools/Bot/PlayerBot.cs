@@ -62,8 +62,11 @@ public sealed class PlayerBot
         var start = game.Host.FrameCount;
         PlayOn(turn, PlayLimit);
         var seconds = Elapsed();
+
+        // A tutorial's free prop is not counted; one from the stock is.
+        var isAided = Level.levelData is { usePropCount: > 0 } or { reviveCount: > 0 };
         var isWinShown = IsWon && game.TryRunUntil(() => !Level.IsScreenOpen, WinShowLimit);
-        return new(isWinShown ? LevelEnd.Won : IsLost ? LevelEnd.Lost : LevelEnd.Undecided, seconds);
+        return new(isWinShown ? LevelEnd.Won : IsLost ? LevelEnd.Lost : LevelEnd.Undecided, seconds, isAided);
 
         float Elapsed() => (float)(game.Host.FrameCount - start) / GameHost.FramesPerSecond;
     }

@@ -49,6 +49,8 @@ public sealed record LevelReport(
                 var outcome = Trial.Run(number, text, seed, player);
                 if (outcome.End == LevelEnd.Undecided)
                     faults.Add($"seed {seed} ends neither won nor lost");
+                if (outcome.IsAided)
+                    faults.Add($"seed {seed} is helped by a prop or a revive");
                 return outcome;
             }
             catch (Exception e)
