@@ -6,5 +6,5 @@ public sealed class DialogCandyContestHelp() : ContestHelp(
     ContestLook.Candy,
     ContestArt.HelpStep("CandyLevel", "CandyContest.Help.Pop"),
     ContestArt.HelpStep("Candies", "CandyContest.Help.Keep"),
-    ContestArt.HelpStep("Podium", "Contest.Help.Climb"),
-    ContestArt.HelpStep("Prize", "Contest.Help.Prize"));
+    ContestArt.HelpStep("PodiumCandy", "Contest.Help.Climb"),
+    ContestArt.HelpStep("PrizeCandy", "Contest.Help.Prize"));

@@ -8,10 +8,10 @@ public sealed class DialogChampoinShipHelp : GuiForm
         ContestLook.Championship.TitleKey,
         ContestLook.Championship.Accent,
         OnClickBtnContinueEvent,
-        ContestArt.HelpStep("Level", "Championship.Help.Play"),
+        ContestArt.HelpStep("LevelCrown", "Championship.Help.Play"),
         ContestArt.HelpStep("Crowns", "Championship.Help.Crowns"),
-        ContestArt.HelpStep("Podium", "Contest.Help.Climb"),
-        ContestArt.HelpStep("Prize", "Contest.Help.Prize")));
+        ContestArt.HelpStep("PodiumCrown", "Contest.Help.Climb"),
+        ContestArt.HelpStep("PrizeCrown", "Contest.Help.Prize")));
 
     public void OnClickBtnContinueEvent() => Close();
 

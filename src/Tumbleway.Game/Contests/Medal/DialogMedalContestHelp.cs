@@ -6,5 +6,5 @@ public sealed class DialogMedalContestHelp() : ContestHelp(
     ContestLook.Medal,
     ContestArt.HelpStep("Level", "MedalContest.Help.Win"),
     ContestArt.HelpStep("Medals", "MedalContest.Help.Stars"),
-    ContestArt.HelpStep("Podium", "Contest.Help.Climb"),
+    ContestArt.HelpStep("PodiumMedal", "Contest.Help.Climb"),
     ContestArt.HelpStep("Prize", "Contest.Help.Prize"));

@@ -6,5 +6,5 @@ public sealed class DialogRedBallRankHelp() : ContestHelp(
     ContestLook.RedBall,
     ContestArt.HelpStep("RedBallLevel", "RedBall.Help.Pop"),
     ContestArt.HelpStep("Hourglass", "RedBall.Help.Hour"),
-    ContestArt.HelpStep("Podium", "RedBall.Help.Rivals"),
-    ContestArt.HelpStep("Prize", "RedBall.Help.Prize"));
+    ContestArt.HelpStep("PodiumRace", "RedBall.Help.Rivals"),
+    ContestArt.HelpStep("PrizeRace", "RedBall.Help.Prize"));
