@@ -67,7 +67,13 @@ public static class EventsGallery
         Show(stage, game, UIFromEnum.DialogWeekendTaskHelp, "help");
 
         book.OnSignEvent();
-        book.GetCurTaskList().ForEach(task => book.TaskClaimById(task.Id));
+        foreach (var task in book.GetCurTaskList())
+        {
+            // A task is claimed only once it is done, so each counter reaches its goal first.
+            book.AddTaskProByType(task.Type, Math.Max(0, task.Require - book.GetTaskProByType(task.Type)), null);
+            book.TaskClaimById(task.Id);
+        }
+
         book.GetWeekendTaskBoxProConfig().ForEach(box => book.ClaimProBoxById(box.Id));
         game.Open<DialogWeekendTask>(UIFromEnum.DialogWeekendTask);
         stage.Shot("full");
