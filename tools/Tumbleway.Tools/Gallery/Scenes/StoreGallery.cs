@@ -59,7 +59,8 @@ public static class StoreGallery
 
         game.Open<DialogBalloon>(UIFromEnum.DialogBalloon);
         stage.Shot("paid");
-        game.Run(15);
+        // Past the end of the offer and the burst that marks it, so that the greyed button reads.
+        game.Run(18);
         stage.Shot("ended");
     }
 
