@@ -87,6 +87,13 @@ public static class PlayGallery
         stage.Shot("flying");
         game.Run(2);
         stage.Shot("counted");
+
+        // The candy shop's canes run in other weeks than the exchange shop's diamonds.
+        game = stage.Start(TestGame.SetupFor(LevelBuilder.Clear(), new GameSetup { Level = 125 }.During("CandyShop")));
+        game.EnterLevel();
+        game.Play.CollectChristmasCandy(new(-1, 3));
+        game.Run(0.4f);
+        stage.Shot("candy-cane");
     }
 
     [GalleryScene]
