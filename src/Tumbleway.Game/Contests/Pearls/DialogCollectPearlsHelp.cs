@@ -10,7 +10,7 @@ public sealed class DialogCollectPearlsHelp : GuiForm
         OnClickCloseEvent,
         new("Textures/Events/Shared/WinLevel.svg", "Pearls.Help1"),
         new(DialogCollectPearls.Pictures + "helpClam.svg", "Pearls.Help2"),
-        new(DialogTreasureMap.Pictures + "helpChest.svg", "Pearls.Help3")));
+        new(DialogCollectPearls.Pictures + "helpChest.svg", "Pearls.Help3")));
 
     public void OnClickCloseEvent() => Close();
 
