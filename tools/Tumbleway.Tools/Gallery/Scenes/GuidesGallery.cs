@@ -36,7 +36,7 @@ public static class GuidesGallery
     [GalleryScene]
     public static void Hints(Stage stage)
     {
-        foreach (var id in (int[])[26, 35])
+        foreach (var id in (int[])[25, 26, 35])
         {
             var game = Enter(stage, id);
             game.RunUntil(() => !game.FollowGuide() && game.Play.gameFrom!.mildguideArrow.Active);
