@@ -65,6 +65,20 @@ public static class RunsGallery
         game.TakeReward();
         stage.Shot("across");
 
+        // A lost level on the third stone: the others hop on and the player drops out of the run.
+        game = stage.Start(new GameSetup { Level = 101 }.During("Lava"));
+        game.Open<DialogLavaStart>(UIFromEnum.DialogLavaStart);
+        game.Tap("btnStart");
+        game.Run(3.4f);
+        game.TapAnywhere();
+        Win(2);
+        game.Run(3);
+        UIMgr.CloseAllDialogUIFrom();
+        LavaMgr.I.SetLevelFail();
+        game.Open<DialogLava>(UIFromEnum.DialogLava);
+        game.Run(3);
+        stage.Shot("fell");
+
         void Win(int levels)
         {
             UIMgr.CloseAllDialogUIFrom();
