@@ -13,7 +13,7 @@ public sealed class AdsPrizeWindow : Slab
 {
     private const float AwaitSeconds = 0.8f;
     private const float moveSpeed = 15;
-    private const float EntryX = 150;
+    public const float EntryX = 150;
     private const float ExitX = -130;
     private const float ArrivalDistance = 1.4f;
 

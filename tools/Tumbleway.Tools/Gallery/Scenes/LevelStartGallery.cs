@@ -53,6 +53,7 @@ public static class LevelStartGallery
             WinStreakMgr.SetIsFirstOpen();
             game.OpenLevelStart();
             game.Run(0.6f);
+            Rest(game);
             stage.Shot(contest);
         }
     }
@@ -167,6 +168,11 @@ public static class LevelStartGallery
         var game = stage.Start(TestGame.SetupFor(level, new() { Level = number }));
         game.OpenLevelStart();
         game.Run(0.6f);
+        Rest(game);
         return game;
     }
+
+    /// <summary>Waits until the video button's prize window rests between two slides, so that one prop shows whole.</summary>
+    private static void Rest(TestGame game) => game.RunUntil(() => game.Host.Scene.Root.All<AdsPrizeWindow>()
+        .TrueForAll(window => window.All<Image>().TrueForAll(prop => prop.X is 0 or AdsPrizeWindow.EntryX)));
 }
