@@ -8,7 +8,7 @@ public sealed class DialogCollectPearlsHelp : GuiForm
         "Pearls.Title",
         DialogCollectPearls.Ocean,
         OnClickCloseEvent,
-        new("Textures/Events/Shared/WinLevel.svg", "Pearls.Help1"),
+        new(DialogCollectPearls.Pictures + "helpWin.svg", "Pearls.Help1"),
         new(DialogCollectPearls.Pictures + "helpClam.svg", "Pearls.Help2"),
         new(DialogCollectPearls.Pictures + "helpChest.svg", "Pearls.Help3")));
 

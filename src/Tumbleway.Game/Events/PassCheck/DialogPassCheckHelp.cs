@@ -9,7 +9,7 @@ public sealed class DialogPassCheckHelp : EventHelpForm
         Palette.Hard,
         Close,
         OnClickContinueEvent,
-        new(WinLevelPicture, "PassCheck.Help.Win"),
+        new(PassCheckArt.Folder + "HelpWin.svg", "PassCheck.Help.Win"),
         new(ResUtils.GetGameAssetPropOpenBox(5), "PassCheck.Help.Climb"),
         new(PassCheckArt.GoldenPass, "PassCheck.Help.Gold"));
 
