@@ -76,6 +76,7 @@ public static class EventsGallery
 
         book.GetWeekendTaskBoxProConfig().ForEach(box => book.ClaimProBoxById(box.Id));
         game.Open<DialogWeekendTask>(UIFromEnum.DialogWeekendTask);
+        game.Run(0.3f);
         stage.Shot("full");
         game.Run(1.6f);
         stage.Shot("finished");
