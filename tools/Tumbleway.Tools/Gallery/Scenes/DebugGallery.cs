@@ -7,6 +7,7 @@ public static class DebugGallery
     public static void Panel(Stage stage)
     {
         var game = stage.Start(new() { Options = new() { Debug = true } });
+        game.Run(3);
         stage.Shot("idle");
         game.Tap(TestInputSelectLevel.I.input2);
         game.Host.Input.Type("9999\n12");
