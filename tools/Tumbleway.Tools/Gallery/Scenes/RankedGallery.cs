@@ -19,6 +19,15 @@ public static class RankedGallery
         game.TakeReward();
         game.Run(2.2f);
         stage.Shot("list");
+
+        // A good week, then back after the contest has closed: the place's prize is handed out, and the list stands at its end.
+        for (var win = 0; win < 12; win++)
+            CandyContestMgr.I.CreditWin(50);
+        game.Restart(away: TimeSpan.FromMilliseconds(CandyContestMgr.I.GetEndTime() - TimeUtil.GetServerTime()) + TimeSpan.FromHours(1));
+        game.Open<DialogCandyContest>(UIFromEnum.DialogCandyContest);
+        game.TakeReward();
+        game.Run(1);
+        stage.Shot("ended");
     }
 
     [GalleryScene]
