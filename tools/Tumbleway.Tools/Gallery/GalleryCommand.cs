@@ -49,11 +49,12 @@ public static class GalleryCommand
             .AsParallel().AsOrdered().Select(scene => Play(scene.Key, scene.Value, new Stage(scene.Key, language, folder, width))).ToList();
         var files = stages.SelectMany(stage => stage.Files).ToList();
         var sheets = WriteSheets(folder, files);
+        var strips = stages.Sum(stage => stage.Strips.Count);
 
         var problems = stages.SelectMany(stage => stage.Problems).ToList();
         problems.ForEach(Console.Error.WriteLine);
-        Console.WriteLine($"{files.Count} pictures and {sheets} sheets (sheet01.png ...) in {folder}");
-        return problems.Count == 0 && files.Count > 0 ? 0 : 1;
+        Console.WriteLine($"{files.Count} pictures, {strips} frame strips and {sheets} sheets (sheet01.png ...) in {folder}");
+        return problems.Count == 0 && files.Count + strips > 0 ? 0 : 1;
     }
 
     private static Stage Play(string name, Action<Stage> scene, Stage stage)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tumbleway.Tools;
 
 /// <summary>Marks a static method that takes a <see cref="Stage"/>, plays the game to some screens and shoots them.</summary>
@@ -14,6 +16,9 @@ public sealed class Stage(string scene, Language language, string? folder, int w
 
     public List<string> Files { get; } = [];
 
+    /// <summary>The frame strips, which are too wide for a contact sheet.</summary>
+    public List<string> Strips { get; } = [];
+
     /// <summary>Texts that overflow, have no translation, or need a glyph that the font lacks.</summary>
     public SortedSet<string> Problems { get; } = new(StringComparer.Ordinal);
 
@@ -29,6 +34,42 @@ public sealed class Stage(string scene, Language language, string? folder, int w
     /// <summary>Shoots the game that was started last.</summary>
     public void Shot(string state)
     {
+        Check();
+        if (folder == null)
+            return;
+
+        Files.Add(Path.Combine(folder, $"{scene}-{state}.png"));
+        game!.SavePicture(Files[^1], width);
+    }
+
+    /// <summary>Shoots so many frames, this far apart, side by side in one picture, to show how something moves.</summary>
+    public void Strip(string state, int frames, float step)
+    {
+        var frameWidth = width;
+        var frameHeight = frameWidth * Screen.Height / Screen.Width;
+        using var surface = folder == null ? null : SKSurface.Create(new SKImageInfo(frames * frameWidth, frameHeight));
+        for (var i = 0; i < frames; i++)
+        {
+            if (i > 0)
+                game!.Run(step);
+            Check();
+            using var image = surface == null ? null : game!.Capture(frameWidth);
+            if (image != null)
+                surface!.Canvas.DrawImage(image, i * frameWidth, 0, SKSamplingOptions.Default);
+        }
+
+        if (surface == null)
+            return;
+        Strips.Add(Path.Combine(folder!, $"{scene}-{state}.png"));
+        using var strip = surface.Snapshot();
+        using var png = strip.Encode();
+        File.WriteAllBytes(Strips[^1], png.ToArray());
+    }
+
+    public void Dispose() => game?.Dispose();
+
+    private void Check()
+    {
         var host = game!.Host;
         host.Scene.Canvas.All<SlabButton>().ForEach(button => button.Arrange());
         foreach (var label in host.Scene.Root.All<Label>().Where(label => label.IsLive && label.Text != ""))
@@ -40,14 +81,7 @@ public sealed class Stage(string scene, Language language, string? folder, int w
         }
 
         Problems.UnionWith(host.Localization.MissingKeys.Select(key => $"{scene}: no {language} text for \"{key}\""));
-        if (folder == null)
-            return;
-
-        Files.Add(Path.Combine(folder, $"{scene}-{state}.png"));
-        game.SavePicture(Files[^1], width);
     }
-
-    public void Dispose() => game?.Dispose();
 
     private TestGame Use(TestGame next)
     {
