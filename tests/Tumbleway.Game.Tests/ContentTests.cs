@@ -53,7 +53,7 @@ public sealed partial class ContentTests
         var game = TestGame.Start();
         var (store, prefabs) = (game.Host.Assets.Store, game.Host.Prefabs);
         var files = Literals(PicturePath()).Select(name => Path.ChangeExtension(name, ".svg"))
-            .Concat(Literals(SoundName()).Select(ResUtils.GetUISoundAsset))
+            .Concat(SoundNames().Select(ResUtils.GetUISoundAsset))
             .Concat(Literals(MusicName()).Select(ResUtils.GetMusicAsset));
         None(files.Where(name => !store.Exists(name)));
 
@@ -87,6 +87,29 @@ public sealed partial class ContentTests
         Assert.True(all == "", all);
     }
 
+    /// <summary>
+    /// Every sound name written in the code: the literals handed to a method that plays a sound or takes one on to it, those
+    /// kept in a constant, and the last of each numbered family such as "combo{Math.Min(combo, TopComboSound)}".
+    /// </summary>
+    private static List<string> SoundNames()
+    {
+        var takers = string.Join('|', Sources.SelectMany(source => SoundTaker().Matches(source)).Select(match => match.Groups[1].Value)
+            .Where(name => !name.Contains("Sound", StringComparison.Ordinal)).Distinct().Order(StringComparer.Ordinal));
+        var call = new Regex($@"(?:\w*Play\w*Sound\w*|(?<![.\w])(?:{takers}))\(([^;]*)");
+        var arguments = Sources.SelectMany(source => call.Matches(source)).Select(match => match.Groups[1].Value).ToList();
+        var constants = Sources.SelectMany(source => IntConstant().Matches(source))
+            .DistinctBy(match => match.Groups[1].Value).ToDictionary(match => match.Groups[1].Value, match => match.Groups[2].Value);
+        List<string> names =
+        [
+            .. arguments.SelectMany(argument => Quoted().Matches(argument)).Select(match => match.Groups[1].Value),
+            .. arguments.SelectMany(argument => NumberedSound().Matches(argument))
+                .Select(match => match.Groups[1].Value + constants[match.Groups[2].Value]),
+            .. Sources.SelectMany(source => SoundConstant().Matches(source)).Select(match => match.Groups[1].Value),
+        ];
+        Assert.NotEmpty(names);
+        return [.. names.Distinct()];
+    }
+
     /// <summary>The texts that a game in this language has loaded, the built-in ones included.</summary>
     private static IReadOnlyDictionary<string, string> Dictionary(Language language) =>
         TestGame.Start(new() { Language = language }).Host.Localization.Strings;
@@ -111,10 +134,27 @@ public sealed partial class ContentTests
         """)]
     private static partial Regex PicturePath();
 
+    /// <summary>A method of the game's own that takes a sound name.</summary>
+    [GeneratedRegex(@"(\w+)\([^)]*\bstring sound\b")]
+    private static partial Regex SoundTaker();
+
     [GeneratedRegex("""
-        Play(?:UI)?Sound(?:Loop)?\((?:[^"();]*\? )?"(\w+)"[,) ](?!\+)
+        (?<!\$)"(\w+)"
         """)]
-    private static partial Regex SoundName();
+    private static partial Regex Quoted();
+
+    [GeneratedRegex("""
+        \$"(\w+)\{Math\.Min\(\w+(?: \+ 1)?, (\w+)\)\}"
+        """)]
+    private static partial Regex NumberedSound();
+
+    [GeneratedRegex(@"const int (\w+) = (\d+);")]
+    private static partial Regex IntConstant();
+
+    [GeneratedRegex("""
+        const string \w+Sound = "(\w+)";
+        """)]
+    private static partial Regex SoundConstant();
 
     [GeneratedRegex("""
         "(music_\w+)"

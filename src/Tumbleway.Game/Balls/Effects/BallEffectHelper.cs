@@ -13,32 +13,32 @@ public static class BallEffectHelper
         switch (rbData.ballType)
         {
             case BallType.LavaBall:
-                Play("ball_clouds");
+                PlaySound("ball_clouds");
                 EntityExtension.ShowEffectLavaBallEntity(false, BoardEffect.On(rbData, ShortSeconds));
                 break;
             case BallType.MulticolorParrotBall:
-                Play("ball_parrot");
+                PlaySound("ball_parrot");
                 EffectMultiColorParrotBallEliminate(pgame, rbData);
                 break;
             case BallType.ButterflyBall:
                 EffectButterFlyBallEliminate(pgame, rbData);
                 break;
             case BallType.LightningBall:
-                Play("ball_lighting");
+                PlaySound("ball_lighting");
                 EntityExtension.ShowEffectLightningBallEntity(BoardEffect.At(rbData.Position, ShortSeconds));
                 break;
             case BallType.Bee:
-                Play("beehit");
-                U.DelayAction(BuzzDelay, () => Play("ball_bee"));
+                PlaySound("beehit");
+                U.DelayAction(BuzzDelay, () => PlaySound("ball_bee"));
                 BoardEffect.ShowAt("ball/FXmask", rbData.Position, ShortSeconds);
                 EffectBeeBallEliminate(pgame, rbData);
                 break;
             case BallType.Owl:
-                Play("ball_owl");
+                PlaySound("ball_owl");
                 EffectOwlFlyBallEliminate(pgame, rbData);
                 break;
             case BallType.Wood:
-                Play("ball_wood");
+                PlaySound("ball_wood");
                 BoardEffect.ShowAt("skill/fxboomback", rbData.Position, BlastSeconds);
                 break;
             case BallType.Magic:
@@ -48,7 +48,7 @@ public static class BallEffectHelper
                 EffectDogBallEliminate(pgame, rbData);
                 break;
             case BallType.OctopusBall:
-                Play("ball_Octopus");
+                PlaySound("ball_Octopus");
                 EffectOctopusBallEliminate(rbData);
                 break;
             case BallType.WinningStreakRoadBomb:
@@ -80,7 +80,7 @@ public static class BallEffectHelper
 
     public static void EffectDogBallEliminate(ProcedureGame pgame, RollBallEntityData rbData)
     {
-        Play("ball_dog2");
+        PlaySound("ball_dog2");
         BoardEffect.ShowAt("ball/FXdog", rbData.Position, ShortSeconds);
         Collect(pgame, rbData, TypeLevelCollectTarget.DogBall, UIFromEnum.CollectDogFly);
     }
@@ -93,7 +93,7 @@ public static class BallEffectHelper
         GameManager.levelData is { levelMode: LevelMode.Collect, collectTargetCounts.Count: > 0 } level
         && level.collectTargetCounts.All(goal => level.tmpCollectTargets.TryGetValue(goal.Key, out var begun) && begun >= goal.Value);
 
-    private static void Play(string sound) => SM.PlaySound(sound, SoungGroup.Effect);
+    private static void PlaySound(string sound) => SM.PlaySound(sound, SoungGroup.Effect);
 
     private static void Explode(RollBallEntityData bomb, Action<EffectBaseBallEntityData> show)
     {
