@@ -47,7 +47,7 @@ public static class MotionGallery
             GameManager.I.levelStartPropSkill[prop] = true;
         game.RequestLevel();
         game.WaitFor<GameLevelStartPropShow>();
-        stage.Strip("start-props", Frames + 4, 0.25f);
+        stage.Strip("start-props", Frames * 2, 0.4f);
     }
 
     [GalleryScene]
