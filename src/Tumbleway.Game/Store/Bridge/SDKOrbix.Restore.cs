@@ -2,6 +2,11 @@ namespace Tumbleway.Game;
 
 public sealed partial class SDKOrbix
 {
+    // The products that a restore grants by their ids; the tables that sell them are checked against these.
+    public const string RemoveAdsSku = "vq1_ads_299";
+    public const string BeginnerGiftSku = "vq1_firstgift_299";
+    public const string BottomGiftSku = "vq1_debut_199";
+
     /// <summary>Asks for the products bought before; each comes back through <see cref="PurchaseHistoryVerifyDone"/>.</summary>
     public void QueryPurchaseHistoryAsync() => Tell("queryPurchaseHistoryAsync");
 
@@ -10,18 +15,18 @@ public sealed partial class SDKOrbix
     {
         switch (sku)
         {
-            case "vq1_ads_299":
+            case RemoveAdsSku:
                 ShopMgr.GrantNoAds();
                 break;
-            case "vq1_firstgift_299":
+            case BeginnerGiftSku:
                 GiftMgr.I.BuyBeginnerGift();
                 UIMgr.ShowReward(GameMgr.I.GetSkuProps(sku));
                 EventMgr.DispatchEvent(new GameShopBuyDoneEvent());
                 break;
-            case "vq1_pass_999":
+            case DialogPassCheckBuy.SKU:
                 PassCheckMgr.I.SetBuy();
                 break;
-            case "vq1_debut_199":
+            case BottomGiftSku:
                 DebutBountyMgr.I.BuyBottomGift();
                 DebutBountyMgr.WearAvatarAndFrame();
                 break;

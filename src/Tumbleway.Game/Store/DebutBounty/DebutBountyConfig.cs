@@ -31,7 +31,6 @@ public sealed class DebutBountyJson : Table<DebutBountyConfig>
 {
     private const int FramePropId = 27;
     private const int AvatarPropId = 28;
-    private const string BottomGiftSku = "vq1_debut_199";
 
     public override void Check(TableCheck check)
     {
@@ -43,6 +42,6 @@ public sealed class DebutBountyJson : Table<DebutBountyConfig>
             "the second row must hold the frame (27), the avatar (28) and four more props");
 
         // The restore of bought products knows the bottom gift by its id, and gives its avatar and frame again.
-        check.That(configs[1].SKU == BottomGiftSku, $"the second row must sell {BottomGiftSku}");
+        check.That(configs[1].SKU == SDKOrbix.BottomGiftSku, $"the second row must sell {SDKOrbix.BottomGiftSku}");
     }
 }

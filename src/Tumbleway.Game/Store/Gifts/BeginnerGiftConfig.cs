@@ -35,6 +35,6 @@ public sealed class BeginnerGiftJson : Table<BeginnerGiftConfig>
         check.That(configs.DistinctBy(row => row.Id).Count() == configs.Length, "every Id must differ");
 
         // The restore of bought products knows the pack by its id.
-        check.That(configs[0].SKU == "vq1_firstgift_299", "the first row must sell vq1_firstgift_299");
+        check.That(configs[0].SKU == SDKOrbix.BeginnerGiftSku, $"the first row must sell {SDKOrbix.BeginnerGiftSku}");
     }
 }

@@ -66,8 +66,8 @@ public sealed class ShopJson : Table<ShopConfig>
 
         // The restore of bought products knows the remove-ads product by its id.
         check.That(
-            configs.First(row => row.Type == ShopRowType.RemoveAds).SKU == "vq1_ads_299",
-            "the remove-ads row must sell vq1_ads_299");
+            configs.First(row => row.Type == ShopRowType.RemoveAds).SKU == SDKOrbix.RemoveAdsSku,
+            $"the remove-ads row must sell {SDKOrbix.RemoveAdsSku}");
     }
 
     private static float CoinsPerDollar(ShopConfig pack) => pack.props[0].propNum / pack.Price;
