@@ -3,21 +3,20 @@ namespace Tumbleway.Tools;
 /// <summary>Frame strips of what moves: a shot, its runs, the props, the ends of a level, a dialog and the way home.</summary>
 public static class MotionGallery
 {
-    private const string ColorLetters = " RBYGP";
     private const int Frames = 8;
 
     [GalleryScene]
     public static void Shots(Stage stage)
     {
         var board = Board(stage);
-        var color = ColorLetters[((RollBallEntityData)board.Cannon.curRollEntityData!).colorParam];
+        var color = ChainScript.Word((RollBallEntityData)board.Cannon.curRollEntityData!);
         var balls = ChainScript.Lay(board.Road, $"Y G {color} {color} Y R R Y G");
         board.Game.Run(0.2f);
         board.Tap(balls[3].Centre);
         stage.Strip("shot", Frames, 0.05f);
 
         // The shot's run closes the gap, and the runs either side of it meet and go in turn.
-        color = ColorLetters[((RollBallEntityData)board.Cannon.curRollEntityData!).colorParam];
+        color = ChainScript.Word((RollBallEntityData)board.Cannon.curRollEntityData!);
         balls = ChainScript.Lay(board.Road, $"G B B Y Y {color} {color} Y B G");
         board.Game.Run(0.2f);
         board.Tap(balls[6].Centre);
