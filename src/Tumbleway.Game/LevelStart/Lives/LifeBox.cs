@@ -4,13 +4,12 @@ namespace Tumbleway.Game;
 public sealed class LifeBox : CounterBox
 {
     public readonly Label lifeLabel;
-    public readonly Label lifeTimeLabel;
     private readonly Node unlimitObj;
 
     public LifeBox()
         : base("LifeBox", LevelStartArt.Life)
     {
-        (lifeTimeLabel, Click) = (label, OnClickAddLifeEvent);
+        Click = OnClickAddLifeEvent;
         icon.Children.Add(
         [
             lifeLabel = new NumberText { Y = 4, Outline = Palette.Berry.Dark },
@@ -23,7 +22,7 @@ public sealed class LifeBox : CounterBox
         var isUnlimited = PropData.IsUnLimitLife();
         (unlimitObj.Active, lifeLabel.Active) = (isUnlimited, !isUnlimited);
         lifeLabel.Text = $"{PropData.GetLife()}";
-        lifeTimeLabel.Text = isUnlimited
+        label.Text = isUnlimited
             ? TimeUtil.TimeStringDHMS_3(PropData.GetTimeLimitPropNum((int)PropItem.UnLimitLife) - TimeUtil.GetServerTime())
             : DialogLifeBuyFrom.NextLifeText();
         addBtnObj.Active = !isUnlimited && !PropData.IsMaxLife();

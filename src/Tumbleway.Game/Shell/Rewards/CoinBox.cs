@@ -3,15 +3,8 @@ namespace Tumbleway.Game;
 /// <summary>The coin counter of the top bars, which leads to the shop. By default it stands in the top left corner.</summary>
 public class CoinBox : CounterBox
 {
-    public readonly Label coinLabel;
-    public readonly Node coinIcon;
-
     public CoinBox()
-        : base("CoinBox", Icons.Coin)
-    {
-        (Anchor, Position, Click) = (Anchors.TopLeft, new(220, -90), OnClickAddCoinEvent);
-        (coinLabel, coinIcon) = (label, icon);
-    }
+        : base("CoinBox", Icons.Coin) => (Anchor, Position, Click) = (Anchors.TopLeft, new(220, -90), OnClickAddCoinEvent);
 
     public void HideAddBtn() => addBtnObj.Active = Interactive = false;
 
@@ -41,5 +34,5 @@ public class CoinBox : CounterBox
 
     private void OnCoinChange(GameCoinChangeEventArys e) => ShowCoins();
 
-    private void ShowCoins() => coinLabel.Text = PropData.GetCoin().ToString();
+    private void ShowCoins() => label.Text = PropData.GetCoin().ToString();
 }
