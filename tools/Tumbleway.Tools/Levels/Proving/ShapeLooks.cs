@@ -13,14 +13,14 @@ public static class ShapeLooks
     /// <summary>How many different looks the shapes have. Shapes that are alike, directly or through others, count once.</summary>
     public static int Count(IReadOnlyList<RoadShape> shapes)
     {
-        var plain = shapes.Select(shape => Cover(shape, Vector2.One)).ToArray();
+        // The first turn leaves the shape as it is, so its cover is the plain one.
         var turned = shapes.Select(shape => Turns(shape).Select(turn => Cover(shape, turn)).ToArray()).ToArray();
         var group = Enumerable.Range(0, shapes.Count).ToArray();
         for (var i = 0; i < shapes.Count; i++)
         {
             for (var j = i + 1; j < shapes.Count; j++)
             {
-                if (turned[j].Any(cover => Likeness(plain[i], cover) >= Alike))
+                if (turned[j].Any(cover => Likeness(turned[i][0], cover) >= Alike))
                     group[Root(j)] = Root(i);
             }
         }
