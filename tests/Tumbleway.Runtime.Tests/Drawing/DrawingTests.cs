@@ -81,11 +81,73 @@ public sealed class DrawingTests
         Assert.True(marked.TextSize.X > 300);
     }
 
+    [Fact]
+    public void TheBatchForTheGraphicsCardDrawsWhatTheCanvasDraws()
+    {
+        Scene.World.Add(new Box { Size = new(20), Color = Green });
+        Scene.Canvas.Add(new Box { Size = new(300), CornerRadius = 60, Color = Blue.WithAlpha(0.5f), X = 250 });
+        Scene.Canvas.Add(new Image(new Picture("red", new(120), canvas => canvas.Clear(Red.Skia))) { X = -250, Rotation = 30 });
+        Scene.Canvas.Add(new Image(new Picture("wide", new(600, 40), canvas => canvas.Clear(SKColors.White))) { Y = 400 });
+
+        using var atlas = new CpuAtlas(512);
+        using var batched = Draw(new Renderer(atlas));
+        using var direct = Draw(new Renderer());
+        uint[] a = [.. batched.PeekPixels().GetPixelSpan<uint>()], b = [.. direct.PeekPixels().GetPixelSpan<uint>()];
+        var differing = a.Zip(b).Count(pair => !Near(pair.First, pair.Second));
+        Assert.True(differing < a.Length / 200, $"{differing} of {a.Length} pixels differ.");
+        Assert.Equal((Red.Skia, Blue.Skia.Red, SKColors.White), (At(batched, -250, 0), At(batched, 250, 0).Red, At(batched, 0, 400)));
+
+        SKImage Draw(Renderer renderer)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(108, 200, SKColorType.Rgba8888, SKAlphaType.Premul));
+            game.Host.MakeCurrent();
+            renderer.Render(game.Host, surface.Canvas, 108, 200);
+            renderer.Dispose();
+            return surface.Snapshot();
+        }
+
+        // Edges are filtered a little differently.
+        static bool Near(uint x, uint y) => Enumerable.Range(0, 4).All(c => Math.Abs((int)(x >> 8 * c & 0xff) - (int)(y >> 8 * c & 0xff)) <= 8);
+
+        static SKColor At(SKImage image, int x, int y)
+        {
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.GetPixel(54 + x / 10, 100 - y / 10);
+        }
+    }
+
     private SKColor At(int x, int y)
     {
         using var image = game.Capture(108);
         using var bitmap = SKBitmap.FromImage(image);
         return bitmap.GetPixel(54 + x / 10, 100 - y / 10);
+    }
+
+    /// <summary>An atlas in memory, which the canvas reads as it draws.</summary>
+    private sealed class CpuAtlas : IAtlasTexture, IDisposable
+    {
+        private readonly SKBitmap bitmap;
+
+        public CpuAtlas(int side)
+        {
+            bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
+            Image = SKImage.FromPixels(bitmap.PeekPixels());
+        }
+
+        public SKImage Image { get; }
+
+        public void Write(SKRectI area, ReadOnlySpan<uint> pixels)
+        {
+            var target = bitmap.PeekPixels().GetPixelSpan<uint>();
+            for (var row = 0; row < area.Height; row++)
+                pixels.Slice(row * area.Width, area.Width).CopyTo(target[((area.Top + row) * bitmap.Width + area.Left)..]);
+        }
+
+        public void Dispose()
+        {
+            Image.Dispose();
+            bitmap.Dispose();
+        }
     }
 
     private sealed class Runner : Node

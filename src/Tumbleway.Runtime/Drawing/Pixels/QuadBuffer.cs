@@ -46,9 +46,9 @@ internal sealed class QuadBuffer : IDisposable
 
         var isPlain = style.Shader == null;
         (paint.Shader, paint.BlendMode, paint.ColorFilter) = (style.Shader, style.Blend, style.Filter);
-        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, mesh.Places, isPlain ? null : mesh.Sources, mesh.Colors, mesh.Indices);
         Canvas.ResetMatrix();
-        Canvas.DrawVertices(vertices, isPlain ? SKBlendMode.Dst : SKBlendMode.Modulate, paint);
+        var blend = isPlain ? SKBlendMode.Dst : SKBlendMode.Modulate;
+        NativeVertices.Draw(Canvas, mesh.Places, isPlain ? null : mesh.Sources, mesh.Colors, mesh.Indices, blend, paint);
     }
 
     public void Dispose() => paint.Dispose();
