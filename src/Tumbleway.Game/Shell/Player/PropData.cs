@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tumbleway.Game;
 
 /// <summary>The player's props and coins. Every grant and every payment goes through here.</summary>
@@ -12,6 +14,9 @@ public static partial class PropData
     private const int StartingLevelProps = 2;
     private const int AvatarIdOffset = 973;
     private const int AvatarBoxIdOffset = 974;
+
+    // The buttons of a level read their counts every frame, and a key made afresh each time is garbage each time.
+    private static readonly ConcurrentDictionary<int, string> CountKeys = [];
 
     private static Dictionary<int, PropBaseData> propList => PerGame<State>.Value.Props;
 
@@ -84,7 +89,7 @@ public static partial class PropData
         return item != PropSkillItem.None && SysOpenMgr.IsOpenBySysType(SysOpenMgr.GetSysOpenTypeBySkillPropItem(item));
     }
 
-    private static string CountKey(int id) => GAMEPEOPCOUTKEY + id;
+    private static string CountKey(int id) => CountKeys.GetOrAdd(id, static id => GAMEPEOPCOUTKEY + id);
 
     private static string ExpiryKey(int id) => GAMEPEOPCOUTKEY + GAMEPEOPLIMITTKEY + id;
 
