@@ -31,6 +31,7 @@ internal sealed class GameView : IDisposable
     {
         game = host;
         host.Assets.PictureLoaded += Renderer.Pictures.Warm;
+        host.Assets.PictureKept += Renderer.Pictures.Keep;
     }
 
     public void Draw()

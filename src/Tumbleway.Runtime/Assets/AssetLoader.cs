@@ -8,6 +8,9 @@ public sealed class AssetLoader(AssetStore store, Action<Action> post)
     /// <summary>A picture was asked for, and will probably be drawn soon.</summary>
     public event Action<Picture>? PictureLoaded;
 
+    /// <summary>A picture can show at any moment, with no time to make it first, and is to be kept ready.</summary>
+    public event Action<Picture>? PictureKept;
+
     /// <summary>The game has met a bad asset and carried on.</summary>
     public event Action<AssetException>? Reported;
 
@@ -21,6 +24,9 @@ public sealed class AssetLoader(AssetStore store, Action<Action> post)
         PictureLoaded?.Invoke(picture);
         return picture;
     }
+
+    /// <summary>Asks for a picture that will show without warning, such as the curtain between scenes, to be kept ready.</summary>
+    public void Keep(Picture picture) => PictureKept?.Invoke(picture);
 
     /// <summary>There is one font, "default", and it is packaged with the program.</summary>
     public Font Font(string name) =>

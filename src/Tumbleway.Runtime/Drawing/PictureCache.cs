@@ -24,6 +24,7 @@ public sealed class PictureCache : IDisposable
     private static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(4);
 
     private readonly Dictionary<Picture, Entry> entries = [];
+    private readonly HashSet<Picture> kept = [];
     private long frame;
     private long frameStart;
     private float screenDensity;
@@ -53,11 +54,19 @@ public sealed class PictureCache : IDisposable
     /// <summary>Starts on a picture that is about to be needed.</summary>
     public void Warm(Picture picture) => Warm(picture, screenDensity);
 
+    /// <summary>Starts on a picture that shows without warning, and never lets go of its pixels.</summary>
+    public void Keep(Picture picture)
+    {
+        kept.Add(picture);
+        Warm(picture);
+    }
+
     public void Dispose()
     {
         foreach (var entry in entries.Values)
             entry.Raster?.Dispose();
         entries.Clear();
+        kept.Clear();
         Bytes = 0;
     }
 
@@ -132,6 +141,8 @@ public sealed class PictureCache : IDisposable
         {
             if (Bytes <= Budget * 3 / 4 || entry.LastUsed >= frame - 1)
                 return;
+            if (kept.Contains(picture))
+                continue;
             Bytes -= entry.Bytes;
             entry.Raster?.Dispose();
             entries.Remove(picture);

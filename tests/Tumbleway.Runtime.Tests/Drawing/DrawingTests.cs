@@ -116,6 +116,37 @@ public sealed class DrawingTests
         }
     }
 
+    [Fact]
+    public void AKeptPictureOutlastsTheBudgetThatOthersAreLetGoFor()
+    {
+        var paints = new Dictionary<string, int>();
+        var (kept, other) = (Counted("kept"), Counted("other"));
+        using var renderer = new Renderer();
+        renderer.Pictures.Keep(kept);
+        var image = Scene.Canvas.Add(new Image());
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1000));
+
+        Show(kept);
+        Show(other);
+        var (keptBefore, otherBefore) = (paints["kept"], paints["other"]);
+        for (var i = 0; i < 40; i++)
+            Show(Counted($"screenful {i}"));
+        Show(kept);
+        Show(other);
+
+        Assert.Equal(keptBefore, paints["kept"]);
+        Assert.True(paints["other"] > otherBefore);
+
+        Picture Counted(string name) => new(name, Screen.Size, canvas => paints[name] = paints.GetValueOrDefault(name) + 1);
+
+        void Show(Picture picture)
+        {
+            image.Picture = picture;
+            image.Size = picture.Size;
+            renderer.Render(game.Host, surface.Canvas, 540, 1000);
+        }
+    }
+
     private SKColor At(int x, int y)
     {
         using var image = game.Capture(108);

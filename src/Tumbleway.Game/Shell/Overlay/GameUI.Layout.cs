@@ -81,6 +81,10 @@ public sealed partial class GameUI
             waiting.Add(Track.Y(ball, (0.1f * i, 0), (0.1f * i + 0.25f, 70), (0.1f * i + 0.5f, 0)));
         }
 
+        // It is drawn whole on the frame that shows it, which leaves no time to make its pictures then.
+        foreach (var image in curtain.All<Image>())
+            GameEntry.Resource.Keep(image.Picture!);
+
         curtain.Clips.Add(waiting);
         curtain.Clips.Add(new Clip("1", 1.1f)
         {
