@@ -19,6 +19,26 @@ public sealed class StartUpTests
     }
 
     [Theory]
+    [InlineData(9)]
+    [InlineData(125)]
+    public void TheLargePicturesOfTheFirstHomePageAreAskedForBehindTheLogo(int level)
+    {
+        var game = TestGame.Launch(new() { Level = level });
+        var behindLogo = new List<string>();
+        game.Host.Assets.PictureLoaded += picture =>
+        {
+            if (game.Procedure is ProcedurePreload)
+                behindLogo.Add(picture.Name);
+        };
+
+        game.FinishStarting();
+
+        Assert.IsType<ProcedureMenu>(game.Procedure);
+        Assert.Contains(HomeScene.Backdrop(MenuFrom.MenuId), behindLogo);
+        Assert.Contains(PetView.GladePicture, behindLogo);
+    }
+
+    [Theory]
     [InlineData("DataTables/Item.json", null, "missing")]
     [InlineData("DataTables/PetRewardConfig.json", "{}", "must have a row")]
     [InlineData("DataTables/SysOpen.json", "{ \"configs\": [", "not a table")]

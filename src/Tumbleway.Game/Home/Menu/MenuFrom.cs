@@ -19,6 +19,9 @@ public sealed partial class MenuFrom : Node
     /// <summary>The home scene in use; -1 before the first.</summary>
     public static int MenuId { get => Run.SceneId; set => Run.SceneId = value; }
 
+    /// <summary>The home scene that the menu shows when it next opens: the one in use, or else that of the level reached.</summary>
+    public static int SceneToShow => MenuId >= 0 ? MenuId : LevelMapConfigMgr.I.GetMenuIdByLevel(LevelManager.GetCurLevel());
+
     private static RunState Run => PerGame<RunState>.Value;
 
     private static bool IsNewLevelReached => cacheCurrentLevel != -1 && cacheCurrentLevel < LevelManager.GetCurLevel();
@@ -37,8 +40,7 @@ public sealed partial class MenuFrom : Node
     {
         InitPages();
         popExecute.popEndCall = PopExecuteEndCall;
-        if (MenuId < 0)
-            MenuId = LevelMapConfigMgr.I.GetMenuIdByLevel(LevelManager.GetCurLevel());
+        MenuId = SceneToShow;
         EventMgr.AddEventListener<GameUpdateLanguageEvent>(UpdateLanguageEvent);
     }
 

@@ -2,6 +2,9 @@ namespace Tumbleway.Game;
 
 public sealed partial class PetView
 {
+    /// <summary>The pets' backdrop, as large as the screen.</summary>
+    public const string GladePicture = Art + "glade.svg";
+
     private const string Art = "Textures/Home/Pets/";
     private const float StepPitch = 182;
 
@@ -38,7 +41,7 @@ public sealed partial class PetView
         (Name, Size) = ("Pet", Screen.Size);
         Children.Add(
         [
-            new Image(Art + "glade.svg") { Hittable = true },
+            new Image(GladePicture) { Hittable = true },
             new Node { Y = 360, Children = { Sparkle.Twinkles(new(760, 520), 7) } },
             unlockObj = new Node
             {

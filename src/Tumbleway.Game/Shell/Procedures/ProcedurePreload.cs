@@ -88,9 +88,18 @@ public sealed class ProcedurePreload : ProcedureBase
     }
 
     /// <summary>A background takes many frames to turn into pixels, and there is no curtain for it after the logo.</summary>
-    private static void PreloadFirstScene() => GameEntry.Resource.Preload(IsFirstRun
-        ? ProcedureLoadGameRes.BackgroundOf(LevelMapConfigMgr.I.GetGameMapIdByLevel(1))
-        : HomeScene.Backdrop(MenuFrom.MenuId));
+    private static void PreloadFirstScene()
+    {
+        if (IsFirstRun)
+        {
+            GameEntry.Resource.Preload(ProcedureLoadGameRes.BackgroundOf(LevelMapConfigMgr.I.GetGameMapIdByLevel(1)));
+            return;
+        }
+
+        // The pets' page lies beside the home page, and is drawn while the menu slides in to it.
+        GameEntry.Resource.Preload(HomeScene.Backdrop(MenuFrom.SceneToShow));
+        GameEntry.Resource.Preload(PetView.GladePicture);
+    }
 
     private void EnterGame()
     {
