@@ -23,6 +23,9 @@ internal sealed class FormBench(BenchWindow window)
         foreach (var (name, scene) in GalleryCommand.Scenes().Where((_, index) => !run.IsShort || index % ShortRunStride == 0))
         {
             using var stage = new Stage(name, Language.English, folder: null);
+
+            // As in the game, the window watches a host before the game starts on it, and so warms what the start loads.
+            stage.Booting += run.Window.View.Watch;
             stage.Launched += bench.Follow;
             scene(stage);
         }
@@ -43,7 +46,6 @@ internal sealed class FormBench(BenchWindow window)
 
     private void Follow(TestGame game)
     {
-        window.View.Watch(game.Host);
         game.FramePlayed += () => OnFrame(game);
         framesLeft = 0;
         frameStart = Stopwatch.GetTimestamp();

@@ -36,6 +36,9 @@ public sealed record GameSetup
     /// <summary>In place of the browser.</summary>
     public Action<string>? OpenUrl { get; init; }
 
+    /// <summary>Called with each new host before the game starts on it, at launch and at every restart, as a window watches it.</summary>
+    public Action<GameHost>? Booting { get; init; }
+
     /// <summary>Lets the game carry on past a bad asset, as it does for a player, instead of failing the run.</summary>
     public bool ExpectsBadAssets { get; init; }
 

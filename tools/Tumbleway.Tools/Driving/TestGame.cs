@@ -157,6 +157,7 @@ public sealed partial class TestGame : HeadlessHost
 
     private static void Boot(GameSetup setup)
     {
+        setup.Booting?.Invoke(GameHost.Current);
         if (!setup.ExpectsBadAssets)
             GameHost.Current.Assets.Reported += problem => throw new InvalidOperationException(problem.Message, problem);
         GameEntry.Start(setup.Options);

@@ -14,6 +14,9 @@ public sealed class Stage(string scene, Language language, string? folder, int w
     /// <summary>The scene has launched a game, and no frame of it has been played yet.</summary>
     public event Action<TestGame>? Launched;
 
+    /// <summary>A host has been made for the scene's game, which has not started on it yet: at launch and at each restart.</summary>
+    public event Action<GameHost>? Booting;
+
     public List<string> Files { get; } = [];
 
     /// <summary>The frame strips, which are too wide for a contact sheet.</summary>
@@ -29,7 +32,8 @@ public sealed class Stage(string scene, Language language, string? folder, int w
         return started;
     }
 
-    public TestGame Launch(GameSetup? setup = null) => Use(TestGame.Launch((setup ?? new()) with { Language = language }));
+    public TestGame Launch(GameSetup? setup = null) =>
+        Use(TestGame.Launch((setup ?? new()) with { Language = language, Booting = host => Booting?.Invoke(host) }));
 
     /// <summary>Shoots the game that was started last.</summary>
     public void Shot(string state)
