@@ -7,6 +7,7 @@ internal static class Launcher
 
     public static int Run(LaunchOptions options)
     {
+        NativeHeap.Configure();
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             Console.Error.WriteLine(CrashLog.Write(options.SaveFolder, (Exception)crash.ExceptionObject));
         try

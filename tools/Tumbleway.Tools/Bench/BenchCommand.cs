@@ -29,6 +29,8 @@ public static class BenchCommand
 
     private static int Run(bool figuresOnly, string? only)
     {
+        // The bench's own memory is measured too, so it hands out memory as the game does.
+        NativeHeap.Configure();
         Console.WriteLine($"{RuntimeInformation.OSDescription}, {Environment.ProcessorCount} cores, {RuntimeInformation.FrameworkDescription}");
         Console.WriteLine();
         Console.WriteLine(Figure.Heading);
