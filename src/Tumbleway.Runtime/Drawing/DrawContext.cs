@@ -48,7 +48,7 @@ public sealed class DrawContext : IDisposable
     public double Time { get; private set; }
 
     /// <summary>Device pixels to one of the node's units.</summary>
-    public float PixelScale => MathF.Sqrt(Math.Max(Matrix.M11 * Matrix.M11 + Matrix.M12 * Matrix.M12, Matrix.M21 * Matrix.M21 + Matrix.M22 * Matrix.M22));
+    public float PixelScale => ScaleOf(Matrix);
 
     /// <summary>From the node's coordinates, y up, to the device's.</summary>
     internal Matrix3x2 Matrix { get; private set; }
@@ -61,10 +61,16 @@ public sealed class DrawContext : IDisposable
 
     internal bool IsBatching => batch != null && !isCanvasTaken;
 
+    /// <summary>Whether pictures and letters are drawn through the batch, unless a node takes the canvas.</summary>
+    internal bool HasBatch => batch != null;
+
     private SKColorFilter? Filter => grey ? greying : null;
 
     /// <summary>From the canvas's coordinates to the device's.</summary>
     private Matrix3x2 CanvasMatrix => Matrix with { M21 = -Matrix.M21, M22 = -Matrix.M22 };
+
+    /// <summary>Device pixels to one unit of whatever the matrix maps, along the axis that it stretches more.</summary>
+    public static float ScaleOf(in Matrix3x2 m) => MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
     /// <summary>A node's rectangle in the canvas's coordinates.</summary>
     public static SKRect Bounds(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);

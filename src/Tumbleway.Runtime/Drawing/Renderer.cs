@@ -11,6 +11,7 @@ public sealed class Renderer : IDisposable
 
     private readonly List<Item> items = [];
     private readonly List<SortKey> keys = [];
+    private readonly List<Action> stampMakers = [];
     private readonly DrawContext context;
     private float lag;
 
@@ -63,6 +64,7 @@ public sealed class Renderer : IDisposable
         Pictures.SetScreenHeight(view.Height);
         Pictures.BeginFrame();
         context.BeginFrame(canvas, host.Time, worldToDevice);
+        MakeStamps();
         canvas.Clear(BarColor);
         Rect? clip = null;
         var saved = canvas.Save();
@@ -90,6 +92,29 @@ public sealed class Renderer : IDisposable
     {
         context.Dispose();
         Pictures.Dispose();
+    }
+
+    /// <summary>
+    /// Letters take longer to make than anything else that is drawn, and a page that opens wants dozens of them at once, so
+    /// they are made side by side before the frame is drawn.
+    /// </summary>
+    private void MakeStamps()
+    {
+        if (!context.HasBatch)
+            return;
+
+        foreach (var key in keys)
+        {
+            var item = items[key.Index];
+            if (item.Node is Label label && label.StampMaker(item.Matrix, Pictures) is { } maker)
+                stampMakers.Add(maker);
+        }
+
+        if (stampMakers.Count > 1)
+            Parallel.Invoke([.. stampMakers]);
+        else if (stampMakers.Count == 1)
+            stampMakers[0]();
+        stampMakers.Clear();
     }
 
     private void Collect(Node node, in Item parent, int order, float z, in Rect screen, bool onBoard)

@@ -51,10 +51,16 @@ public class Label(string text = "") : Graphic
     // A clone starts out with its original's stamp.
     protected override void OnCreated() => stamp = null;
 
+    /// <summary>
+    /// What makes the letters' pixels for a draw with this matrix, to be run on any thread before the draw; or null if the
+    /// pixels that there are will do.
+    /// </summary>
+    internal Action? StampMaker(in Matrix3x2 matrix, PictureCache pictures) =>
+        (stamp ??= new()).MakerFor(Letters(), Matrix3x2.CreateTranslation(Rect.Centre) * matrix, pictures);
+
     protected internal override void Draw(DrawContext context)
     {
-        var size = FontSize * Layout.Share;
-        var lettering = new Lettering(Layout, Color.WithAlpha(1), Outline, OutlineWidth * size, Shadow * size);
+        var lettering = Letters();
         context.SetMatrix(Matrix3x2.CreateTranslation(Rect.Centre) * context.Matrix);
         if (context.IsBatching)
         {
@@ -64,5 +70,11 @@ public class Label(string text = "") : Graphic
 
         var paint = context.Paint(Color);
         lettering.Paint(context.Canvas, paint, paint.ColorF.Alpha);
+    }
+
+    private Lettering Letters()
+    {
+        var size = FontSize * Layout.Share;
+        return new Lettering(Layout, Color.WithAlpha(1), Outline, OutlineWidth * size, Shadow * size);
     }
 }

@@ -21,14 +21,26 @@ internal sealed class TextStamp
     /// <summary>Draws about the origin of the context's matrix.</summary>
     public void Draw(DrawContext context, in Lettering wanted, float opacity)
     {
-        var (pose, scale) = (context.Matrix, context.PixelScale);
+        if (Wanted(wanted, context.Matrix, context.Pictures) is { } pixelsPerUnit)
+            Make(wanted, context.Matrix, pixelsPerUnit);
+        drawnAt = context.Matrix;
+        context.DrawRaster(raster!, bounds, Color.White.WithAlpha(opacity));
+    }
+
+    /// <summary>What makes the pixels that a draw at this pose would make, or null if it would make none.</summary>
+    public Action? MakerFor(Lettering wanted, Matrix3x2 pose, PictureCache pictures) =>
+        Wanted(wanted, pose, pictures) is { } pixelsPerUnit ? () => Make(wanted, pose, pixelsPerUnit) : null;
+
+    /// <summary>The density at which the letters have to be made afresh for a draw at this pose, if they have to be.</summary>
+    private float? Wanted(in Lettering wanted, in Matrix3x2 pose, PictureCache pictures)
+    {
+        var scale = DrawContext.ScaleOf(pose);
         var isUpright = pose.M12 == 0 && pose.M21 == 0 && pose.M11 > 0 && Math.Abs(pose.M11 + pose.M22) < Tolerance * scale;
         var isResting = isUpright && IsNear(pose, drawnAt, scale);
         var isSet = Math.Abs(density - scale) < Tolerance * scale && IsNear(pose, madeAt, scale);
-        if (raster == null || wanted != lettering || (isResting ? !isSet : scale > density * PictureCache.Slack))
-            Make(wanted, pose, isResting ? scale : context.Pictures.StepUp(scale));
-        drawnAt = pose;
-        context.DrawRaster(raster!, bounds, Color.White.WithAlpha(opacity));
+        if (raster != null && wanted == lettering && (isResting ? isSet : scale <= density * PictureCache.Slack))
+            return null;
+        return isResting ? scale : pictures.StepUp(scale);
     }
 
     private static bool IsNear(in Matrix3x2 a, in Matrix3x2 b, float scale) =>

@@ -88,6 +88,8 @@ public sealed class DrawingTests
         Scene.Canvas.Add(new Box { Size = new(300), CornerRadius = 60, Color = Blue.WithAlpha(0.5f), X = 250 });
         Scene.Canvas.Add(new Image(new Picture("red", new(120), canvas => canvas.Clear(Red.Skia))) { X = -250, Rotation = 30 });
         Scene.Canvas.Add(new Image(new Picture("wide", new(600, 40), canvas => canvas.Clear(SKColors.White))) { Y = 400 });
+        Scene.Canvas.Add(new Label("Top") { FontSize = 160, Color = Red, Outline = Color.Black, Y = 700 });
+        Scene.Canvas.Add(new Label("Low") { FontSize = 160, Color = Green, Outline = Color.Black, Y = -700 });
 
         using var atlas = new CpuAtlas(512);
         using var batched = Draw(new Renderer(atlas));
@@ -96,6 +98,8 @@ public sealed class DrawingTests
         var differing = a.Zip(b).Count(pair => !Near(pair.First, pair.Second));
         Assert.True(differing < a.Length / 200, $"{differing} of {a.Length} pixels differ.");
         Assert.Equal((Red.Skia, Blue.Skia.Red, SKColors.White), (At(batched, -250, 0), At(batched, 250, 0).Red, At(batched, 0, 400)));
+        Assert.Contains(Enumerable.Range(-100, 200), x => At(batched, x, 700) == Red.Skia);
+        Assert.Contains(Enumerable.Range(-100, 200), x => At(batched, x, -700) == Green.Skia);
 
         SKImage Draw(Renderer renderer)
         {
