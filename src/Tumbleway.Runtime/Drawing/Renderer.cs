@@ -6,12 +6,13 @@ namespace Tumbleway.Runtime;
 public sealed class Renderer : IDisposable
 {
     private const float Invisible = 0.002f;
+    private const int StampsWorthSharing = 4;
 
     public static readonly SKColor BarColor = new(0x1d, 0x15, 0x33);
 
     private readonly List<Item> items = [];
     private readonly List<SortKey> keys = [];
-    private readonly List<Action> stampMakers = [];
+    private readonly List<(Label Label, Matrix3x2 Matrix)> newStamps = [];
     private readonly DrawContext context;
     private float lag;
 
@@ -96,7 +97,7 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Letters take longer to make than anything else that is drawn, and a page that opens wants dozens of them at once, so
-    /// they are made side by side before the frame is drawn.
+    /// then they are made side by side before the frame is drawn. A few are left to the draw, where they cost no garbage.
     /// </summary>
     private void MakeStamps()
     {
@@ -106,15 +107,13 @@ public sealed class Renderer : IDisposable
         foreach (var key in keys)
         {
             var item = items[key.Index];
-            if (item.Node is Label label && label.StampMaker(item.Matrix, Pictures) is { } maker)
-                stampMakers.Add(maker);
+            if (item.Node is Label label && label.WantsStamp(item.Matrix, Pictures))
+                newStamps.Add((label, item.Matrix));
         }
 
-        if (stampMakers.Count > 1)
-            Parallel.Invoke([.. stampMakers]);
-        else if (stampMakers.Count == 1)
-            stampMakers[0]();
-        stampMakers.Clear();
+        if (newStamps.Count >= StampsWorthSharing)
+            Parallel.For(0, newStamps.Count, i => newStamps[i].Label.MakeStamp(newStamps[i].Matrix, Pictures));
+        newStamps.Clear();
     }
 
     private void Collect(Node node, in Item parent, int order, float z, in Rect screen, bool onBoard)

@@ -51,12 +51,13 @@ public class Label(string text = "") : Graphic
     // A clone starts out with its original's stamp.
     protected override void OnCreated() => stamp = null;
 
-    /// <summary>
-    /// What makes the letters' pixels for a draw with this matrix, to be run on any thread before the draw; or null if the
-    /// pixels that there are will do.
-    /// </summary>
-    internal Action? StampMaker(in Matrix3x2 matrix, PictureCache pictures) =>
-        (stamp ??= new()).MakerFor(Letters(), Matrix3x2.CreateTranslation(Rect.Centre) * matrix, pictures);
+    /// <summary>Whether a draw with this matrix would make the letters' pixels afresh.</summary>
+    internal bool WantsStamp(in Matrix3x2 matrix, PictureCache pictures) =>
+        (stamp ??= new()).Wants(Letters(), Matrix3x2.CreateTranslation(Rect.Centre) * matrix, pictures);
+
+    /// <summary>Makes ahead, on any thread, the pixels that a draw with this matrix would make.</summary>
+    internal void MakeStamp(in Matrix3x2 matrix, PictureCache pictures) =>
+        (stamp ??= new()).MakeFor(Letters(), Matrix3x2.CreateTranslation(Rect.Centre) * matrix, pictures);
 
     protected internal override void Draw(DrawContext context)
     {

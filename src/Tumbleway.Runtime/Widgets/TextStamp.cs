@@ -27,9 +27,14 @@ internal sealed class TextStamp
         context.DrawRaster(raster!, bounds, Color.White.WithAlpha(opacity));
     }
 
-    /// <summary>What makes the pixels that a draw at this pose would make, or null if it would make none.</summary>
-    public Action? MakerFor(Lettering wanted, Matrix3x2 pose, PictureCache pictures) =>
-        Wanted(wanted, pose, pictures) is { } pixelsPerUnit ? () => Make(wanted, pose, pixelsPerUnit) : null;
+    public bool Wants(in Lettering wanted, in Matrix3x2 pose, PictureCache pictures) => Wanted(wanted, pose, pictures) != null;
+
+    /// <summary>Makes the pixels that a draw at this pose would make, if any.</summary>
+    public void MakeFor(in Lettering wanted, in Matrix3x2 pose, PictureCache pictures)
+    {
+        if (Wanted(wanted, pose, pictures) is { } pixelsPerUnit)
+            Make(wanted, pose, pixelsPerUnit);
+    }
 
     /// <summary>The density at which the letters have to be made afresh for a draw at this pose, if they have to be.</summary>
     private float? Wanted(in Lettering wanted, in Matrix3x2 pose, PictureCache pictures)

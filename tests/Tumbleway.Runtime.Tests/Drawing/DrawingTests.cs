@@ -90,6 +90,8 @@ public sealed class DrawingTests
         Scene.Canvas.Add(new Image(new Picture("wide", new(600, 40), canvas => canvas.Clear(SKColors.White))) { Y = 400 });
         Scene.Canvas.Add(new Label("Top") { FontSize = 160, Color = Red, Outline = Color.Black, Y = 700 });
         Scene.Canvas.Add(new Label("Low") { FontSize = 160, Color = Green, Outline = Color.Black, Y = -700 });
+        for (var i = 0; i < 4; i++)
+            Scene.Canvas.Add(new Label($"{i}") { FontSize = 80, Color = Blue, Outline = Color.Black, Position = new(-400, 200 * i - 300) });
 
         using var atlas = new CpuAtlas(512);
         using var batched = Draw(new Renderer(atlas));
