@@ -33,6 +33,9 @@ public sealed record GameSetup
     /// <summary>In place of the built-in server.</summary>
     public Func<GameHost, IWebTransport>? Transport { get; init; }
 
+    /// <summary>Hears what the game plays, as the sound device does. Without it the game is silent.</summary>
+    public Mixer? Mixer { get; init; }
+
     /// <summary>In place of the browser.</summary>
     public Action<string>? OpenUrl { get; init; }
 

@@ -152,6 +152,7 @@ public sealed partial class TestGame : HeadlessHost
             SystemLanguage = setup.Language,
             Transport = setup.Transport ?? BuiltInServer.Connect,
             OpenUrl = setup.OpenUrl,
+            Mixer = setup.Mixer,
         };
     }
 
