@@ -24,5 +24,9 @@ public sealed class DailyGiftConfig : ITableRow
 /// <summary>The "DailyGiftConfig" table.</summary>
 public sealed class DailyGiftJson : Table<DailyGiftConfig>
 {
-    public override void Check(TableCheck check) => check.That(configs.Length > 0, "needs a row");
+    public override void Check(TableCheck check)
+    {
+        check.That(configs.Length > 0, "needs a row");
+        check.DearerIsBetterValue(configs.Select(row => (row.Current_price, row.props)), "a dearer daily gift");
+    }
 }

@@ -25,7 +25,12 @@ public sealed class LevelGiftConfig : ITableRow
 /// <summary>The "LevelGiftConfig" table.</summary>
 public sealed class LevelGiftJson : Table<LevelGiftConfig>
 {
-    public override void Check(TableCheck check) => check.That(
-        configs.GroupBy(row => row.GiftId).SelectMany(group => group).SequenceEqual(configs),
-        "the rows of one GiftId must stand together");
+    public override void Check(TableCheck check)
+    {
+        check.That(
+            configs.GroupBy(row => row.GiftId).SelectMany(group => group).SequenceEqual(configs),
+            "the rows of one GiftId must stand together");
+        check.DearerIsBetterValue(
+            configs.Where(row => !row.IsFree()).Select(row => (row.Current_price, row.props)), "a dearer level gift");
+    }
 }

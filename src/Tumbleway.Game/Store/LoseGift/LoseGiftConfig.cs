@@ -32,5 +32,9 @@ public sealed class LoseGiftConfig : ITableRow
 /// <summary>The "LoseGiftConfig" table.</summary>
 public sealed class LoseGiftConfigJson : Table<LoseGiftConfig>
 {
-    public override void Check(TableCheck check) => check.That(configs.Length > 0, "needs a row");
+    public override void Check(TableCheck check)
+    {
+        check.That(configs.Length > 0, "needs a row");
+        check.DearerIsBetterValue(configs.Select(row => (row.Current_price, row.props)), "a dearer lose gift");
+    }
 }

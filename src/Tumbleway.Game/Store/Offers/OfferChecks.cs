@@ -27,4 +27,20 @@ public static class OfferChecks
 
     public static void Bracket(this RowCheck check, int MiniMoney, int BigMoney) =>
         check.That(MiniMoney >= 0 && BigMoney > MiniMoney, nameof(BigMoney), "must be above MiniMoney");
+
+    /// <summary>
+    /// Of packs that each begin with coins, a dearer one must give more coins for each cent, or the cheaper would always be
+    /// the better buy. Packs of one price are the same product.
+    /// </summary>
+    /// <param name="packs">What the packs cost, in dollars, and what they give.</param>
+    /// <param name="which">Names the packs in the refusal, as in "a dearer daily gift".</param>
+    public static void DearerIsBetterValue(this TableCheck check, IEnumerable<(float Price, PropConfig[] Props)> packs, string which)
+    {
+        var byPrice = packs.DistinctBy(pack => pack.Price).OrderBy(pack => pack.Price).ToList();
+        check.That(
+            byPrice.Zip(byPrice.Skip(1)).All(pair => CoinsPerDollar(pair.Second) > CoinsPerDollar(pair.First)),
+            $"{which} must give more coins for each cent");
+    }
+
+    private static float CoinsPerDollar((float Price, PropConfig[] Props) pack) => pack.Props[0].propNum / pack.Price;
 }

@@ -58,10 +58,8 @@ public sealed class ShopJson : Table<ShopConfig>
 
         foreach (var type in (int[])[ShopRowType.GiftPack, ShopRowType.CoinPack])
         {
-            var packs = configs.Where(row => row.Type == type).OrderBy(row => row.Price).ToList();
-            check.That(
-                packs.Zip(packs.Skip(1)).All(pair => CoinsPerDollar(pair.Second) > CoinsPerDollar(pair.First)),
-                $"a dearer pack of Type {type} must give more coins for each cent");
+            var packs = configs.Where(row => row.Type == type).Select(row => (row.Price, row.props));
+            check.DearerIsBetterValue(packs, $"a dearer pack of Type {type}");
         }
 
         // The restore of bought products knows the remove-ads product by its id.
@@ -69,6 +67,4 @@ public sealed class ShopJson : Table<ShopConfig>
             configs.First(row => row.Type == ShopRowType.RemoveAds).SKU == SDKOrbix.RemoveAdsSku,
             $"the remove-ads row must sell {SDKOrbix.RemoveAdsSku}");
     }
-
-    private static float CoinsPerDollar(ShopConfig pack) => pack.props[0].propNum / pack.Price;
 }

@@ -29,5 +29,6 @@ public sealed class SuperSellGiftConfigJson : Table<SuperSellGiftConfig>
         check.That(
             configs.Zip(configs.Skip(1)).All(pair => pair.First.BigMoney == pair.Second.MiniMoney),
             "each bracket must start where the one before ends");
+        check.DearerIsBetterValue(configs.Select(row => (row.Current_price, row.props)), "a dearer super-sale gift");
     }
 }
