@@ -58,6 +58,25 @@ public class GenerationTests
     }
 
     [Theory]
+    [InlineData(new[] { 1, 2, 3 }, 2, new[] { 1, 3 })]
+    [InlineData(new[] { 2, 2, 3 }, 2, new[] { 3 })]
+    [InlineData(new[] { 1, 2 }, 5, new[] { 1, 2 })]
+    [InlineData(new[] { 4 }, 4, new[] { 4 })]
+    public void AnotherColourIsDrawnFromThoseThatDifferOrTheColourStays(int[] colours, int except, int[] drawn)
+    {
+        using var game = TestGame.Launch();
+        var seen = Enumerable.Range(0, 200).Select(_ => BallMaker.RandomColorExcept(colours, except)).ToHashSet();
+        Assert.Equal(drawn, seen.Order());
+    }
+
+    [Fact]
+    public void IceMarksWithoutLayerPercentagesHaveOneLayer()
+    {
+        var balls = WholeSupply(LevelBuilder.Clear(20).With(l => l.iceNums = [3]));
+        Assert.Equal([1, 1, 1], balls.Select(ball => ball.ice).Where(ice => ice > 0));
+    }
+
+    [Theory]
     [InlineData(99, 8.0, 8.0)]
     [InlineData(49, 1.8, 2.2)]
     [InlineData(0, 1.0, 1.03)]
