@@ -6,7 +6,7 @@ public sealed class Mixer
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
-    private const int MaxVoices = 32;
+    internal const int MaxVoices = 32;
     private const int MaxVoicesOfOneSound = 4;
 
     /// <summary>The limiter turns the mix down above this level; what outruns it is rounded off below full scale.</summary>
@@ -45,21 +45,42 @@ public sealed class Mixer
         var voice = new Voice(sound, clips[sound.Asset]);
         lock (gate)
         {
-            var audible = voices.FindAll(other => !other.IsFadingOut);
-            var twins = audible.FindAll(other => other.Sound.Asset == sound.Asset && !other.Sound.Loop);
+            // One pass over the audible voices, since a sound starts within a fixed step and this must not make garbage.
+            var (audible, twins) = (0, 0);
+            Voice? firstTwin = null, simultaneous = null, yielding = null;
+            foreach (var other in voices)
+            {
+                if (other.IsFadingOut)
+                    continue;
+
+                audible++;
+                if (yielding == null || GivesWayBefore(other.Sound, yielding.Sound))
+                    yielding = other;
+                if (other.Sound.Asset != sound.Asset || other.Sound.Loop)
+                    continue;
+
+                twins++;
+                firstTwin ??= other;
+                if (simultaneous == null && !other.HasBegun && other.Sound.Group == sound.Group)
+                    simultaneous = other;
+            }
 
             // Copies that start together would only add up to one very loud sound.
-            if (twins.Find(twin => !twin.HasBegun && twin.Sound.Group == sound.Group) is { } simultaneous)
+            if (simultaneous != null)
                 simultaneous.FadeOut(0);
-            else if (twins.Count >= MaxVoicesOfOneSound)
-                twins[0].FadeOut(0);
-            else if (audible.Count >= MaxVoices)
-                audible.Append(voice).MaxBy(other => (!other.Sound.Loop, other.Sound.Priority))!.FadeOut(0);
+            else if (twins >= MaxVoicesOfOneSound)
+                firstTwin!.FadeOut(0);
+            else if (audible >= MaxVoices)
+                (GivesWayBefore(sound, yielding!.Sound) ? voice : yielding).FadeOut(0);
             voices.Add(voice);
         }
 
         return voice;
     }
+
+    // Loops give way last, and among the rest the highest priority number first.
+    private static bool GivesWayBefore(Sound sound, Sound other) =>
+        sound.Loop != other.Loop ? !sound.Loop : sound.Priority > other.Priority;
 
     private void Limit(Span<float> output)
     {

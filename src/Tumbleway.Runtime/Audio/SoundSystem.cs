@@ -7,7 +7,9 @@ public sealed class SoundSystem(Func<string, byte[]> readAsset, Action<string> r
 
     private readonly Dictionary<string, SoundGroup> groups = [];
     private readonly HashSet<string> knownAssets = [];
-    private readonly List<Entry> entries = [];
+    // Sounds come and go all through play, so their books are kept and reused rather than made for each one.
+    private readonly List<Entry> entries = new(Mixer.MaxVoices);
+    private readonly Stack<Entry> spareEntries = new(Mixer.MaxVoices);
     private int lastSerialId;
 
     /// <summary>Raised for every sound that is started, muted or not.</summary>
@@ -32,7 +34,9 @@ public sealed class SoundSystem(Func<string, byte[]> readAsset, Action<string> r
         var soundGroup = GetGroup(group) ?? throw new ArgumentException($"There is no sound group \"{group}\".", nameof(group));
         Load(asset);
         var sound = new Sound(++lastSerialId, asset, soundGroup, loop, fadeIn, priority);
-        entries.Add(new Entry(sound, mixer?.Start(sound)));
+        var entry = spareEntries.TryPop(out var spare) ? spare : new Entry();
+        entry.Start(sound, mixer?.Start(sound));
+        entries.Add(entry);
         Played?.Invoke(sound);
         return sound.SerialId;
     }
@@ -54,7 +58,10 @@ public sealed class SoundSystem(Func<string, byte[]> readAsset, Action<string> r
         for (var i = entries.Count - 1; i >= 0; i--)
         {
             if (entries[i].Advance(seconds))
+            {
+                spareEntries.Push(entries[i]);
                 entries.RemoveAt(i);
+            }
         }
     }
 
@@ -69,7 +76,9 @@ public sealed class SoundSystem(Func<string, byte[]> readAsset, Action<string> r
         return null;
     }
 
-    private void Load(string asset)
+    /// <summary>Reads a sound ahead of its first playing, so that the frame which plays it first reads no file.</summary>
+    /// <exception cref="AssetException">There is no such sound.</exception>
+    public void Load(string asset)
     {
         if (knownAssets.Contains(asset))
             return;
@@ -78,11 +87,18 @@ public sealed class SoundSystem(Func<string, byte[]> readAsset, Action<string> r
         knownAssets.Add(asset);
     }
 
-    private sealed class Entry(Sound sound, Voice? voice)
+    private sealed class Entry
     {
-        private float secondsLeft = sound.Loop || voice != null ? float.PositiveInfinity : 0;
+        private Voice? voice;
+        private float secondsLeft;
 
-        public Sound Sound => sound;
+        public Sound Sound { get; private set; }
+
+        public void Start(Sound sound, Voice? voice)
+        {
+            (Sound, this.voice) = (sound, voice);
+            secondsLeft = sound.Loop || voice != null ? float.PositiveInfinity : 0;
+        }
 
         public void Stop(float fadeOut)
         {

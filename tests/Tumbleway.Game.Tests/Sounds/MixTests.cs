@@ -30,6 +30,27 @@ public sealed class MixTests
     }
 
     [Fact]
+    public void ASoundOnceReadStartsAndEndsWithoutGarbage()
+    {
+        var store = new AssetStore(Repository.Data);
+        var unheard = new SoundSystem(store.ReadBytes, store.Require, mixer: null);
+        unheard.AddGroup("Effect");
+        unheard.Load(Roll);
+        unheard.Play(Roll, "Effect");
+        unheard.Update(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            unheard.Play(Roll, "Effect");
+            unheard.Update(1);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Empty(unheard.Playing);
+    }
+
+    [Fact]
     public async Task ALoopRepeatsAtExactlyItsLengthWithoutAClick()
     {
         sounds.Play(Roll, "Effect", loop: true);
