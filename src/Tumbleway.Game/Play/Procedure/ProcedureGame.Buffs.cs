@@ -6,9 +6,14 @@ public sealed partial class ProcedureGame
     private const int BaseRollBackChance = 25;
     private const int RollBackChancePerRevive = 10;
     private const int MaxRollBackChance = 75;
+    private const string BuffShowSound = "buff_show";
+    private const int BuffKinds = 3;
 
     /// <summary>The seconds to the next buff of the current group, and then between those after it.</summary>
     private readonly float[] buffMultDt = new float[3];
+
+    /// <summary>The unlocked kinds that are on no ball, as the last new buff found them.</summary>
+    private readonly List<RoadStatusType> freeBuffKinds = new(BuffKinds);
 
     /// <summary>The kinds that the player has unlocked, in the order they are drawn from.</summary>
     private RoadStatusType[] unlockedBuffs = [];
@@ -39,14 +44,41 @@ public sealed partial class ProcedureGame
         if (IsAllRoadNeedRollInMore())
             return;
 
-        var balls = engines.SelectMany(engine => engine.ballArray).ToList();
-        var freeKinds = unlockedBuffs.Except(balls.Select(ball => ball.bufStatus)).ToList();
-        var candidates = balls.FindAll(ball => ball.IsCanAddBuff() && ball.IsVisible());
-        if (candidates.Count > 0 && freeKinds.Count > 0)
+        // A buff comes in the middle of play, so the balls are counted over rather than gathered into new lists.
+        freeBuffKinds.Clear();
+        freeBuffKinds.AddRange(unlockedBuffs);
+        var candidates = 0;
+        foreach (var engine in engines)
         {
-            SM.PlaySound("buff_show");
-            candidates[RandomUtils.RanInt(candidates.Count)].SetBallBuffer(DrawBuffKind(freeKinds));
+            foreach (var ball in engine.ballArray)
+            {
+                freeBuffKinds.Remove(ball.bufStatus);
+                candidates += IsBuffCandidate(ball) ? 1 : 0;
+            }
         }
+
+        if (candidates > 0 && freeBuffKinds.Count > 0)
+        {
+            SM.PlaySound(BuffShowSound);
+            BuffCandidate(RandomUtils.RanInt(candidates)).SetBallBuffer(DrawBuffKind(freeBuffKinds));
+        }
+    }
+
+    private static bool IsBuffCandidate(RollBallEntityData ball) => ball.IsCanAddBuff() && ball.IsVisible();
+
+    /// <summary>The candidate of that index, counting along the roads in order.</summary>
+    private RollBallEntityData BuffCandidate(int index)
+    {
+        foreach (var engine in engines)
+        {
+            foreach (var ball in engine.ballArray)
+            {
+                if (IsBuffCandidate(ball) && index-- == 0)
+                    return ball;
+            }
+        }
+
+        throw new ArgumentOutOfRangeException(nameof(index));
     }
 
     private void InitBuffSets()
@@ -84,9 +116,12 @@ public sealed partial class ProcedureGame
             < 50 => 3,
             _ => 1,
         };
-        var delays = Enumerable.Range(1, buffCount - 1).Select(_ => (float)RandomUtils.RanInt(3, 5)).Order().ToArray();
-        delays.CopyTo(buffMultDt, 1);
-        buffCheckDt = GetBufferShowTime() + delays.LastOrDefault() + DrawGapBetweenGroups();
+
+        // The delays of the later buffs are drawn in place, in order, since a group comes in the middle of play.
+        for (var i = 1; i < buffCount; i++)
+            buffMultDt[i] = RandomUtils.RanInt(3, 5);
+        Array.Sort(buffMultDt, 1, buffCount - 1);
+        buffCheckDt = GetBufferShowTime() + (buffCount > 1 ? buffMultDt[buffCount - 1] : 0) + DrawGapBetweenGroups();
     }
 
     private int DrawGapBetweenGroups() => (engines.Length, RandomUtils.RanInt(100)) switch
