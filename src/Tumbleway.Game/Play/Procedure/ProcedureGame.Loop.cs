@@ -4,6 +4,7 @@ namespace Tumbleway.Game;
 public sealed partial class ProcedureGame
 {
     private const int DangerWarningSounds = 2;
+    private const string DangerWarningSound = "deathTip";
 
     /// <summary>Stops the whole fixed step, and the cannon.</summary>
     public bool isGamePause;
@@ -117,7 +118,7 @@ public sealed partial class ProcedureGame
         var wasInDanger = isDangerPos;
         isDangerPos = isEnterDangerPos();
         if (isDangerPos && !wasInDanger && deathTipIndex++ < DangerWarningSounds)
-            SM.PlaySound("deathTip", SoungGroup.Effect);
+            SM.PlaySound(DangerWarningSound, SoungGroup.Effect);
 
         SetDeatWaringShow(isDangerPos);
         foreach (var road in roadEntities)

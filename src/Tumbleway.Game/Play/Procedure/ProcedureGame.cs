@@ -207,6 +207,10 @@ public sealed partial class ProcedureGame : ProcedureBase
         Game.shootedBalls.Clear();
         levelData.remainingBallCount = levelData.levelMode == LevelMode.Time ? EndlessSupply : configLevel.num;
         InitBuffSets();
+
+        // These come of themselves in the middle of play, where the first playing of a sound would read its file.
+        SM.LoadSound(DangerWarningSound);
+        SM.LoadSound(BuffShowSound);
     }
 
     /// <summary>Tells the rest of the game that an attempt has begun.</summary>

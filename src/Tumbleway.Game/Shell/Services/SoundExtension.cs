@@ -33,10 +33,12 @@ public static class SoundExtension
     }
 
     public static int PlayUISound(this SoundSystem sound, string name, string groupName) =>
-        sound.Play(ResUtils.GetUISoundAsset(name), groupName);
+        sound.Play(UISoundAsset(name), groupName);
 
     public static int PlayUISoundLoop(this SoundSystem sound, string name, string groupName) =>
-        sound.Play(ResUtils.GetUISoundAsset(name), groupName, loop: true);
+        sound.Play(UISoundAsset(name), groupName, loop: true);
+
+    public static void LoadUISound(this SoundSystem sound, string name) => sound.Load(UISoundAsset(name));
 
     public static bool IsMuted(this SoundSystem sound, string groupName) => sound.GetGroup(groupName)?.Mute ?? true;
 
@@ -72,12 +74,17 @@ public static class SoundExtension
 
     public static void SetMuteShake(this SoundSystem sound, bool mute) => GameEntry.Setting.SetBool(ShakeKey, mute);
 
+    // Sounds start in the middle of play, where making their full names afresh each time would make garbage.
+    private static string UISoundAsset(string name) =>
+        S.SoundAssets.TryGetValue(name, out var asset) ? asset : S.SoundAssets[name] = ResUtils.GetUISoundAsset(name);
+
     internal static string MutedKey(string groupName) => $"Setting.{groupName}Muted";
 
     internal static string VolumeKey(string groupName) => $"Setting.{groupName}Volume";
 
     private sealed class State
     {
+        public readonly Dictionary<string, string> SoundAssets = [];
         public int? MusicSerialId;
     }
 }
