@@ -6,10 +6,14 @@ public sealed class Scene
     // A longer move in one step is a jump to a new place, which must not be smeared.
     private const float LongestGlide = 1.5f;
 
+    // A list that outgrows its room makes garbage in whatever step that happens, such as one that switches on a warning.
+    // A busy board, with its balls and their effects, fits in this.
+    private const int ListedAtFirst = 1024;
+
     private readonly CallList[] callLists =
         [new(Callbacks.Start), new(Callbacks.Frame), new(Callbacks.FixedStep), new(Callbacks.AfterFixedStep)];
 
-    private readonly List<Node> interpolated = [];
+    private readonly List<Node> interpolated = new(ListedAtFirst);
 
     internal Scene()
     {
@@ -93,7 +97,7 @@ public sealed class Scene
 
     private sealed class CallList(Callbacks callback)
     {
-        private readonly List<Behaviour> items = [];
+        private readonly List<Behaviour> items = new(ListedAtFirst);
 
         public void Add(Behaviour behaviour)
         {
