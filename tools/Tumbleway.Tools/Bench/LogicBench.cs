@@ -63,35 +63,32 @@ internal static class LogicBench
         return LevelBuilder.Clear(100_000).With(level => level.track1 = LevelBuilder.Track([.. turns]));
     }
 
-    /// <summary>A step that brings on a buff or a sound makes objects for it, as one that brings on a ball does.</summary>
+    /// <summary>Every step in which no ball enters or leaves counts, also one that starts an effect or a sound.</summary>
     private static Figure StepAllocation(int levels)
     {
-        var (steps, most, eventful) = (0, 0L, 0);
+        var (steps, allocating, most) = (0, 0, 0L);
         foreach (var game in LevelsAcrossTheGame(levels))
         {
-            var (afterStep, sounds) = (0L, 0);
-            game.Host.Sound.Played += _ => sounds++;
+            var afterStep = 0L;
 
             // What is posted runs right after a frame's fixed step.
             Action noteStepEnd = () => afterStep = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < 10 * GameHost.FramesPerSecond && game.Play.isStart; frame++)
             {
-                var (balls, entities, heard, progress) = (Balls(game), game.Host.Entities.All.ToList(), sounds, game.Host.StepProgress);
+                var (balls, progress) = (Balls(game), game.Host.StepProgress);
                 game.Host.Post(noteStepEnd);
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 game.Frame();
                 if (game.Host.StepProgress > progress || !Balls(game).SequenceEqual(balls))
                     continue;
 
-                if (sounds == heard && game.Host.Entities.All.SequenceEqual(entities))
-                    (steps, most) = (steps + 1, Math.Max(most, afterStep - before));
-                else if (afterStep > before)
-                    eventful++;
+                (steps, most) = (steps + 1, Math.Max(most, afterStep - before));
+                allocating += afterStep > before ? 1 : 0;
             }
         }
 
-        return Figure.AtMost("Allocation in a step where nothing enters or leaves", most, 0, "B",
-            $"the most in {steps} steps of {levels} levels; {eventful} more allocated for an effect or a sound");
+        return Figure.AtMost("Allocation in a step where no ball enters or leaves", most, 0, "B",
+            $"the most in {steps} steps of {levels} levels, of which {allocating} allocated");
 
         static List<RollBallEntityData> Balls(TestGame game) => [.. game.Play.engines.SelectMany(engine => engine.ballArray)];
     }
