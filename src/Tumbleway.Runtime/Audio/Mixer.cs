@@ -17,6 +17,9 @@ public sealed class Mixer
 
     private readonly Dictionary<string, Task<AudioClip>> clips = [];
     private readonly List<Voice> voices = [];
+
+    // Sounds start within fixed steps, so the voices of ended ones are kept for them rather than made afresh.
+    private readonly Stack<Voice> spareVoices = new(MaxVoices);
     private readonly Lock gate = new();
     private float peak;
     private float limiterGain = 1;
@@ -32,7 +35,17 @@ public sealed class Mixer
         {
             foreach (var voice in voices)
                 voice.MixInto(output);
-            voices.RemoveAll(voice => voice.HasEnded);
+
+            var kept = 0;
+            for (var i = 0; i < voices.Count; i++)
+            {
+                if (!voices[i].HasEnded)
+                    voices[kept++] = voices[i];
+                else
+                    LetGo(voices[i]);
+            }
+
+            voices.RemoveRange(kept, voices.Count - kept);
         }
 
         Limit(output);
@@ -42,9 +55,11 @@ public sealed class Mixer
 
     internal Voice Start(Sound sound)
     {
-        var voice = new Voice(sound, clips[sound.Asset]);
         lock (gate)
         {
+            var voice = spareVoices.TryPop(out var spare) ? spare : new Voice();
+            voice.Start(sound, clips[sound.Asset]);
+
             // One pass over the audible voices, since a sound starts within a fixed step and this must not make garbage.
             var (audible, twins) = (0, 0);
             Voice? firstTwin = null, simultaneous = null, yielding = null;
@@ -73,9 +88,21 @@ public sealed class Mixer
             else if (audible >= MaxVoices)
                 (GivesWayBefore(sound, yielding!.Sound) ? voice : yielding).FadeOut(0);
             voices.Add(voice);
+            return voice;
         }
+    }
 
-        return voice;
+    /// <summary>The game has done with a voice that it was given; it is reused once it has also left the mix.</summary>
+    internal void GiveBack(Voice voice)
+    {
+        lock (gate)
+            LetGo(voice);
+    }
+
+    private void LetGo(Voice voice)
+    {
+        if (--voice.Holders == 0)
+            spareVoices.Push(voice);
     }
 
     // Loops give way last, and among the rest the highest priority number first.

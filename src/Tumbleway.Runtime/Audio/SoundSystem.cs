@@ -57,11 +57,14 @@ public sealed class SoundSystem(Func<string, byte[]> readAsset, Action<string> r
     {
         for (var i = entries.Count - 1; i >= 0; i--)
         {
-            if (entries[i].Advance(seconds))
-            {
-                spareEntries.Push(entries[i]);
-                entries.RemoveAt(i);
-            }
+            var entry = entries[i];
+            if (!entry.Advance(seconds))
+                continue;
+
+            if (entry.End() is { } voice)
+                mixer?.GiveBack(voice);
+            spareEntries.Push(entry);
+            entries.RemoveAt(i);
         }
     }
 
@@ -98,6 +101,14 @@ public sealed class SoundSystem(Func<string, byte[]> readAsset, Action<string> r
         {
             (Sound, this.voice) = (sound, voice);
             secondsLeft = sound.Loop || voice != null ? float.PositiveInfinity : 0;
+        }
+
+        /// <summary>Lets go of the voice, which the mixer may then reuse, and hands it back.</summary>
+        public Voice? End()
+        {
+            var ended = voice;
+            voice = null;
+            return ended;
         }
 
         public void Stop(float fadeOut)

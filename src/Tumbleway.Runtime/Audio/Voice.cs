@@ -1,17 +1,19 @@
 namespace Tumbleway.Runtime;
 
 /// <summary>A sound inside the mixer. The game thread only asks it to fade; the rest belongs to the audio thread.</summary>
-internal sealed class Voice(Sound sound, Task<AudioClip> clip)
+internal sealed class Voice
 {
     /// <summary>Every change of level takes at least this long, since a jump is heard as a click.</summary>
     private const float ShortestFade = 0.012f;
 
     private const float LargestStep = 1 / (ShortestFade * Mixer.SampleRate);
 
-    private volatile float fadeStep = sound.FadeIn > 0 || sound.Loop ? StepFor(sound.FadeIn) : 1;
+    private Sound sound;
+    private Task<AudioClip> clip = null!;
+    private volatile float fadeStep;
     private volatile bool hasEnded;
     private float fade;
-    private float groupGain = sound.Group.Gain;
+    private float groupGain;
     private double position;
 
     public Sound Sound => sound;
@@ -22,6 +24,18 @@ internal sealed class Voice(Sound sound, Task<AudioClip> clip)
 
     /// <summary>Whether any of it has been mixed yet.</summary>
     public bool HasBegun { get; private set; }
+
+    /// <summary>The mix and the game's books each hold a voice until they are done with it; one that neither holds can be reused.</summary>
+    public int Holders { get; set; }
+
+    /// <summary>Sets the voice up afresh for another playing, held by both.</summary>
+    public void Start(Sound sound, Task<AudioClip> clip)
+    {
+        (this.sound, this.clip) = (sound, clip);
+        fadeStep = sound.FadeIn > 0 || sound.Loop ? StepFor(sound.FadeIn) : 1;
+        hasEnded = false;
+        (fade, groupGain, position, HasBegun, Holders) = (0, sound.Group.Gain, 0, false, 2);
+    }
 
     public void FadeOut(float seconds) => fadeStep = Math.Min(fadeStep, -StepFor(seconds));
 

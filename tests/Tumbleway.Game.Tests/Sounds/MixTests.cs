@@ -51,6 +51,33 @@ public sealed class MixTests
     }
 
     [Fact]
+    public async Task ASoundPlayedAgainIsHeardTheSameWithoutGarbage()
+    {
+        const string Pop = "Sounds/ball_eliminate.mp3";
+        var (first, again) = (new float[Wave.Count(3) * Mixer.Channels], new float[Wave.Count(3) * Mixer.Channels]);
+        sounds.Play(Pop, "Effect");
+        await mixer.Decoded;
+        mixer.Mix(first);
+        sounds.Update(3);
+
+        // Both a sound that is stopped and one that plays to its end leave their voice to the next.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            var id = sounds.Play(Pop, "Effect");
+            if (i % 2 == 0)
+                sounds.Stop(id);
+            mixer.Mix(again);
+            sounds.Update(3);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(Peak(first) > 0.1f);
+        Assert.Equal(first, again);
+        Assert.Empty(sounds.Playing);
+    }
+
+    [Fact]
     public async Task ALoopRepeatsAtExactlyItsLengthWithoutAClick()
     {
         sounds.Play(Roll, "Effect", loop: true);
