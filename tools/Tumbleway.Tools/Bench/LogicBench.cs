@@ -11,9 +11,9 @@ internal static class LogicBench
 
     public static IEnumerable<Figure> Measure(BenchRun run) => [Speed(run.IsShort ? 6 : 40), Scaling(), StepAllocation(run.IsShort ? 6 : 40)];
 
-    private static IEnumerable<TestGame> LevelsAcrossTheGame(int count) => Enumerable.Range(1, count).Select(i =>
+    private static IEnumerable<TestGame> LevelsAcrossTheGame(int count, Mixer? mixer = null) => Enumerable.Range(1, count).Select(i =>
     {
-        var game = TestGame.Start(new() { Level = i * GameMgr.MAXLEVEL / count });
+        var game = TestGame.Start(new() { Level = i * GameMgr.MAXLEVEL / count, Mixer = mixer });
         game.EnterLevel();
         return game;
     });
@@ -67,7 +67,11 @@ internal static class LogicBench
     private static Figure StepAllocation(int levels)
     {
         var (steps, allocating, most) = (0, 0, 0L);
-        foreach (var game in LevelsAcrossTheGame(levels))
+
+        // The sounds go to a mixer, as they do in the window, which is pulled after every frame as the sound device would.
+        var mixer = new Mixer();
+        var pulled = new float[(int)(Mixer.SampleRate * GameHost.FrameSeconds) * Mixer.Channels];
+        foreach (var game in LevelsAcrossTheGame(levels, mixer))
         {
             var afterStep = 0L;
 
@@ -79,6 +83,7 @@ internal static class LogicBench
                 game.Host.Post(noteStepEnd);
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 game.Frame();
+                mixer.Mix(pulled);
                 if (game.Host.StepProgress > progress || !Balls(game).SequenceEqual(balls))
                     continue;
 
