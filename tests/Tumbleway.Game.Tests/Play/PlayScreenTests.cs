@@ -80,6 +80,32 @@ public sealed class PlayScreenTests
         Assert.Equal((1, 1), (PropData.GetPropNum((int)prop), game.Play.levelData.usePropCount));
     }
 
+    [Fact]
+    public void AnEmptyPropButtonSellsThreeWithPlayHeldAndPlaysTheBoughtOneAtOnce()
+    {
+        const PropSkillItem hammer = PropSkillItem.Hammer;
+        var game = TestGame.Start(TestGame.SetupFor(LevelBuilder.Clear(200), new() { Level = 30 }));
+        PropData.AddPropNum(hammer, -PropData.GetPropNum((int)hammer));
+        PropData.AddPropNum(PropItem.Coin, 5000);
+        game.RequestLevel();
+        game.WaitFor<GameFrom>().GuideUseSkillProp(hammer);
+        Assert.False(game.IsOpen<DialogPropBuy>());
+        game.RunUntil(() => game.Play.isStart);
+
+        var (coins, price) = (PropData.GetCoin(), PropData.GetPropData((int)hammer).sellPrice);
+        game.Run(1);
+        game.Tap(hammer.ToString());
+        game.WaitFor<DialogPropBuy>();
+        Assert.True(game.Play.IsPause());
+        game.Tap("btnCoin");
+        game.TakeReward();
+        game.RunUntil(game.Play.GetUsePropItemPause, 3);
+        Assert.Equal(
+            (coins - price, 2, 1, price, false),
+            (PropData.GetCoin(), PropData.GetPropNum((int)hammer), game.Play.levelData.usePropCount, game.Play.levelData.useCoinCount,
+                game.Play.IsPause()));
+    }
+
     [Theory]
     [InlineData(2, 5, 5, PropSkillItem.Hammer)]
     [InlineData(0, 3, 0, PropSkillItem.RainbowGem)]
