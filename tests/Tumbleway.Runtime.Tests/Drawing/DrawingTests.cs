@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Tumbleway.Runtime.Tests;
@@ -125,7 +126,8 @@ public sealed class DrawingTests
     [Fact]
     public void AKeptPictureOutlastsTheBudgetThatOthersAreLetGoFor()
     {
-        var paints = new Dictionary<string, int>();
+        // A large picture is painted in bands side by side.
+        var paints = new ConcurrentDictionary<string, int>();
         var (kept, other) = (Counted("kept"), Counted("other"));
         using var renderer = new Renderer();
         renderer.Pictures.Keep(kept);
@@ -143,7 +145,7 @@ public sealed class DrawingTests
         Assert.Equal(keptBefore, paints["kept"]);
         Assert.True(paints["other"] > otherBefore);
 
-        Picture Counted(string name) => new(name, Screen.Size, canvas => paints[name] = paints.GetValueOrDefault(name) + 1);
+        Picture Counted(string name) => new(name, Screen.Size, canvas => paints.AddOrUpdate(name, 1, (_, count) => count + 1));
 
         void Show(Picture picture)
         {
