@@ -73,6 +73,9 @@ internal static class LogicBench
         var pulled = new float[(int)(Mixer.SampleRate * GameHost.FrameSeconds) * Mixer.Channels];
         foreach (var game in LevelsAcrossTheGame(levels, mixer))
         {
+            // Each game reads its sounds afresh. Their decoding must neither run on into the figures measured after these,
+            // whose heap it would fill, nor leave sounds that never begin in the steps counted here.
+            mixer.Decoded.Wait();
             var afterStep = 0L;
 
             // What is posted runs right after a frame's fixed step.
