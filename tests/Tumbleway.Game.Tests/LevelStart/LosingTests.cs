@@ -37,6 +37,10 @@ public sealed class LosingTests
         game.Tap("ReviveBtn");
         game.WaitFor<DialogShop>();
         Assert.Equal(((100, 5), true), (Purse, game.IsOpen<DialogLevelReviveFrom>()));
+
+        // What the revives cost is in the save the moment they are bought.
+        game.Restart(crash: true);
+        Assert.Equal(100, Purse.Coins);
     }
 
     [Theory]
