@@ -71,7 +71,12 @@ public sealed class ProfileTests
         Assert.True(game.IsOpen<DialogRenaming>());
         Assert.Equal("Player", UserMgr.GetUserName());
 
-        game.Type("<size=99>A\tnn Marie-Louise\n");
+        // Blanks alone would be an empty name on every list.
+        game.Type("   \n");
+        Assert.True(game.IsOpen<DialogRenaming>());
+        Assert.Equal("Player", UserMgr.GetUserName());
+
+        game.Type("\b\b\b<size=99>A\tnn Marie-Louise\n");
         game.Frame();
         Assert.False(game.IsOpen<DialogRenaming>());
         Assert.False(dialog.All<Label>().Single(label => label.Text == Kept).Markup);

@@ -41,13 +41,14 @@ public sealed class DialogRenaming : GuiForm
         },
     ]);
 
-    public bool CheckInputNameIsOk() => _inputField.Text != "";
+    // Blanks around a name would only push it off centre, and blanks alone would show no name at all.
+    public bool CheckInputNameIsOk() => _inputField.Text.Trim() != "";
 
     public void OnClickContinueEvent()
     {
         if (!IsOpen || !CheckInputNameIsOk())
             return;
-        UserMgr.SetUserName(_inputField.Text);
+        UserMgr.SetUserName(_inputField.Text.Trim());
         NetMgr.I.UpLoadUserData();
         EventMgr.DispatchEvent(new ModifyNameEvent());
         Close(UIFromAnim.Alpha);
