@@ -32,6 +32,12 @@ public sealed class PictureCache : IDisposable
     /// <summary>True rasterises ahead on other threads. False makes each picture when it is drawn, the same every time.</summary>
     public bool InBackground { get; set; }
 
+    /// <summary>
+    /// Whether the pixels go to the graphics card. It takes them in its own byte order: software OpenGL turns a screenful of
+    /// the processor's order into its own in tens of milliseconds, on the frame that first draws it, and a copy takes one.
+    /// </summary>
+    internal bool ForCard { get; set; }
+
     public bool IsBusy => entries.Values.Any(entry => entry.Pending is { Work.IsCompleted: false });
 
     public long Bytes { get; private set; }
@@ -131,8 +137,23 @@ public sealed class PictureCache : IDisposable
         var size = PixelSize(picture, density);
         Bytes += 4L * size.Width * size.Height - entry.Bytes;
         (entry.Density, entry.Bytes) = (density, 4L * size.Width * size.Height);
-        var raster = new Lazy<Raster>(() => new(picture.Rasterise(size.Width, size.Height)));
+        var raster = new Lazy<Raster>(() => new(InCardOrder(picture.Rasterise(size.Width, size.Height))));
         entry.Pending = new(raster, InBackground ? Task.Run(() => raster.Value) : Task.CompletedTask);
+    }
+
+    // Painting in the processor's order is quicker, so the pixels are turned once they are made, on the same thread.
+    private SKImage InCardOrder(SKImage image)
+    {
+        if (!ForCard)
+            return image;
+
+        using (image)
+        {
+            using var bitmap = new SKBitmap(image.Info.WithColorType(SKColorType.Rgba8888));
+            image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+            bitmap.SetImmutable();
+            return SKImage.FromBitmap(bitmap);
+        }
     }
 
     private void Evict()

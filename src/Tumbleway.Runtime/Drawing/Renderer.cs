@@ -17,7 +17,11 @@ public sealed class Renderer : IDisposable
     private float lag;
 
     /// <param name="atlas">Given for a canvas on the graphics card, whose drawing is then batched.</param>
-    public Renderer(IAtlasTexture? atlas = null) => context = new DrawContext(Pictures, atlas);
+    public Renderer(IAtlasTexture? atlas = null)
+    {
+        context = new DrawContext(Pictures, atlas);
+        Pictures.ForCard = atlas != null;
+    }
 
     public PictureCache Pictures { get; } = new();
 

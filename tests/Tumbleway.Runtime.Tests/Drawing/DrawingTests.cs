@@ -124,6 +124,22 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void PicturesTooLargeForTheAtlasKeepTheirColoursOnTheGraphicsCard()
+    {
+        Scene.Canvas.Add(new Image(new Picture("halves", Screen.Size, canvas =>
+        {
+            canvas.Clear(Red.Skia);
+            using var paint = new SKPaint { Color = Blue.Skia };
+            canvas.DrawRect(0, Screen.Height / 2, Screen.Width, Screen.Height / 2, paint);
+        })));
+        using var atlas = new CpuAtlas(512);
+        using var renderer = new Renderer(atlas);
+        using var image = Frame(game, renderer);
+
+        Assert.Equal((Red.Skia, Blue.Skia), (At(image, 0, 500), At(image, 0, -500)));
+    }
+
+    [Fact]
     public void AKeptPictureOutlastsTheBudgetThatOthersAreLetGoFor()
     {
         // A large picture is painted in bands side by side.
@@ -153,6 +169,22 @@ public sealed class DrawingTests
             image.Size = picture.Size;
             renderer.Render(game.Host, surface.Canvas, 540, 1000);
         }
+    }
+
+    /// <summary>Draws the scene at 540 x 1000, as the bench's window has it.</summary>
+    private static SKImage Frame(HeadlessHost host, Renderer renderer)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(540, 1000, SKColorType.Rgba8888, SKAlphaType.Premul));
+        host.Host.MakeCurrent();
+        renderer.Render(host.Host, surface.Canvas, 540, 1000);
+        return surface.Snapshot();
+    }
+
+    /// <summary>The pixel at a point of the screen given from its centre.</summary>
+    private static SKColor At(SKImage image, int x, int y)
+    {
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.GetPixel(270 + x / 2, 500 - y / 2);
     }
 
     private SKColor At(int x, int y)
