@@ -32,6 +32,7 @@ internal sealed class GameView : IDisposable
         game = host;
         host.Assets.PictureLoaded += Renderer.Pictures.Warm;
         host.Assets.PictureKept += Renderer.Pictures.Keep;
+        host.Scene.Expected += Renderer.Expect;
     }
 
     public void Draw()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tumbleway.Runtime;
@@ -8,11 +9,15 @@ public sealed class Renderer : IDisposable
     private const float Invisible = 0.002f;
     private const int StampsWorthSharing = 4;
 
+    // What a frame may spend on the letters of a branch that is still hidden, so that the frames before it stay smooth.
+    private static readonly TimeSpan AheadPerFrame = TimeSpan.FromMilliseconds(6);
+
     public static readonly SKColor BarColor = new(0x1d, 0x15, 0x33);
 
     private readonly List<Item> items = [];
     private readonly List<SortKey> keys = [];
     private readonly List<(Label Label, Matrix3x2 Matrix)> newStamps = [];
+    private readonly List<Node> expected = [];
     private readonly DrawContext context;
     private float lag;
 
@@ -91,7 +96,11 @@ public sealed class Renderer : IDisposable
 
         context.Flush();
         canvas.RestoreToCount(saved);
+        MakeStampsAhead(host.Scene, worldToDevice, screen);
     }
+
+    /// <summary>Gets the letters of a hidden branch ready on the frames before it shows, a few each frame.</summary>
+    public void Expect(Node branch) => expected.Add(branch);
 
     public void Dispose()
     {
@@ -118,6 +127,43 @@ public sealed class Renderer : IDisposable
         if (newStamps.Count >= StampsWorthSharing)
             Parallel.For(0, newStamps.Count, i => newStamps[i].Label.MakeStamp(newStamps[i].Matrix, Pictures));
         newStamps.Clear();
+    }
+
+    /// <summary>
+    /// Outlining the letters of a text the first time at a size takes far longer than ever after, and a page that opens shows
+    /// dozens at once. So the labels of a branch that is about to show are stamped where they stand, within a share of
+    /// each frame; once the branch shows, or has gone, it is forgotten.
+    /// </summary>
+    private void MakeStampsAhead(Scene scene, in Matrix3x2 worldToDevice, in Rect screen)
+    {
+        if (!context.HasBatch)
+            return;
+
+        expected.RemoveAll(branch => branch.Active || branch.IsDestroyed || !branch.IsUnder(scene.Root));
+        foreach (var branch in expected)
+            GatherAhead(branch, branch.Parent!.WorldMatrix * worldToDevice, screen, isBranch: true);
+
+        var start = Stopwatch.GetTimestamp();
+        var chunk = Environment.ProcessorCount;
+        for (var first = 0; first < newStamps.Count && Stopwatch.GetElapsedTime(start) < AheadPerFrame; first += chunk)
+            Parallel.For(first, Math.Min(first + chunk, newStamps.Count), i => newStamps[i].Label.MakeStamp(newStamps[i].Matrix, Pictures));
+        newStamps.Clear();
+    }
+
+    // As the frame would collect it, but with the branch itself taken as shown.
+    private void GatherAhead(Node node, in Matrix3x2 parent, in Rect screen, bool isBranch = false)
+    {
+        if ((!node.Active && !isBranch) || node.Alpha < Invisible || node.Scale.X == 0 || node.Scale.Y == 0)
+            return;
+
+        var local = node.LocalMatrix;
+        if (node.DrawScale != 1)
+            local = Matrix3x2.CreateScale(node.DrawScale) * local;
+        var matrix = local * parent;
+        if (node is Label label && label.IsDrawn && IsInView(new(node, matrix, 1, false, screen)) && label.WantsStamp(matrix, Pictures))
+            newStamps.Add((label, matrix));
+        for (var i = 0; i < node.ChildCount; i++)
+            GatherAhead(node.Children[i], matrix, screen);
     }
 
     private void Collect(Node node, in Item parent, int order, float z, in Rect screen, bool onBoard)

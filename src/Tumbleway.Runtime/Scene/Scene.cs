@@ -33,6 +33,12 @@ public sealed class Scene
 
     public Camera Camera { get; }
 
+    /// <summary>A hidden branch is to be shown soon, and a view may get its letters ready ahead, unseen.</summary>
+    public event Action<Node>? Expected;
+
+    /// <summary>Says that a hidden branch will be shown soon. Nothing in the game changes for it.</summary>
+    public void Expect(Node branch) => Expected?.Invoke(branch);
+
     /// <summary>The frontmost node that takes a touch at a world point.</summary>
     public Node? HitTest(Vector2 world)
     {

@@ -140,6 +140,40 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void AnExpectedBranchStaysHiddenUntilShownAndThenLooksAsIfNeverExpected()
+    {
+        var branch = Branch(game);
+        using var atlas = new CpuAtlas(512);
+        using var renderer = new Renderer(atlas);
+        Scene.Expect(branch);
+        for (var i = 0; i < 3; i++)
+        {
+            using var hidden = Frame(game, renderer);
+            Assert.DoesNotContain(Enumerable.Range(-150, 300), x => At(hidden, x, 0) == Red.Skia);
+        }
+
+        branch.Active = true;
+        using var shown = Frame(game, renderer);
+
+        using var other = Bare.Host();
+        Branch(other).Active = true;
+        using var otherAtlas = new CpuAtlas(512);
+        using var otherRenderer = new Renderer(otherAtlas);
+        using var unexpected = Frame(other, otherRenderer);
+        Assert.Contains(Enumerable.Range(-150, 300), x => At(shown, x, 0) == Red.Skia);
+        Assert.Equal(unexpected.PeekPixels().GetPixelSpan<uint>().ToArray(), shown.PeekPixels().GetPixelSpan<uint>().ToArray());
+
+        // A label that is scaled is outlined at a coarser step than one at rest, and one that is turned is never at rest.
+        static Node Branch(HeadlessHost host)
+        {
+            var branch = host.Host.Scene.Canvas.Add(new Node { Active = false, Size = Screen.Size });
+            branch.Add(new Node { Scale = new(1.5f), Children = { new Label("Soon") { FontSize = 120, Color = Red, Outline = Color.Black } } });
+            branch.Add(new Label("Later") { FontSize = 90, Color = Green, Outline = Color.Black, Y = -400, Rotation = 10 });
+            return branch;
+        }
+    }
+
+    [Fact]
     public void AKeptPictureOutlastsTheBudgetThatOthersAreLetGoFor()
     {
         // A large picture is painted in bands side by side.

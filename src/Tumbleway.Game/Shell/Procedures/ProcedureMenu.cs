@@ -8,6 +8,20 @@ public sealed class ProcedureMenu : ProcedureBase
 
     private bool isStartGame;
 
+    /// <summary>
+    /// Makes the menu while the logo still covers the screen, and lets a view get its letters ready over the frames left,
+    /// as the first showing of the home page would otherwise outline dozens of texts on one frame.
+    /// </summary>
+    public void MakeMenuAhead()
+    {
+        if (menu != null)
+            return;
+
+        menu = UIMgr.GetGroup(UIGroupEnum.Menu).Root.Add(new MenuFrom { Active = false });
+        menu.OnInit();
+        GameHost.Current.Scene.Expect(menu);
+    }
+
     protected override void OnEnter()
     {
         if (menu == null)

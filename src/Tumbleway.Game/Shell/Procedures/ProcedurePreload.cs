@@ -53,6 +53,8 @@ public sealed class ProcedurePreload : ProcedureBase
         {
             isHideLoading = true;
             GameUI.I.HideLogo();
+            if (!IsFirstRun)
+                Machine.Get<ProcedureMenu>().MakeMenuAhead();
         }
 
         if (time >= loadOtherTime)
