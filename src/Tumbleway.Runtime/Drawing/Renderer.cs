@@ -136,10 +136,10 @@ public sealed class Renderer : IDisposable
     /// </summary>
     private void MakeStampsAhead(Scene scene, in Matrix3x2 worldToDevice, in Rect screen)
     {
-        if (!context.HasBatch)
+        if (!context.HasBatch || expected.Count == 0)
             return;
 
-        expected.RemoveAll(branch => branch.Active || branch.IsDestroyed || !branch.IsUnder(scene.Root));
+        expected.RemoveAll(branch => branch.Active || branch.IsDestroyed || branch.Parent == null || !branch.IsUnder(scene.Root));
         foreach (var branch in expected)
             GatherAhead(branch, branch.Parent!.WorldMatrix * worldToDevice, screen, isBranch: true);
 
