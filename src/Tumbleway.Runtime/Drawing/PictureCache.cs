@@ -34,7 +34,8 @@ public sealed class PictureCache : IDisposable
 
     /// <summary>
     /// Whether the pixels go to the graphics card. It takes them in its own byte order: software OpenGL turns a screenful of
-    /// the processor's order into its own in tens of milliseconds, on the frame that first draws it, and a copy takes one.
+    /// the processor's order into its own in tens of milliseconds, on the frame that first draws it, where turning it on the
+    /// thread that made it takes a few at most.
     /// </summary>
     internal bool ForCard { get; set; }
 
