@@ -48,16 +48,22 @@ public class Label(string text = "") : Graphic
         }
     }
 
-    // A clone starts out with its original's stamp.
-    protected override void OnCreated() => stamp = null;
+    private TextStamp Stamp => stamp ??= new(this);
+
+    // A clone starts out with its original's stamp. A label's own stamp may have been made before it was ever shown.
+    protected override void OnCreated()
+    {
+        if (stamp?.Owner != this)
+            stamp = null;
+    }
 
     /// <summary>Whether a draw with this matrix would make the letters' pixels afresh.</summary>
     internal bool WantsStamp(in Matrix3x2 matrix, PictureCache pictures) =>
-        (stamp ??= new()).Wants(Letters(), Matrix3x2.CreateTranslation(Rect.Centre) * matrix, pictures);
+        Stamp.Wants(Letters(), Matrix3x2.CreateTranslation(Rect.Centre) * matrix, pictures);
 
     /// <summary>Makes ahead, on any thread, the pixels that a draw with this matrix would make.</summary>
     internal void MakeStamp(in Matrix3x2 matrix, PictureCache pictures) =>
-        (stamp ??= new()).MakeFor(Letters(), Matrix3x2.CreateTranslation(Rect.Centre) * matrix, pictures);
+        Stamp.MakeFor(Letters(), Matrix3x2.CreateTranslation(Rect.Centre) * matrix, pictures);
 
     protected internal override void Draw(DrawContext context)
     {
@@ -65,7 +71,7 @@ public class Label(string text = "") : Graphic
         context.SetMatrix(Matrix3x2.CreateTranslation(Rect.Centre) * context.Matrix);
         if (context.IsBatching)
         {
-            (stamp ??= new()).Draw(context, lettering, Color.A);
+            Stamp.Draw(context, lettering, Color.A);
             return;
         }
 

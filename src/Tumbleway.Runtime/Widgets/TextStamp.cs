@@ -6,7 +6,7 @@ namespace Tumbleway.Runtime;
 /// A label's letters as pixels. They are set to the pixel wherever the label comes to rest, and drawn like any picture
 /// while it moves: outlining the glyphs anew at every size that an animation passes through takes far longer than a frame.
 /// </summary>
-internal sealed class TextStamp
+internal sealed class TextStamp(Label owner)
 {
     private const float Tolerance = 0.001f;
     private const float LongestSide = 4096;
@@ -17,6 +17,8 @@ internal sealed class TextStamp
     private float density;
     private Matrix3x2 madeAt;
     private Matrix3x2 drawnAt;
+
+    public Label Owner => owner;
 
     /// <summary>Draws about the origin of the context's matrix.</summary>
     public void Draw(DrawContext context, in Lettering wanted, float opacity)
