@@ -12,14 +12,6 @@ public sealed class EventTableTests
     [InlineData("PassCheck", "\"Demand\": 3", "\"Demand\": 0", "row 1, field Demand")]
     [InlineData("PassCheck", "\"Type\": 2, \"Retype\": 1, \"Chestid\": 0", "\"Chestid\": 1", "row 31, field Chestid")]
     [InlineData("Sign", "\"Id\": 7", "\"Id\": 8", "row 7, field Id")]
-    public void ATableThatWouldBreakItsEventIsRefused(string table, string good, string bad, string problem)
-    {
-        var file = $"DataTables/{table}.json";
-        var refusal = Assert.ThrowsAny<Exception>(() =>
-        {
-            using var game = TestGame.Start(new() { Assets = store => store.With(file, store.ReadText(file).Replace(good, bad)) });
-        });
-        Assert.Contains(file, refusal.ToString());
-        Assert.Contains(problem, refusal.ToString());
-    }
+    public void ATableThatWouldBreakItsEventIsRefused(string table, string good, string bad, string problem) =>
+        TableEdit.AssertRefused(table, good, bad, problem);
 }
