@@ -17,19 +17,13 @@ public sealed class ProcedureMenu : ProcedureBase
         if (menu != null)
             return;
 
-        menu = UIMgr.GetGroup(UIGroupEnum.Menu).Root.Add(new MenuFrom { Active = false });
-        menu.OnInit();
+        menu = MakeMenu(active: false);
         GameHost.Current.Scene.Expect(menu);
     }
 
     protected override void OnEnter()
     {
-        if (menu == null)
-        {
-            menu = UIMgr.GetGroup(UIGroupEnum.Menu).Root.Add(new MenuFrom());
-            menu.OnInit();
-        }
-
+        menu ??= MakeMenu(active: true);
         menu.Active = true;
         menu.OnOpen();
         ADM.LoadAds();
@@ -49,6 +43,13 @@ public sealed class ProcedureMenu : ProcedureBase
         EventMgr.RemoveEventListener<GameClickStartEvent>(OnClickStartBtnEvent);
         menu?.OnClose();
         menu?.Active = false;
+    }
+
+    private static MenuFrom MakeMenu(bool active)
+    {
+        var made = UIMgr.GetGroup(UIGroupEnum.Menu).Root.Add(new MenuFrom { Active = active });
+        made.OnInit();
+        return made;
     }
 
     private void OnClickStartBtnEvent(GameClickStartEvent e)
