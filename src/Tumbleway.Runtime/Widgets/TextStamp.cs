@@ -23,8 +23,7 @@ internal sealed class TextStamp(Label owner)
     /// <summary>Draws about the origin of the context's matrix.</summary>
     public void Draw(DrawContext context, in Lettering wanted, float opacity)
     {
-        if (Wanted(wanted, context.Matrix, context.Pictures) is { } pixelsPerUnit)
-            Make(wanted, context.Matrix, pixelsPerUnit);
+        MakeFor(wanted, context.Matrix, context.Pictures);
         drawnAt = context.Matrix;
         context.DrawRaster(raster!, bounds, Color.White.WithAlpha(opacity));
     }
