@@ -125,7 +125,7 @@ public sealed class Renderer : IDisposable
         }
 
         if (newStamps.Count >= StampsWorthSharing)
-            Parallel.For(0, newStamps.Count, i => newStamps[i].Label.MakeStamp(newStamps[i].Matrix, Pictures));
+            MakeSideBySide(0, newStamps.Count);
         newStamps.Clear();
     }
 
@@ -146,9 +146,12 @@ public sealed class Renderer : IDisposable
         var start = Stopwatch.GetTimestamp();
         var chunk = Environment.ProcessorCount;
         for (var first = 0; first < newStamps.Count && Stopwatch.GetElapsedTime(start) < AheadPerFrame; first += chunk)
-            Parallel.For(first, Math.Min(first + chunk, newStamps.Count), i => newStamps[i].Label.MakeStamp(newStamps[i].Matrix, Pictures));
+            MakeSideBySide(first, Math.Min(first + chunk, newStamps.Count));
         newStamps.Clear();
     }
+
+    private void MakeSideBySide(int from, int to) =>
+        Parallel.For(from, to, i => newStamps[i].Label.MakeStamp(newStamps[i].Matrix, Pictures));
 
     // As the frame would collect it, but with the branch itself taken as shown.
     private void GatherAhead(Node node, in Matrix3x2 parent, in Rect screen, bool isBranch = false)
