@@ -106,21 +106,12 @@ public sealed class DrawingTests
 
         SKImage Draw(Renderer renderer)
         {
-            using var surface = SKSurface.Create(new SKImageInfo(108, 200, SKColorType.Rgba8888, SKAlphaType.Premul));
-            game.Host.MakeCurrent();
-            renderer.Render(game.Host, surface.Canvas, 108, 200);
-            renderer.Dispose();
-            return surface.Snapshot();
+            using (renderer)
+                return Frame(game, renderer, 108);
         }
 
         // Edges are filtered a little differently.
         static bool Near(uint x, uint y) => Enumerable.Range(0, 4).All(c => Math.Abs((int)(x >> 8 * c & 0xff) - (int)(y >> 8 * c & 0xff)) <= 8);
-
-        static SKColor At(SKImage image, int x, int y)
-        {
-            using var bitmap = SKBitmap.FromImage(image);
-            return bitmap.GetPixel(54 + x / 10, 100 - y / 10);
-        }
     }
 
     [Fact]
@@ -205,27 +196,27 @@ public sealed class DrawingTests
         }
     }
 
-    /// <summary>Draws the scene at 540 x 1000, as the bench's window has it.</summary>
-    private static SKImage Frame(HeadlessHost host, Renderer renderer)
+    /// <summary>Draws the scene, by default at 540 x 1000 as the bench's window has it.</summary>
+    private static SKImage Frame(HeadlessHost host, Renderer renderer, int width = 540)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(540, 1000, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var height = width * Screen.Height / Screen.Width;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         host.Host.MakeCurrent();
-        renderer.Render(host.Host, surface.Canvas, 540, 1000);
+        renderer.Render(host.Host, surface.Canvas, width, height);
         return surface.Snapshot();
     }
 
-    /// <summary>The pixel at a point of the screen given from its centre.</summary>
+    /// <summary>The pixel of a drawn frame at a point of the screen given from its centre.</summary>
     private static SKColor At(SKImage image, int x, int y)
     {
         using var bitmap = SKBitmap.FromImage(image);
-        return bitmap.GetPixel(270 + x / 2, 500 - y / 2);
+        return bitmap.GetPixel(image.Width / 2 + x * image.Width / Screen.Width, image.Height / 2 - y * image.Height / Screen.Height);
     }
 
     private SKColor At(int x, int y)
     {
         using var image = game.Capture(108);
-        using var bitmap = SKBitmap.FromImage(image);
-        return bitmap.GetPixel(54 + x / 10, 100 - y / 10);
+        return At(image, x, y);
     }
 
     /// <summary>An atlas in memory, which the canvas reads as it draws.</summary>
