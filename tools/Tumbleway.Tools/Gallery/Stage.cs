@@ -49,17 +49,16 @@ public sealed class Stage(string scene, Language language, string? folder, int w
     /// <summary>Shoots so many frames, this far apart, side by side in one picture, to show how something moves.</summary>
     public void Strip(string state, int frames, float step)
     {
-        var frameWidth = width;
-        var frameHeight = frameWidth * Screen.Height / Screen.Width;
-        using var surface = folder == null ? null : SKSurface.Create(new SKImageInfo(frames * frameWidth, frameHeight));
+        using var surface = folder == null ? null : SKSurface.Create(new SKImageInfo(frames * width, width * Screen.Height / Screen.Width));
         for (var i = 0; i < frames; i++)
         {
             if (i > 0)
                 game!.Run(step);
             Check();
-            using var image = surface == null ? null : game!.Capture(frameWidth);
-            if (image != null)
-                surface!.Canvas.DrawImage(image, i * frameWidth, 0, SKSamplingOptions.Default);
+            if (surface == null)
+                continue;
+            using var image = game!.Capture(width);
+            surface.Canvas.DrawImage(image, i * width, 0, SKSamplingOptions.Default);
         }
 
         if (surface == null)
