@@ -145,6 +145,5 @@ public class PackagedLevelTests
 
     private static string Packaged(int level) => File.ReadAllText(LevelFile.PathOf(level));
 
-    private static LevelJson Level(int number) =>
-        LevelJson.TryParse(number, Packaged(number), out var level, out var error) ? level : throw new InvalidDataException(error);
+    private static LevelJson Level(int number) => LevelFile.Parse(number, Packaged(number));
 }

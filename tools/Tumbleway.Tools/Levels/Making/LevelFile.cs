@@ -9,6 +9,10 @@ public static class LevelFile
 
     public static string PathOf(int level) => Path.Combine(Repository.Data, "levels", $"road{level}.txt");
 
+    /// <exception cref="InvalidDataException">The game would refuse the file.</exception>
+    public static LevelJson Parse(int level, string text) =>
+        LevelJson.TryParse(level, text, out var parsed, out var error) ? parsed : throw new InvalidDataException(error);
+
     /// <summary>A missing key reads as zero, so only the mode is written when it is.</summary>
     public static string ToText(LevelJson level)
     {

@@ -24,8 +24,7 @@ public sealed record LevelReport(
     {
         var number = recipe.level;
         var text = File.ReadAllText(LevelFile.PathOf(number));
-        if (!LevelJson.TryParse(number, text, out var level, out var error))
-            throw new InvalidDataException(error);
+        var level = LevelFile.Parse(number, text);
 
         var survey = new BoardSurvey(level);
         var faults = FileRules.FindFaults(number, level, survey).ToList();
