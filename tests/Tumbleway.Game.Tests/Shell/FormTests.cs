@@ -74,6 +74,39 @@ public sealed class FormTests
     }
 
     [Theory]
+    [InlineData(false, 0.02f)]
+    [InlineData(false, 1)]
+    [InlineData(true, 0.3f)]
+    [InlineData(true, 1.5f)]
+    public void ARewardOnScreenWhenTheGameDiesIsPaidOnceWhenTheHomeScreenShowsAgain(bool inChest, float after)
+    {
+        var reward = new RewardShowData([new(1, 50), new((int)PropSkillItem.Hammer, 2)], boxId: 2);
+        var hammers = PropData.GetPropNum((int)PropSkillItem.Hammer);
+        if (inChest)
+        {
+            var chest = GameEntry.Canvas.Add(new RewardBox());
+            chest.FillData(reward);
+            UIMgr.OpenUI(UIFromEnum.RewardBoxAnim, UIGroupEnum.Dialog, chest);
+        }
+        else
+        {
+            UIMgr.ShowReward(reward);
+        }
+
+        game.Run(after);
+        game.Restart(crash: true);
+        Assert.Equal(1000, PropData.GetCoin());
+        Assert.Equal([new(1, 50), new((int)PropSkillItem.Hammer, 2)], game.TakeReward());
+        game.Run(1);
+        Assert.Equal((1050, hammers + 2), (PropData.GetCoin(), PropData.GetPropNum((int)PropSkillItem.Hammer)));
+
+        game.Restart(crash: true);
+        game.Run(3);
+        Assert.False(game.IsOpen<DialogRewardShowFrom>());
+        Assert.Equal(1050, PropData.GetCoin());
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(12)]
     public void ARewardOfAnyLengthCanBeTappedAwayAndIsGrantedWhole(int entries)

@@ -61,6 +61,8 @@ public sealed partial class MenuFrom : Node
         }
 
         CheckPop();
+        if (OwedRewards.IsAnyOwedFromBefore)
+            levelWinRewardAnimationActions.Add(OwedRewards.PayFromBefore);
         if (GameMgr.curTypeLevel == TypeLevel.ChamPoinShip)
         {
             GameLevelEndRewardAnim();

@@ -25,7 +25,7 @@ public sealed class RewardBoxAnim : GuiForm
         base.OnOpen(userData);
         FadeInBackdrop(0.55f);
         var rb = (RewardBox)userData!;
-        owed = rb.GetData();
+        owed = rb.GetData().Owe();
         rb.Active = false;
 
         // Input stays locked until the chest is open.
@@ -62,10 +62,16 @@ public sealed class RewardBoxAnim : GuiForm
         owed = null;
         cbox.SetBoxStatus(CBoxStatus.Open);
         InputMgr.UnBlock();
-        UIMgr.ShowReward(chest.GetProps(), () =>
+        var reward = new RewardShowData(chest.GetProps())
         {
-            chest.endCall?.Invoke();
-            UIMgr.CloseUIFrom(serialId);
-        });
+            ticket = chest.ticket,
+            endCall = () =>
+            {
+                chest.endCall?.Invoke();
+                UIMgr.CloseUIFrom(serialId);
+            },
+        };
+        chest.ticket = 0;
+        UIMgr.ShowReward(reward);
     }
 }

@@ -18,6 +18,9 @@ public sealed class RewardShowData
     /// <summary>Goes on when the dialog closes, unless there is an <see cref="endCall"/>.</summary>
     public PopExecute? popExecute;
 
+    /// <summary>Its entry among the <see cref="OwedRewards"/>; 0 while it is not written down.</summary>
+    public int ticket;
+
     public RewardShowData()
     {
     }
@@ -35,9 +38,27 @@ public sealed class RewardShowData
 
     public void ClearProps() => propDatasList.Clear();
 
-    /// <summary>Adds every entry to the player's props.</summary>
+    /// <summary>
+    /// Writes the reward down as owed, unless it is already. A flow whose cause is saved frames before the reward shows calls
+    /// this in the frame of the cause; the reward dialog calls it for everything else.
+    /// </summary>
+    public RewardShowData Owe()
+    {
+        if (ticket == 0)
+            ticket = OwedRewards.Owe(propDatasList);
+        return this;
+    }
+
+    /// <summary>Adds every entry to the player's props, and strikes the reward off what is owed.</summary>
     internal void Grant()
     {
+        if (ticket != 0)
+        {
+            OwedRewards.Pay(ticket);
+            ticket = 0;
+            return;
+        }
+
         foreach (var entry in propDatasList)
             PropData.AddPropNum(entry.propId, entry.propNum);
     }

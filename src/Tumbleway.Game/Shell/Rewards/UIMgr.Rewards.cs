@@ -28,9 +28,10 @@ public static partial class UIMgr
         return ShowReward(new RewardShowData(entries) { rewardTitle = title, endCall = endCall });
     }
 
-    /// <summary>Shows a reward, which is granted when the dialog closes, however it closes.</summary>
+    /// <summary>Shows a reward, which is owed from now on, and granted when the dialog closes, however it closes.</summary>
     public static int ShowReward(RewardShowData data)
     {
+        data.Owe();
         InputMgr.Block("ShowReward");
         return OpenUI(UIFromEnum.DialogRewardShowFrom, UIGroupEnum.Reward, data);
     }
