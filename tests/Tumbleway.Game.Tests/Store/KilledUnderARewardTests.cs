@@ -39,6 +39,11 @@ public sealed class KilledUnderARewardTests
             game.WatchVideo();
             return () => !ShopMgr.I.GetShopFreeAdsIsCanOpen();
         }),
+        ["debut bounty's bottom gift"] = new(Veteran(), game =>
+        {
+            Buy(game, game.TapOffer<HomeBtnDebutBounty, DialogDebutBounty>().All<DebutGiftCard>()[1].BuyButton());
+            return () => DebutBountyMgr.I.IsBuyBottomGift() && (UserMgr.GetAvatarId(), UserMgr.GetAvatarBoxById()) == (1001, 1001);
+        }),
         ["lucky store card for coins"] = new(Veteran("LuckyStore"), game =>
         {
             var card = game.TapOffer<HomeBtnLuckyStore, DialogLuckyStore>().cards[0];
