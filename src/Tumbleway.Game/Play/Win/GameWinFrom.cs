@@ -159,9 +159,11 @@ public sealed partial class GameWinFrom : GuiForm
             PayAdsCoins();
     }
 
-    private void PayAdsCoins() => UIMgr.ShowReward(AdsCoinMgr.I.GetCurConfig().DrawReward(), () =>
+    // The step is taken in the frame that owes its coins, or a game killed under the reward would pay them and offer the step again.
+    private void PayAdsCoins()
     {
+        var reward = AdsCoinMgr.I.GetCurConfig().DrawReward();
         AdsCoinMgr.I.AddToDayAdsIndex();
-        UpdateAdsItemShow();
-    });
+        UIMgr.ShowReward(reward, UpdateAdsItemShow);
+    }
 }

@@ -28,7 +28,6 @@ public sealed partial class SDKOrbix
                 break;
             case BottomGiftSku:
                 DebutBountyMgr.I.BuyBottomGift();
-                DebutBountyMgr.WearAvatarAndFrame();
                 break;
             default:
                 UIMgr.ShowReward(GameMgr.I.GetSkuProps(sku));

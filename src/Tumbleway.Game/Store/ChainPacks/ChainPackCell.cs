@@ -78,11 +78,12 @@ public abstract class ChainPackCell : Slab
     /// <summary>How one, two or three props stand in the cell.</summary>
     protected abstract (float Scale, float Pitch, float Y) PropLayout(int count);
 
-    protected virtual void ClaimRewardEvent() => UIMgr.ShowReward(data.props, () =>
+    // The link is taken in the frame that owes its reward, or a game killed under the reward would pay it and offer it again.
+    protected virtual void ClaimRewardEvent()
     {
         dialogLinkPack.Chain.Position++;
-        dialogLinkPack.ClaimMoveItemEndCall();
-    });
+        UIMgr.ShowReward(data.props, dialogLinkPack.ClaimMoveItemEndCall);
+    }
 
     private void UpdatePriceLabel()
     {

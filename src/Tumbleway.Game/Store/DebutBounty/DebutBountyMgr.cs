@@ -21,7 +21,7 @@ public sealed class DebutBountyMgr : BaseActivityMgr
     private long WindowEnd => WindowStart + GetTopGiftConfig().ValidTime * TimeUtil.MIN_TIME;
 
     /// <summary>Makes the bottom gift's avatar and frame the player's current ones.</summary>
-    public static void WearAvatarAndFrame()
+    private static void WearAvatarAndFrame()
     {
         UserMgr.SetAvatarId(AvatarId);
         UserMgr.SetAvatarBoxById(AvatarId);
@@ -83,5 +83,13 @@ public sealed class DebutBountyMgr : BaseActivityMgr
 
     public void BuyTopGift() => SaveU.SetBool(TOPGIFT, true);
 
-    public void BuyBottomGift() => SaveU.SetBool(BOTTOMGIFT, true);
+    /// <summary>
+    /// Marks the bottom gift bought, and with that wears its avatar and frame: in the same frame, since a game killed under the
+    /// gift's reward would otherwise keep the purchase without them.
+    /// </summary>
+    public void BuyBottomGift()
+    {
+        SaveU.SetBool(BOTTOMGIFT, true);
+        WearAvatarAndFrame();
+    }
 }

@@ -29,9 +29,9 @@ public sealed class DialogDebutBounty : OfferDialog
 
     private static DebutBountyMgr Bounty => DebutBountyMgr.I;
 
-    public void BuyTopGift() => Sell(Bounty.GetTopGiftConfig(), Bounty.BuyTopGift, null);
+    public void BuyTopGift() => Sell(Bounty.GetTopGiftConfig(), Bounty.BuyTopGift);
 
-    public void BuyBottomGift() => Sell(Bounty.GetBottomGiftConfig(), Bounty.BuyBottomGift, DebutBountyMgr.WearAvatarAndFrame);
+    public void BuyBottomGift() => Sell(Bounty.GetBottomGiftConfig(), Bounty.BuyBottomGift);
 
     protected override void OnInit(object? userData)
     {
@@ -53,14 +53,14 @@ public sealed class DialogDebutBounty : OfferDialog
         panel.Timer.Label.Text = Bounty.GetActivityTimeLabel();
     }
 
-    private void Sell(DebutBountyConfig gift, Action record, Action? rewardClosed)
+    private void Sell(DebutBountyConfig gift, Action record)
     {
         SDKOrbix.I.Buy(gift.SKU, Grant, Source);
 
         void Grant(string orderId, string sku)
         {
             record();
-            UIMgr.ShowReward(gift.props, rewardClosed);
+            UIMgr.ShowReward(gift.props);
             BuyGiftEndCheck();
         }
     }

@@ -43,6 +43,6 @@ public sealed class RevivePushDebutBountyGift : RevivePushGiftBase
             Bounty.BuyTopGift();
         else
             Bounty.BuyBottomGift();
-        UIMgr.ShowReward(Gift.props, isTopGift ? null : (Action)DebutBountyMgr.WearAvatarAndFrame);
+        UIMgr.ShowReward(Gift.props);
     });
 }
