@@ -30,11 +30,11 @@ public sealed class HomecomingTests
     }
 
     [Theory]
-    [InlineData("tap", true)]
-    [InlineData("quit in flight", true)]
-    [InlineData("quit at the reward", true)]
-    [InlineData("crash", false)]
-    public void AChaptersChestIsPaidAndClaimedTogetherOrNotAtAll(string ending, bool isPaid)
+    [InlineData("tap")]
+    [InlineData("quit in flight")]
+    [InlineData("quit at the reward")]
+    [InlineData("crash")]
+    public void AChaptersChestIsClaimedAndPaidOnceHoweverTheGameEnds(string ending)
     {
         using var game = HomeSteps.AtHome(new() { Level = 20 });
         EmptyTheStarChest();
@@ -55,9 +55,13 @@ public sealed class HomecomingTests
         }
 
         game.Restart(crash: ending == "crash");
+        if (ending == "crash")
+            Assert.Equal(ChapterMgr.I.GetConfigById(1).props, game.TakeReward());
+        game.Run(3);
 
-        Assert.Equal(isPaid, ChapterMgr.I.IsClaimByConfigId(1));
-        EventSteps.AssertGained(before, isPaid ? ChapterMgr.I.GetConfigById(1).props : []);
+        Assert.True(ChapterMgr.I.IsClaimByConfigId(1));
+        Assert.False(game.IsOpen<RewardBoxAnim>() || game.IsOpen<DialogRewardShowFrom>());
+        EventSteps.AssertGained(before, ChapterMgr.I.GetConfigById(1).props);
     }
 
     [Fact]

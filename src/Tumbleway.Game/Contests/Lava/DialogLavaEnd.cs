@@ -8,11 +8,15 @@ public sealed partial class DialogLavaEnd : GuiForm
 
     private const float CountSeconds = 0.5f;
 
+    /// <summary>The prize, owed from the frame in which the run is settled and this dialog opens.</summary>
+    private RewardShowData? prize;
+
     public void OnClickBtnClaimEvent() => Close();
 
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+        prize = new RewardShowData([new((int)PropItem.Coin, rewardCoin)]).Owe();
         coins.Label.StopTweens();
         coins.Label.Text = "0";
         taptocontinue.Active = false;
@@ -27,7 +31,9 @@ public sealed partial class DialogLavaEnd : GuiForm
     /// <summary>The run is already settled, so the prize is given however the dialog closes.</summary>
     protected override void OnClose(bool isShutdown)
     {
-        UIMgr.ShowReward(PropItem.Coin, rewardCoin);
+        if (prize != null)
+            UIMgr.ShowReward(prize);
+        prize = null;
         base.OnClose(isShutdown);
     }
 }

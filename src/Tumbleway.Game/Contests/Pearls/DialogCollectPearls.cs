@@ -22,12 +22,9 @@ public sealed partial class DialogCollectPearls : GuiForm
             return;
         }
 
-        var showNextTask = WhileOpen(UpdateTaskListShow);
-        UIMgr.ShowReward(Pearls.GetCurTaskConfig().props, () =>
-        {
-            Pearls.AddTaskId();
-            showNextTask();
-        });
+        var props = Pearls.GetCurTaskConfig().props;
+        Pearls.AddTaskId();
+        UIMgr.ShowReward(props, WhileOpen(UpdateTaskListShow));
     }
 
     protected override void OnOpen(object? userData)
@@ -100,7 +97,9 @@ public sealed partial class DialogCollectPearls : GuiForm
         InputMgr.Block(ChestLock);
         Pearls.FectProRewardById(due.Id);
 
+        // The chest is owed in the frame that marks it opened, so that a game that dies before it flies in still pays it.
         var chest = chests.First(each => each.Row.Id == due.Id);
+        chest.Reward.GetData().Owe();
         chest.Reward.SetEndCall(WhileOpen(() =>
         {
             chest.ShowOpened(true);

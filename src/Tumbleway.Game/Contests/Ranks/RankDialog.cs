@@ -51,10 +51,10 @@ public abstract class RankDialog(IRankContest contest) : GuiForm
         if (!contest.ActivityIsValid() || !contest.ActivityIsEnd())
             return;
 
+        // The reward is stored as taken in the frame in which it is owed, so that a game that dies meanwhile pays it once.
         var rank = contest.GetCacheRank();
-        if (rank > contest.GetLastRank())
-            contest.SuccessRankReward();
-        else
-            UIMgr.ShowReward(contest.GetRankRewardByRank(rank).props, contest.SuccessRankReward);
+        contest.SuccessRankReward();
+        if (rank <= contest.GetLastRank())
+            UIMgr.ShowReward(contest.GetRankRewardByRank(rank).props);
     }
 }

@@ -43,11 +43,11 @@ public sealed partial class DialogTreasureHunt : GuiForm
 
         InputMgr.Block("ShowUIEffect");
         mapPos[level - 1].OpenChest();
-        this.After(ChestOpeningSeconds, WhileOpen(() => UIMgr.ShowReward(Hunt.GetBoxByLevel(level).props, () =>
+        this.After(ChestOpeningSeconds, WhileOpen(() =>
         {
             Hunt.FetchBoxReward(level);
-            InputMgr.UnBlock();
-        })));
+            UIMgr.ShowReward(Hunt.GetBoxByLevel(level).props, InputMgr.UnBlock);
+        }));
     }
 
     protected override UIFromAnim GetOpenEffect() => UIFromAnim.None;

@@ -24,7 +24,10 @@ public sealed partial class DialogTreasureMap : GuiForm
         box.FillData(Map.GetRewardConfig(), TreasureChest);
         box.OnClickEvent();
         if (Map.IsAllHave() && !Map.IsFetchReward())
-            UIMgr.ShowReward(Map.GetRewardConfig(), Map.FetchReward);
+        {
+            Map.FetchReward();
+            UIMgr.ShowReward(Map.GetRewardConfig());
+        }
     }
 
     protected override void OnUpdate(float elapseSeconds)

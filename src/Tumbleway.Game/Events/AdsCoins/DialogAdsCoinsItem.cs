@@ -39,9 +39,10 @@ public sealed partial class DialogAdsCoinsItem
             Pay();
     }
 
-    private void Pay() => UIMgr.ShowReward(config.DrawReward(), () =>
+    private void Pay()
     {
+        var reward = config.DrawReward();
         AdsCoinMgr.I.AddToDayAdsIndex();
-        adsCoins.UpdateItem(0.15f);
-    });
+        UIMgr.ShowReward(reward, () => adsCoins.UpdateItem(0.15f));
+    }
 }

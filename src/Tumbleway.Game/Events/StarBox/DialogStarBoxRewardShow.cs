@@ -22,8 +22,11 @@ public sealed partial class DialogStarBoxRewardShow : GuiForm
     /// <summary>A card has been picked since the last deal.</summary>
     private bool isSelect;
 
-    /// <summary>The picks paid for with a video or coins whose rewards have not been collected yet.</summary>
-    private int paidPicks;
+    /// <summary>The rewards of picks paid for with a video or coins whose cards have not been tapped yet.</summary>
+    private readonly Queue<StarBoxRewardPoolConfig> paidPicks = [];
+
+    /// <summary>What a paid chest owes, from the frame of the payment until the reward dialog takes it over.</summary>
+    private int ticket;
 
     private StarBoxCard[] CardsOnTable => Array.FindAll(cards, card => !card.IsPicked);
 
@@ -65,12 +68,17 @@ public sealed partial class DialogStarBoxRewardShow : GuiForm
     public void OnClickBtnDoneEvent()
     {
         HideOffers();
-        paidPicks = 0;
-        UIMgr.ShowReward(haveRewardList.Select(reward => reward.Prop), () =>
-        {
+
+        // The chest is finished in the frame in which its picks are owed, so that a game that dies meanwhile pays them once.
+        if (ticket == 0)
             StarBoxMgr.CurBoxDone();
-            Close(UIFromAnim.Alpha);
-        });
+        var reward = new RewardShowData(haveRewardList.Select(reward => reward.Prop))
+        {
+            ticket = ticket,
+            endCall = () => Close(UIFromAnim.Alpha),
+        };
+        ticket = 0;
+        UIMgr.ShowReward(reward);
     }
 
     protected override void OnOpen(object? userData)
@@ -109,31 +117,41 @@ public sealed partial class DialogStarBoxRewardShow : GuiForm
     protected override void OnClose(bool isShutdown)
     {
         EventMgr.RemoveEventListener<GameAdsEndCallEvent>(GameAdsEndCall);
-        if (paidPicks > 0)
-            CollectUnseen();
+        paidPicks.Clear();
+        OwedRewards.Pay(ticket);
+        ticket = 0;
         base.OnClose(isShutdown);
     }
 
     private static int GetListRandomIndex(List<StarBoxRewardPoolConfig> rewards) =>
         WeightedDraw.Index(rewards, reward => reward.Probability);
 
+    /// <summary>The reward of the card being tapped: the one paid for, or else one drawn from those left.</summary>
     private StarBoxRewardPoolConfig DrawReward()
     {
-        var reward = rewardList[GetListRandomIndex(rewardList)];
-        rewardList.Remove(reward);
+        if (!paidPicks.TryDequeue(out var reward))
+        {
+            reward = rewardList[GetListRandomIndex(rewardList)];
+            rewardList.Remove(reward);
+        }
+
         haveRewardList.Add(reward);
         return reward;
     }
 
-    /// <summary>A chest that has been paid for cannot simply open again another time: its picks, made or not, are granted now.</summary>
-    private void CollectUnseen()
+    /// <summary>
+    /// A chest that has been paid for cannot simply open again another time: in the frame of the payment the paid pick is drawn,
+    /// the chest is finished, and its picks, made or not, are owed, so that they are paid however the dialog or the game ends.
+    /// </summary>
+    private void OwePaidPick()
     {
-        while (haveRewardList.Count <= paidPicks)
-            DrawReward();
-        paidPicks = 0;
-        foreach (var reward in haveRewardList)
-            PropData.AddPropNum(reward.Reward1, reward.Num1);
-        StarBoxMgr.CurBoxDone();
+        var pick = rewardList[GetListRandomIndex(rewardList)];
+        rewardList.Remove(pick);
+        paidPicks.Enqueue(pick);
+        if (ticket == 0)
+            StarBoxMgr.CurBoxDone();
+        OwedRewards.Forgive(ticket);
+        ticket = OwedRewards.Owe([.. haveRewardList.Concat(paidPicks).Select(reward => new PropShowItemData(reward.Reward1, reward.Num1))]);
     }
 
     private void ShowStarEffect(Node card) => EntityExtension.ShowEffectBaseEntity(
@@ -213,7 +231,7 @@ public sealed partial class DialogStarBoxRewardShow : GuiForm
 
     private void AgainSelectCard()
     {
-        paidPicks++;
+        OwePaidPick();
         isSelect = false;
         PlayUISound("StarBoxRandomCard");
         HideOffers();

@@ -37,7 +37,10 @@ public sealed partial class DialogWeekendTaskDialAtlas : GuiForm
         box.SetSprite(null);
         box.SetTouch(false);
         if (!Book.IsClaimBooksReward())
-            UIMgr.ShowReward(GetProps(), Book.ClaimBooksReward);
+        {
+            Book.ClaimBooksReward();
+            UIMgr.ShowReward(GetProps());
+        }
     }
 
     /// <summary>The very first opening shows what the chest holds.</summary>

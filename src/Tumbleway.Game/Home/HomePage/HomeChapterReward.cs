@@ -59,17 +59,18 @@ public sealed class HomeChapterReward : Node
         SM.PlaySound("petcollectpro", SoungGroup.Effect);
         pro.ImageProMove(FillAt(level), FillSeconds, IsChestDue ? OpenChest : action);
 
+        // The claim is stored in the frame in which the chest is owed, so that a game that dies meanwhile pays it once, and
+        // does not offer the chest again.
         void OpenChest()
         {
-            box.SetEndCall(() => Claim(action));
+            ChapterMgr.I.ClaimByConfigId(config.ID);
+            box.SetEndCall(() => AfterClaim(action));
             UIMgr.OpenUI(UIFromEnum.RewardBoxAnim, UIGroupEnum.Dialog, box);
         }
     }
 
-    /// <summary>Runs in the frame that grants the chest's props, so both reach the save together.</summary>
-    private void Claim(Action action)
+    private void AfterClaim(Action action)
     {
-        ChapterMgr.I.ClaimByConfigId(config.ID);
         if (!IsLive)
             return;
 

@@ -46,7 +46,7 @@ public sealed partial class TurntableView
         switch (_spinstate)
         {
             case SpinState.Start when _time >= timerStop:
-                (_spinstate, _endAngle) = (SpinState.Prepared, -DrawSector() * SectorAngle - turnsNum * 360);
+                (_spinstate, _endAngle) = (SpinState.Prepared, -prizeSector * SectorAngle - turnsNum * 360);
                 break;
             case SpinState.Prepared:
                 _spinstate = SpinState.End;

@@ -13,11 +13,17 @@ public sealed partial class TurntableView : GuiForm
     private const float SmokeDelay = 0.05f;
 
     private OrderedDictionary<int, TurntableConfig> rewardDir = [];
-    private TurntableConfig? curRewardConfig;
+
+    /// <summary>Where the prize is on the wheel, from 0.</summary>
+    private int prizeSector;
+
     private bool isCanClick;
 
     /// <summary>The prize of the spin that has been paid for.</summary>
     private Owed? prize;
+
+    /// <summary>The prize, owed from the frame of the payment.</summary>
+    private RewardShowData? prizeReward;
 
     private static TurntableMgr Wheel => TurntableMgr.I;
 
@@ -98,20 +104,17 @@ public sealed partial class TurntableView : GuiForm
         StartSpin();
     }
 
+    // The prize is drawn and owed in the frame of the payment, so that a game that dies in the middle of the spin still pays it.
     private void StartSpin()
     {
-        (_spinstate, _time, isCanClick, curRewardConfig) = (SpinState.Start, 0, false, null);
+        (_spinstate, _time, isCanClick) = (SpinState.Start, 0, false);
         InputMgr.Block("Turntable");
         SM.PlaySound("turntableStart", SoungGroup.Effect);
-        prize = new Owed(ShowPrize);
-    }
-
-    /// <summary>Draws the spin's prize and tells its sector, from 0.</summary>
-    private int DrawSector()
-    {
         List<TurntableConfig> shown = [.. rewardDir.Values];
-        curRewardConfig = shown[Wheel.GetListRandomGroupIndex(shown)];
-        return shown.IndexOf(curRewardConfig);
+        var drawn = shown[Wheel.GetListRandomGroupIndex(shown)];
+        prizeSector = shown.IndexOf(drawn);
+        prizeReward = new RewardShowData([drawn.GetReward()]) { endCall = AfterPrize }.Owe();
+        prize = new Owed(ShowPrize);
     }
 
     private void OnStopped()
@@ -125,11 +128,11 @@ public sealed partial class TurntableView : GuiForm
     // This and the steps after it also run, without their animations, when the game closes in the middle of a spin.
     private void ShowPrize()
     {
-        if (curRewardConfig == null)
-            DrawSector();
         targetcg.FadeTo(0, HighlightSeconds).Then(() => targetcg.Active = false);
         InputMgr.UnBlock();
-        UIMgr.ShowReward(curRewardConfig!.GetReward(), AfterPrize);
+        var reward = prizeReward!;
+        prizeReward = null;
+        UIMgr.ShowReward(reward);
     }
 
     private void AfterPrize()

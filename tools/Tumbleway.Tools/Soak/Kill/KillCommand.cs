@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Tumbleway.Tools;
 
@@ -10,6 +11,7 @@ internal static class KillCommand
     private const int MostSavesAwaited = 30;
     private const double LongestWriteSeconds = 0.003;
     private const double LongestIdleSeconds = 2;
+    private const double SavedRewardSeconds = 0.3;
 
     private static readonly TimeSpan AllowedLoss = TimeSpan.FromSeconds(1);
 
@@ -26,11 +28,11 @@ internal static class KillCommand
     private static void Play(SoakRun run)
     {
         using var folder = new ScratchFolder();
-        var before = Live(run, folder.Path, 0);
+        var before = Live(run, folder.Path, 0, 0);
         for (var kill = 1; kill <= KillsPerRun; kill++)
         {
             run.Subject = $"kill {kill}";
-            var after = Live(run, folder.Path, kill);
+            var after = Live(run, folder.Path, kill, before.Owed);
             var found = before.Saves.FindLastIndex(save => save.Digest == after.Saves[0].Digest);
             if (found < 0)
                 throw new SoakFault("The next start found a save that the game never made.");
@@ -46,9 +48,12 @@ internal static class KillCommand
         }
     }
 
-    private static Life Live(SoakRun run, string folder, int life)
+    // Some lives are killed with a reward of one kind or another on screen, and the life after them checks that it is paid once.
+    private static Life Live(SoakRun run, string folder, int life, int owed)
     {
-        string[] arguments = [typeof(Victim).Assembly.Location, "soak", Victim.CommandName, folder, $"{run.Seed}", $"{life}"];
+        var reward = life < KillsPerRun && run.Random.Next(RewardOnScreen.Kinds.Length) is var kind and > 0 ? kind : 0;
+        string[] arguments =
+            [typeof(Victim).Assembly.Location, "soak", Victim.CommandName, folder, $"{run.Seed}", $"{life}", $"{reward}", $"{owed}"];
         using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardInput = true,
@@ -56,14 +61,26 @@ internal static class KillCommand
             RedirectStandardError = true,
         })!;
         var complaint = victim.StandardError.ReadToEndAsync();
-        var start = new List<string>();
+        var (start, shown) = (new List<string>(), 0);
         while (victim.StandardOutput.ReadLine() is { } line and not Victim.Playing)
-            start.Add(line);
+        {
+            if (line.Split(' ') is [RewardOnScreen.Shown, var ticket])
+                shown = int.Parse(ticket, CultureInfo.InvariantCulture);
+            else
+                start.Add(line);
+        }
 
-        // Half of the kills come straight after a save, while its file is being written.
-        for (var awaited = run.Random.Next(MostSavesAwaited); awaited > 0 && victim.StandardOutput.ReadLine() is { } line; awaited--)
+        run.Count("reward flows out of reach", reward > 0 && shown == 0 ? 1 : 0);
+
+        // Half of the kills come straight after a save, while its file is being written. A reward on screen makes no saves.
+        for (var awaited = shown > 0 ? 0 : run.Random.Next(MostSavesAwaited);
+             awaited > 0 && victim.StandardOutput.ReadLine() is { } line; awaited--)
             start.Add(line);
         var delay = run.Random.NextDouble() * (run.Random.Next(2) == 0 ? LongestWriteSeconds : LongestIdleSeconds);
+
+        // The save that holds the reward has been made; it has to be on disk for the next life to find what it owes.
+        if (shown > 0)
+            delay += SavedRewardSeconds;
         var play = victim.StandardOutput.ReadToEndAsync();
         if (victim.WaitForExit(TimeSpan.FromSeconds(delay)) || complaint.IsCompleted)
             throw new SoakFault($"The game ended by itself: {complaint.Result}");
@@ -72,12 +89,13 @@ internal static class KillCommand
         victim.Kill();
         victim.WaitForExit();
         run.Beat();
+        run.Count("kills with a reward on screen", shown > 0 ? 1 : 0);
 
         // What follows the last line break is empty, or a line that the kill cut short.
         var saves = start.Concat(play.Result.Split('\n').SkipLast(1)).Select(line => line.Trim().Split(' '));
-        return new([.. saves.Select(words => (long.Parse(words[0]), words[1]))], end);
+        return new([.. saves.Select(words => (long.Parse(words[0]), words[1]))], end, shown);
     }
 
-    /// <summary>The save that a process found, then those that it made, and when it was killed.</summary>
-    private sealed record Life(List<(long Time, string Digest)> Saves, long End);
+    /// <summary>The save that a process found, then those that it made, when it was killed, and the reward it died over.</summary>
+    private sealed record Life(List<(long Time, string Digest)> Saves, long End, int Owed);
 }

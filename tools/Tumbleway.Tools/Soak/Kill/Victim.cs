@@ -19,13 +19,19 @@ internal static class Victim
     public static Command Create()
     {
         var (folder, seed, life) = (new Argument<string>("folder"), new Argument<int>("seed"), new Argument<int>("life"));
-        var command = new Command(CommandName) { folder, seed, life };
+        var (reward, owed) = (new Argument<int>("reward"), new Argument<int>("owed"));
+        var command = new Command(CommandName) { folder, seed, life, reward, owed };
         command.Hidden = true;
-        command.SetAction(line => Play(line.GetRequiredValue(folder), line.GetValue(seed), line.GetValue(life)));
+        command.SetAction(line => Play(
+            line.GetRequiredValue(folder), line.GetValue(seed), line.GetValue(life), line.GetValue(reward), line.GetValue(owed)));
         return command;
     }
 
-    private static int Play(string folder, int seed, int life)
+    /// <summary>
+    /// Plays until it is killed. With a reward, it opens that reward flow instead, and waits with it on screen; with an entry
+    /// owed, it first checks that the entry is paid once.
+    /// </summary>
+    private static int Play(string folder, int seed, int life, int reward, int owed)
     {
         using var files = new FileSaveSlot(folder);
         if (files.TryTakeNotice(out var notice))
@@ -36,8 +42,20 @@ internal static class Victim
 
         var slot = new AnnouncingSlot(files);
         var setup = StartingPoints.Any(new SoakRun(seed)) with { Slot = slot };
-        var monkey = new Monkey(new SoakRun(seed + life), life == 0 ? setup : setup.Resume(slot, setup.Now.AddHours(life)));
+        setup = life == 0 ? setup : setup.Resume(slot, setup.Now.AddHours(life));
+        var monkey = new Monkey(new SoakRun(seed + life), reward > 0 || owed > 0 ? RewardOnScreen.Calm(setup) : setup);
         monkey.Game.FinishStarting();
+        if (owed > 0)
+            RewardOnScreen.Settle(monkey.Game, owed);
+        if (reward > 0 && RewardOnScreen.Show(monkey.Game, RewardOnScreen.Kinds[reward]) is var ticket and > 0)
+        {
+            Console.WriteLine($"{RewardOnScreen.Shown} {ticket}");
+            Console.WriteLine(Playing);
+            for (var orphaned = Task.Run(Console.OpenStandardInput().ReadByte); !orphaned.IsCompleted;)
+                monkey.Game.Frame();
+            return 1;
+        }
+
         Console.WriteLine(Playing);
 
         // Its input ends with the process that was to kill it.
