@@ -89,6 +89,17 @@ public sealed class EndedWindowTests
         _ => new GameSetup { Level = 70 }.During("TreasureHunt"),
     });
 
+    [Fact]
+    public void AChainPackCellIsStillTakenWhileItsDialogStaysOpenOverTheEnd()
+    {
+        using var game = TestGame.Start(StoreDriving.Veteran.During("LinkPack"));
+        var dialog = game.TapOffer<HomeBtnLinkPack, DialogLinkPack>();
+        var first = dialog.ShownCells[0];
+        game.Clock.Advance(TimeSpan.FromMilliseconds(dialog.Chain.Window.end_time - TimeUtil.GetServerTime()) + TimeSpan.FromMinutes(1));
+        Assert.True(dialog.Chain.IsOver);
+        game.Receives(first.data.props, () => game.Tap(first.BuyButton()));
+    }
+
     private static Func<HomeBaseBtn?> Button(TestGame game, string name) => name switch
     {
         "daily gift" => game.OfferButton<HomeBtnDailyGift>,
