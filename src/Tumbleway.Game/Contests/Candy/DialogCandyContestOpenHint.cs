@@ -32,6 +32,15 @@ public sealed partial class DialogCandyContestOpenHint : GuiForm
             return;
 
         var queue = popExecute;
+
+        // Any way out joins, so the window is asked here; the queue that the gift would have handed on goes on at once.
+        if (!TimedTap.IsOn(Contest.ActivityIsValid() && !Contest.ActivityIsEnd(), dialog: null))
+        {
+            if (forceClose)
+                queue?.Pop();
+            return;
+        }
+
         Contest.ClaimOpenHintReward();
         Contest.UploadScore(refreshList: false);
         UIMgr.ShowReward(Gift, () => UIMgr.OpenUI(UIFromEnum.DialogCandyContest, UIGroupEnum.Dialog, queue));

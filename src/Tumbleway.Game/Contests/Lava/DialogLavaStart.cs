@@ -6,6 +6,10 @@ public sealed partial class DialogLavaStart : GuiForm
 {
     public void OnClickBtnStartEvent()
     {
+        // A run that has begun may finish after the window; only its start must fall inside.
+        if (!TimedTap.IsOn(LavaMgr.I.CanStartRun(), this))
+            return;
+
         Close();
         UIMgr.OpenUI(UIFromEnum.DialogLavaOpen, UIGroupEnum.Dialog);
     }

@@ -10,6 +10,9 @@ public sealed partial class DialogRedBallRankStart : GuiForm
 
     public void OnClickBtnStartEvent()
     {
+        if (!TimedTap.IsOn(!Room.ActivityIsEnd(), this))
+            return;
+
         if (isJoinRoom)
         {
             EnterRoom();

@@ -22,6 +22,9 @@ public sealed partial class DialogTreasureHunt : GuiForm
     public void OnClickBtnEvent(int levelId)
     {
         var start = new LevelStartConfig(TypeLevel.TreasureHuntLevel, levelId, false);
+        if (!TimedTap.IsOn(Hunt.ActivityIsValid(), this))
+            return;
+
         if (Hunt.GetLife() <= 0)
             OnClickBtnAddLife();
         else if (Hunt.GetActivityNetLevelConfigById(TreasureHuntMgr.initLevelId + levelId) == null)
@@ -38,7 +41,7 @@ public sealed partial class DialogTreasureHunt : GuiForm
 
     public void OnClickBtnClaimBoxReward(int level)
     {
-        if (Hunt.isFetchBoxReward(level))
+        if (Hunt.isFetchBoxReward(level) || !TimedTap.IsOn(Hunt.ActivityIsValid(), this))
             return;
 
         InputMgr.Block("ShowUIEffect");

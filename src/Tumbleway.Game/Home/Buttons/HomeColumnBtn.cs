@@ -43,9 +43,11 @@ public abstract class HomeColumnBtn : HomeBaseBtn
 
     public sealed override SysOpenType GetSysOpenType() => gate;
 
+    private bool IsShown => SysOpenMgr.IsShowBySysType(gate) && IsOffered;
+
     public sealed override void UpdateBtnShow()
     {
-        Active = SysOpenMgr.IsShowBySysType(gate) && IsOffered;
+        Active = IsShown;
         if (!Active)
             return;
 
@@ -55,6 +57,13 @@ public abstract class HomeColumnBtn : HomeBaseBtn
 
     public override void OnUpdateEvent()
     {
+        // A window that ends while the page is shown takes its button away then, and the others close up.
+        if (Active && !IsShown)
+        {
+            EventMgr.DispatchEvent(new RefreshHomeBtnEvent());
+            return;
+        }
+
         base.OnUpdateEvent();
         (btnLabel!.Text, reddot.Active) = (Caption, HasNews);
     }

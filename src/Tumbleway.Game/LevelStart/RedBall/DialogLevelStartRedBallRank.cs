@@ -42,6 +42,9 @@ public sealed partial class DialogLevelStartRedBallRank : Button
 
     public void OnClickBtnJoinEvent()
     {
+        if (!TimedTap.IsOn(!Room.ActivityIsEnd(), Refresh))
+            return;
+
         (btnStart.Active, loadingObj.Active) = (false, true);
         NetMgr.I.RedBallActivityJoinRoom(OnJoinAnswered, _ => OnJoinRefused());
     }

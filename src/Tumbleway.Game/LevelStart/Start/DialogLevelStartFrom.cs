@@ -19,6 +19,14 @@ public sealed partial class DialogLevelStartFrom : GuiForm
 
     private bool isGameFail => m_LevelStartConfig.isGameFail;
 
+    /// <summary>A timed activity's level starts only inside its window, though this dialog may have opened in it.</summary>
+    private bool IsLevelOn => m_LevelStartConfig.typeLevel switch
+    {
+        TypeLevel.TreasureHuntLevel => TreasureHuntMgr.I.ActivityIsValid(),
+        TypeLevel.ChamPoinShip => !ChamPoinShipMgr.I.ActivityIsEnd(),
+        _ => true,
+    };
+
     public Node GetSkillPropPos(int propPos) => levelStartProps[propPos];
 
     public void GuideSelectProp() => levelStartProps[0].GuideSelectProp();
@@ -26,7 +34,7 @@ public sealed partial class DialogLevelStartFrom : GuiForm
     public void OnClickStartGameEvent()
     {
         PlayClickBtnSound();
-        if (!HasLifeOrOffersOne())
+        if (!TimedTap.IsOn(IsLevelOn, CloseEvent) || !HasLifeOrOffersOne())
             return;
 
         CloseEvent();
@@ -44,7 +52,7 @@ public sealed partial class DialogLevelStartFrom : GuiForm
 
     public void OnClickAdsBtnEvent()
     {
-        if (HasLifeOrOffersOne())
+        if (TimedTap.IsOn(IsLevelOn, CloseEvent) && HasLifeOrOffersOne())
             ADM.ShowVideoAd(Placement);
     }
 

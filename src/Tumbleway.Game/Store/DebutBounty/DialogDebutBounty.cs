@@ -55,6 +55,9 @@ public sealed class DialogDebutBounty : OfferDialog
 
     private void Sell(DebutBountyConfig gift, Action record)
     {
+        if (!TimedTap.IsOn(Bounty.IsOpen(), this))
+            return;
+
         SDKOrbix.I.Buy(gift.SKU, Grant, Source);
 
         void Grant(string orderId, string sku)

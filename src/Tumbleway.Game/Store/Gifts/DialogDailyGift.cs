@@ -6,6 +6,9 @@ public sealed partial class DialogDailyGift : OfferDialog
 {
     public void OnClickBtnBuyEvent()
     {
+        if (!TimedTap.IsOn(GiftMgr.I.IsDailyGiftForSale(), this))
+            return;
+
         var gift = GiftMgr.I.GetDailyGiftConfig();
         SDKOrbix.I.Buy(gift.SKU, Grant, "HomeDailyGift");
 

@@ -45,7 +45,7 @@ public sealed partial class DialogLuckyStoreCardItem : Button
 
     public void OnClickBtnOpenCard()
     {
-        if (IsTurned)
+        if (IsTurned || !IsStillOn())
             return;
 
         clickCall?.Invoke();
@@ -66,7 +66,7 @@ public sealed partial class DialogLuckyStoreCardItem : Button
 
     public void OnClickBtnBuy()
     {
-        if (IsBought)
+        if (IsBought || !IsStillOn())
             return;
 
         var card = cfg;
@@ -81,6 +81,8 @@ public sealed partial class DialogLuckyStoreCardItem : Button
         if (face.Active && !IsBought && cfg.SellType == LuckyStoreConfig.ForCoins)
             BuyButton.Label.ShowAffordable(cfg.Price <= PropData.GetCoin());
     }
+
+    private bool IsStillOn() => TimedTap.IsOn(LuckyStoreMgr.I.ActivityIsValid(), Closest<DialogLuckyStore>());
 
     private void ShowSide(bool turned)
     {

@@ -4,11 +4,17 @@ namespace Tumbleway.Game;
 [FormAsset(UIFromEnum.DialogPigBank)]
 public sealed partial class DialogPigBank : OfferDialog
 {
-    public void OnClickBtnBuyEvent() => PigBankMgr.I.Sell("PigBank", () =>
+    public void OnClickBtnBuyEvent()
     {
-        EventMgr.DispatchEvent(new GameShopBuyDoneEvent());
-        Close();
-    });
+        if (!TimedTap.IsOn(PigBankMgr.I.ActivityIsValid(), this))
+            return;
+
+        PigBankMgr.I.Sell("PigBank", () =>
+        {
+            EventMgr.DispatchEvent(new GameShopBuyDoneEvent());
+            Close();
+        });
+    }
 
     protected override void OnOpen(object? userData)
     {

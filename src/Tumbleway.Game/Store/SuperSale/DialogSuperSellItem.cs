@@ -21,7 +21,7 @@ public sealed class DialogSuperSellItem : Node
 
     public void OnClickBtnBuyEvent()
     {
-        if (!SuperSellMgr.I.IsBuyGiftById(config.Id))
+        if (TimedTap.IsOn(SuperSellMgr.I.ActivityIsValid(), dialogSuper) && !SuperSellMgr.I.IsBuyGiftById(config.Id))
             SDKOrbix.I.Buy(config.SKU, Grant, "SuperSell");
     }
 

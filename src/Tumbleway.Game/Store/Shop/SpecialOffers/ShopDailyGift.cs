@@ -26,7 +26,7 @@ public sealed class ShopDailyGift : ShopBaseGift
     public void OnClickBtnBuyEvent()
     {
         var gift = GiftMgr.I.GetDailyGiftConfig();
-        if (!GiftMgr.I.IsBuyDailyGift())
+        if (IsStillOn(GiftMgr.I.IsDailyGiftForSale()))
             Sell(gift.SKU, gift.props, "ShopDailyGift", GiftMgr.I.BuyDailyGift);
     }
 }

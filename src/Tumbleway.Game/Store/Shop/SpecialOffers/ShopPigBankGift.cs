@@ -29,5 +29,9 @@ public sealed class ShopPigBankGift : ShopBaseGift
 
     public override void OnUpdate() => timer.Label.Text = PigBankMgr.I.GetActivityTimeLabel();
 
-    public void OnClickBtnBuyEvent() => PigBankMgr.I.Sell("ShopPigBank", AnnounceSale);
+    public void OnClickBtnBuyEvent()
+    {
+        if (IsStillOn(PigBankMgr.I.ActivityIsValid()))
+            PigBankMgr.I.Sell("ShopPigBank", AnnounceSale);
+    }
 }
