@@ -1,4 +1,7 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using System.Net.Mail;
 
 namespace Tumbleway.Desktop;
@@ -10,16 +13,52 @@ internal static class CommandLine
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         GameWindow.Title);
 
+    private const int Wrong = 1;
+
+    /// <summary>What each option that takes a value needs, as a player is told when it is missing or wrong.</summary>
+    private static readonly Dictionary<string, string> Needs = new()
+    {
+        ["DIR"] = "a folder",
+        ["N"] = "a whole number",
+        ["URL"] = "an http or https address",
+        ["ADDRESS"] = "an e-mail address",
+    };
+
     /// <summary>Plays with the given options, unless they are wrong or only ask for help. Returns the exit code.</summary>
-    public static int Run(string[] args, Func<LaunchOptions, int> play)
+    public static int Run(string[] args, Func<LaunchOptions, int> play, TextWriter? output = null, TextWriter? error = null)
     {
         var saveDir = new Option<DirectoryInfo>("--save-dir")
         {
             HelpName = "DIR",
             Description = "The folder that holds the save.",
             DefaultValueFactory = _ => new DirectoryInfo(DefaultSaveFolder),
+            CustomParser = argument =>
+            {
+                var text = argument.Tokens[0].Value;
+                try
+                {
+                    return new DirectoryInfo(text);
+                }
+                catch (Exception e) when (e is ArgumentException or PathTooLongException or NotSupportedException)
+                {
+                    argument.AddError($"--save-dir needs {Needs["DIR"]}, not \"{text}\".");
+                    return null;
+                }
+            },
         };
-        var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Start the random numbers from this seed." };
+        var seed = new Option<int?>("--seed")
+        {
+            HelpName = "N",
+            Description = "Start the random numbers from this seed.",
+            CustomParser = argument =>
+            {
+                var text = argument.Tokens[0].Value;
+                if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+                    return number;
+                argument.AddError($"--seed needs {Needs["N"]}, not \"{text}\".");
+                return null;
+            },
+        };
         var server = Address("--server", "Use this game server instead of the built-in one.");
         var stats = Address("--stats", "Send statistics to this server. Without it none are sent.");
         var ads = new Option<bool>("--full-screen-ads") { Description = "Show the stand-in for full-screen advertisements." };
@@ -49,7 +88,29 @@ internal static class CommandLine
             var saveFolder = given.GetRequiredValue(saveDir).FullName;
             return play(new LaunchOptions(saveFolder, given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(trace), game));
         });
-        return command.Parse(args).Invoke();
+        var parsed = command.Parse(args);
+        if (parsed.Action is not ParseErrorAction)
+            return parsed.Invoke(new InvocationConfiguration { Output = output ?? Console.Out, Error = error ?? Console.Error });
+
+        (error ?? Console.Error).WriteLine(Explain(parsed));
+        return Wrong;
+    }
+
+    /// <summary>The first fault of a command line, in one line that a player can act on.</summary>
+    private static string Explain(ParseResult parsed)
+    {
+        var fault = parsed.Errors[0];
+        return fault.SymbolResult switch
+        {
+            OptionResult { Option.HelpName: null } switched => $"{switched.Option.Name} is a switch and takes no value.",
+            OptionResult { Tokens.Count: 0 } bare => $"{bare.Option.Name} needs {Needs[bare.Option.HelpName!]}.",
+
+            // Every option that takes a value reads it with a parser of its own, which says what is wrong in these words.
+            OptionResult { Tokens.Count: 1 } => fault.Message,
+            OptionResult repeated => $"{repeated.Option.Name} can be given only once.",
+            _ when parsed.UnmatchedTokens.Count > 0 => $"\"{parsed.UnmatchedTokens[0]}\" is not an option of the game. --help lists them.",
+            _ => "The command line is not understood. --help lists the options.",
+        };
     }
 
     private static Option<string?> Mailbox(string name, string description) => new(name)

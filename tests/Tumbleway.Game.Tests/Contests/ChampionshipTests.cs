@@ -77,6 +77,24 @@ public sealed class ChampionshipTests
     }
 
     [Fact]
+    public void AnOpeningHintsUploadAnsweredAfterTheNextChampionshipHasBegunLeavesItsRank()
+    {
+        using var game = TestGame.Start(Setup);
+        server.Answer(RiggedServer.ContestUpload, "4");
+        server.Hold(RiggedServer.ContestUpload);
+        new PopStepChampoinShips().ShowPop(new PopExecute());
+        game.Run(0.5f);
+
+        Championship.ParseNetData(ContestSteps.Record(id: 2, customData: "22"));
+        server.AnswerList(RiggedServer.ChampionshipList, 9);
+        Championship.GetRankListCache();
+        game.Run(0.5f);
+        server.Release();
+        game.Run(0.5f);
+        Assert.Equal(2, Championship.GetCacheRank());
+    }
+
+    [Fact]
     public void TheTitleUsesEnglishOrdinals() => Assert.Equal(
         ["1st", "2nd", "3rd", "4th", "11th", "13th", "21st", "112th"],
         ((int[])[1, 2, 3, 4, 11, 13, 21, 112]).Select(DialogChampoinShip.EnglishOrdinal));

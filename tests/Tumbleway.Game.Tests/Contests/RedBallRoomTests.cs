@@ -46,6 +46,29 @@ public sealed class RedBallRoomTests
         Assert.Equal((true, false), (Room.IsSettlement(), game.IsOpen<DialogRewardShowFrom>()));
     }
 
+    [Fact]
+    public void AListAnsweredAfterThePlayerHasMovedOnToTheNextRoomIsDropped()
+    {
+        using var game = TestGame.Start(server.Setup("RedBallRank"));
+        server.AnswerList(RiggedServer.RoomList, 3, 2, 1);
+        Join(game);
+        server.Hold(RiggedServer.RoomList);
+        Room.CreditWin(1);
+        game.Run(0.5f);
+        server.Hold(null);
+        OpenResult(game);
+        game.TakeReward();
+        game.Tap("btnContinue");
+
+        server.AnswerList(RiggedServer.RoomList, 95, 94, 93, 92, 91);
+        Join(game);
+        server.Release();
+        game.Run(0.5f);
+        Assert.Equal(95, Room.GetRankList()![0].score);
+        Assert.DoesNotContain("#1", game.Texts(OpenResult(game)));
+        Assert.False(game.IsOpen<DialogRewardShowFrom>());
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("full")]

@@ -29,7 +29,8 @@ internal sealed class RiggedServer : IWebTransport
 
     public void Restore(string path) => dictated.Remove(path);
 
-    public void Hold(string path) => heldPath = path;
+    /// <summary>Holds back the answers to requests for the path from now on; null lets later ones through, and keeps those held.</summary>
+    public void Hold(string? path) => heldPath = path;
 
     public void Release()
     {

@@ -40,6 +40,62 @@ public sealed class DailyRewardTests
         Assert.Equal(days[0].props, game.TakeReward());
     }
 
+    [Theory]
+    [InlineData(9)]
+    [InlineData(-5)]
+    public void AVideoThatEndsAfterMidnightPaysTheDayOnWhichItStarted(int utcOffset)
+    {
+        using var game = TestGame.Start(Veteran with { Zone = Zone(utcOffset), Now = LocalTime(utcOffset, 23, 50) });
+        var days = SignMgr.I.GetConfigs();
+        var before = Holdings();
+        game.Open<DialogSign>(UIFromEnum.DialogSign);
+        game.Tap("btnclaim");
+        game.TakeReward();
+        game.Tap("btnAds");
+        game.Pass(TimeSpan.FromMinutes(20));
+        game.WatchVideo();
+        Assert.Equal(days[0].props, game.TakeReward());
+
+        game.Tap("btnclaim");
+        Assert.Equal(days[1].props, game.TakeReward());
+        AssertGained(before, days[0].props.Concat(days[0].props).Concat(days[1].props));
+        Assert.Equal(3, SignMgr.I.GetCurSignDay());
+    }
+
+    [Theory]
+    [InlineData(9)]
+    [InlineData(-5)]
+    public void TheClockSetBackAcrossMidnightOffersNoClaimOfTheDayAgain(int utcOffset)
+    {
+        using var game = TestGame.Start(Veteran with { Zone = Zone(utcOffset), Now = LocalTime(utcOffset, 0, 10) });
+        var days = SignMgr.I.GetConfigs();
+        game.Open<DialogSign>(UIFromEnum.DialogSign);
+        game.Tap("btnclaim");
+        game.TakeReward();
+        TakeVideoReward(game, "btnAds");
+        game.Open<TurntableView>(UIFromEnum.DialogTurnTable);
+        for (var spin = 0; spin < TurntableMgr.maxAdCount; spin++)
+            TurntableMgr.I.AddPlayAdCount();
+        AdsCoinMgr.I.CheckResetAdsCoin();
+        AdsCoinMgr.I.AddToDayAdsIndex();
+        game.Host.Forms.CloseAll();
+
+        game.Clock.Advance(-TimeSpan.FromHours(1));
+        game.Open<DialogSign>(UIFromEnum.DialogSign);
+        Assert.Null(game.FindButton("btnclaim") ?? game.FindButton("btnAds"));
+        game.Open<TurntableView>(UIFromEnum.DialogTurnTable);
+        Assert.Null(game.FindButton("btnSpinAds"));
+        AdsCoinMgr.I.CheckResetAdsCoin();
+        Assert.Equal((2, false, 1), (SignMgr.I.GetCurSignDay(), TurntableMgr.I.IsCanAdsSpin(), AdsCoinMgr.I.GetToDayAdsIndex()));
+
+        // The next midnight by the clock as it now runs brings the next day of the cycle.
+        game.Host.Forms.CloseAll();
+        game.Pass(Day + TimeSpan.FromHours(1));
+        game.Open<DialogSign>(UIFromEnum.DialogSign);
+        game.Tap("btnclaim");
+        Assert.Equal(days[1].props, game.TakeReward());
+    }
+
     [Fact]
     public void TheNextDayGiftWaitsAWholeDayAndPaysOnce()
     {
@@ -124,6 +180,12 @@ public sealed class DailyRewardTests
         EventMgr.NowDispatchEvent(new GameAdsEndCallEvent(AdType.Video, "AdsFreeLife|true"));
         Assert.Equal((2, 0), (PropData.GetLife(), game.Host.Forms.OpenForms.Count(form => form.Group.Name is "Dialog" or "Reward")));
     }
+
+    private static TimeZoneInfo Zone(int utcOffset) =>
+        TimeZoneInfo.CreateCustomTimeZone($"UTC{utcOffset:+0;-0}", TimeSpan.FromHours(utcOffset), "Here", "Here");
+
+    private static DateTimeOffset LocalTime(int utcOffset, int hour, int minute) =>
+        new(2027, 3, 10, hour, minute, 0, TimeSpan.FromHours(utcOffset));
 
     private static void TakeVideoReward(TestGame game, string button)
     {

@@ -202,6 +202,28 @@ public sealed class LevelStartTests
     }
 
     [Fact]
+    public void AJoinAnsweredAfterTheDialogWasReopenedAndJoinedAgainEntersOneRoomAndPaysOnce()
+    {
+        var server = new RiggedServer();
+        using var game = AtLevel(120, setup: server.Setup("RedBallRank"));
+        CollectRedBallMgr.I.CacheRedBall(12);
+        server.Hold(RiggedServer.RoomJoin);
+        game.OpenLevelStart();
+        game.Tap("btnJoin");
+        game.Tap("btnClose");
+        game.Run(1);
+        game.OpenLevelStart();
+        game.Tap("btnJoin");
+        server.Release();
+
+        game.TakeReward();
+        game.Run(2);
+        Assert.False(game.IsOpen<DialogRewardShowFrom>());
+        Assert.InRange(PropData.GetTimeLimitPropNum((int)PropItem.UnLimitLife) - TimeUtil.Now(), 1, 30 * TimeUtil.MIN_TIME);
+        Assert.Equal((RedBallRankActivityStatus.Open, 12), (CollectRedBallMgr.I.GetStatus(), CollectRedBallMgr.I.GetScore()));
+    }
+
+    [Fact]
     public void ARefusedJoinSaysSoInThePlayersLanguageAndLeavesThePanelWaiting()
     {
         var server = new RiggedServer();

@@ -30,6 +30,9 @@ public sealed class CollectRedBallMgr : BaseActivityMgr
     /// <summary>What a player is given for joining a room.</summary>
     public static PropConfig JoinReward => new((int)PropItem.UnLimitLife, 30);
 
+    /// <summary>Which room the player is in: its id and the moment it was entered.</summary>
+    private (int Id, long EnteredAt) RoomNow => (GetRoomId(), GetActivityOpenTime());
+
     private long TimeLeft => GetActivityOpenTime() + activityTime - TimeUtil.GetServerTime();
 
     public override string GetActivityKey() => nameof(SysOpenType.CollectRedBall);
@@ -131,9 +134,11 @@ public sealed class CollectRedBallMgr : BaseActivityMgr
         if (endCall == null && GetStatus() == RedBallRankActivityStatus.None)
             return;
 
+        var asked = RoomNow;
         NetMgr.I.GetRedBallActivityRank(answer =>
         {
-            if (!RankRows.TryReadOthers(answer, out var others))
+            // A list of a room that the player has since left would rank them, and pay them, in this one.
+            if (RoomNow != asked || !RankRows.TryReadOthers(answer, out var others))
                 return;
 
             var place = RankRows.PlaceOf(GetScore(), others);

@@ -8,6 +8,9 @@ public sealed partial class DialogSign : GuiForm
 
     private long shownAt;
 
+    /// <summary>What the running video pays: the day on which it started, on that day's terms.</summary>
+    private (PropConfig[] Props, int Times, bool IsFirstOfDay, long StartedAt)? videoClaim;
+
     private static SignMgr Sign => SignMgr.I;
 
     private static PropConfig[] TodaysProps => Sign.GetConfigs()[Sign.GetToday() - 1].props;
@@ -15,12 +18,17 @@ public sealed partial class DialogSign : GuiForm
     public void OnClickSignEvent()
     {
         var props = TodaysProps;
-        CountSignIn();
+        CountSignIn(Sign.GetToDayIsSign() == 0);
         Sign.SetToDaySignTime();
         UIMgr.ShowReward(props, UpdateItemData);
     }
 
-    public void OnClickAdsSignEvent() => ADM.ShowVideoAdOrTip(AdsKey);
+    public void OnClickAdsSignEvent()
+    {
+        // A video may end after midnight, and must not claim the new day on the old day's terms.
+        videoClaim = (TodaysProps, Sign.ToDayIsSign() ? 1 : 2, Sign.GetToDayIsSign() == 0, TimeUtil.GetServerTime());
+        ADM.ShowVideoAdOrTip(AdsKey);
+    }
 
     /// <summary>The last day has no video: its one claim closes the day.</summary>
     public void OnClickSevenDayBtnClaim()
@@ -72,9 +80,9 @@ public sealed partial class DialogSign : GuiForm
     }
 
     /// <summary>Only the first claim of a day moves the cycle on.</summary>
-    private static void CountSignIn()
+    private static void CountSignIn(bool isFirstOfDay)
     {
-        if (Sign.GetToDayIsSign() != 0)
+        if (!isFirstOfDay)
             return;
 
         Sign.AddCurSignDay();
@@ -83,12 +91,12 @@ public sealed partial class DialogSign : GuiForm
 
     private void SignAdsEndCall(GameAdsEndCallEvent e)
     {
-        if (!e.IsShowOk(AdsKey))
+        if (!e.IsShowOk(AdsKey) || videoClaim is not { } claim)
             return;
 
-        var props = TodaysProps;
-        CountSignIn();
-        Sign.SetToDayAdsSignTime();
-        UIMgr.ShowReward(props, Sign.ToDayIsSign() ? 1 : 2, UpdateItemData);
+        videoClaim = null;
+        CountSignIn(claim.IsFirstOfDay);
+        Sign.SetAdsSignTime(claim.StartedAt);
+        UIMgr.ShowReward(claim.Props, claim.Times, UpdateItemData);
     }
 }

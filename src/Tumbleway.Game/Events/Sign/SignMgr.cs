@@ -48,7 +48,9 @@ public sealed class SignMgr : Single<SignMgr>
 
     public void SetToDaySignTime() => SaveU.SetLong(DAYSIGNTIME, TimeUtil.GetServerTime());
 
-    public void SetToDayAdsSignTime() => SaveU.SetLong(AdsSignTimeKey, TimeUtil.GetServerTime());
+    public void SetToDayAdsSignTime() => SetAdsSignTime(TimeUtil.GetServerTime());
+
+    public void SetAdsSignTime(long time) => SaveU.SetLong(AdsSignTimeKey, time);
 
     public bool ToDayIsHomePush() => TimeUtil.isSameDay(SaveU.GetLong(TODAYISHOMEPOP));
 

@@ -46,7 +46,7 @@ public sealed partial class DialogLevelStartRedBallRank : Button
             return;
 
         (btnStart.Active, loadingObj.Active) = (false, true);
-        NetMgr.I.RedBallActivityJoinRoom(OnJoinAnswered, _ => OnJoinRefused());
+        NetMgr.I.RedBallActivityJoinRoom(WhileShown<string>(OnJoinAnswered), WhileShown<string>(_ => OnJoinRefused()));
     }
 
     public void OnClickBtnRankEvent()
@@ -61,8 +61,18 @@ public sealed partial class DialogLevelStartRedBallRank : Button
         U.TipLocalizationMsg("network anomaly");
     }
 
+    /// <summary>Wraps a callback so that it does nothing once the dialog that holds the panel has closed.</summary>
+    private Action<T> WhileShown<T>(Action<T> action) => Closest<GuiForm>() is { } form ? form.WhileOpen(action) : action;
+
     private void OnJoinAnswered(string roomId)
     {
+        // Another answer may have entered a room while this one was on its way.
+        if (Room.GetStatus() != RedBallRankActivityStatus.None)
+        {
+            Refresh();
+            return;
+        }
+
         if (!Room.SetRoomId(roomId))
         {
             OnJoinRefused();
@@ -76,8 +86,12 @@ public sealed partial class DialogLevelStartRedBallRank : Button
     private void ShowRoom()
     {
         if (Room.GetRankList() is { Count: > 0 } list)
+        {
             FillData(list);
-        else
-            Room.GetRedBallRankCache(() => FillData(Room.GetRankList()!));
+            return;
+        }
+
+        var fill = WhileShown<List<LoopListItemModel>>(FillData);
+        Room.GetRedBallRankCache(() => fill(Room.GetRankList()!));
     }
 }

@@ -208,8 +208,8 @@ public abstract class GuiForm : Form
         };
     }
 
-    /// <summary>The same for a callback that is given a value, such as a server's answer.</summary>
-    protected Action<T> WhileOpen<T>(Action<T> action)
+    /// <summary>The same for a callback that is given a value, such as a server's answer. Parts of the form use it too.</summary>
+    public Action<T> WhileOpen<T>(Action<T> action)
     {
         var opening = SerialId;
         return value =>

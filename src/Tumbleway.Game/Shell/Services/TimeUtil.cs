@@ -47,7 +47,10 @@ public static class TimeUtil
 
     public static bool isSameDay(long time1, long time2) => TimeSpanToDateTime(time1).Date == TimeSpanToDateTime(time2).Date;
 
-    public static bool isSameDay(long time1) => isSameDay(time1, GetServerTime());
+    /// <summary>Whether something stamped at this time was done today.</summary>
+    /// <remarks>A stamp later than now was made before the clock went back, and counts as today's, or each
+    /// correction across midnight would offer the day's claims again.</remarks>
+    public static bool isSameDay(long time1) => GetServerTime() is var now && (time1 > now || isSameDay(time1, now));
 
     /// <summary>Milliseconds until the device's next midnight.</summary>
     public static long GetNextDayTimeOffset() => DAY_TIME - (long)TimeSpanToDateTime(GetNow()).TimeOfDay.TotalMilliseconds;

@@ -9,9 +9,10 @@ public sealed class PopStepChampoinShips() : DialogPopStep(UIFromEnum.DialogCham
 
     protected override void MarkShown()
     {
-        NetMgr.I.UploadActivityRankPlayerData(Contest.GetActivityId(), Contest.GetKingCount(), answer =>
+        var instance = Contest.GetActivityId();
+        NetMgr.I.UploadActivityRankPlayerData(instance, Contest.GetKingCount(), answer =>
         {
-            if (RankRows.TryReadUploadRank(answer, out var rank))
+            if (instance == Contest.GetActivityId() && RankRows.TryReadUploadRank(answer, out var rank))
                 Contest.SetCacheRank(rank);
         });
         Contest.SetOpenHint();
