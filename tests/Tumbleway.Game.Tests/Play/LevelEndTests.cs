@@ -134,35 +134,27 @@ public sealed class LevelEndTests
 
     private static TestGame Enter(Kind kind)
     {
-        switch (kind)
+        if (kind == Kind.Main)
+            return TestGame.InLevel(LevelBuilder.Clear(), new() { Level = MainLevel });
+
+        var (level, isHunt) = (LevelBuilder.Clear(), kind == Kind.Hunt);
+        var game = TestGame.Start(isHunt
+            ? new GameSetup { Level = 70, Assets = store => level.Into(store, TreasureHuntMgr.initLevelId + 1) }.During("TreasureHunt")
+            : new GameSetup { Level = 120, Assets = store => level.Into(store, 105) }.During("ChampoinShips"));
+        if (isHunt)
         {
-            case Kind.Hunt:
-            {
-                var game = TestGame.Start(new GameSetup
-                {
-                    Level = 70, Assets = store => LevelBuilder.Clear().Into(store, TreasureHuntMgr.initLevelId + 1),
-                }.During("TreasureHunt"));
-                game.Tap(game.Open<DialogTreasureHunt>(UIFromEnum.DialogTreasureHunt).Named("stop1").Named("btn"));
-                game.Uncover("StartBtn");
-                game.StartLevel();
-                return game;
-            }
-
-            case Kind.Championship:
-            {
-                var setup = new GameSetup { Level = 120, Assets = store => LevelBuilder.Clear().Into(store, 105) }.During("ChampoinShips");
-                var game = TestGame.Start(setup);
-                ChamPoinShipMgr.I.GetLevelIds()[0] = 105;
-                game.Open<DialogChampoinShip>(UIFromEnum.DialogChampoinShip);
-                game.Tap("btnPlay");
-                game.Uncover("StartBtn");
-                game.StartLevel();
-                return game;
-            }
-
-            default:
-                return TestGame.InLevel(LevelBuilder.Clear(), new() { Level = MainLevel });
+            game.Tap(game.Open<DialogTreasureHunt>(UIFromEnum.DialogTreasureHunt).Named("stop1").Named("btn"));
         }
+        else
+        {
+            ChamPoinShipMgr.I.GetLevelIds()[0] = 105;
+            game.Open<DialogChampoinShip>(UIFromEnum.DialogChampoinShip);
+            game.Tap("btnPlay");
+        }
+
+        game.Uncover("StartBtn");
+        game.StartLevel();
+        return game;
     }
 
     private static int Progress(Kind kind) => kind switch

@@ -15,10 +15,10 @@ public sealed partial class ProcedureGame
     private int extraScoreCount;
 
     private bool isWinDecided;
+    private bool isWinAwaitingRevive;
 
     /// <summary>The win streak that the bar showed before the loss being rolled out ended it.</summary>
     private int lostStreak;
-    private bool isWinAwaitingRevive;
 
     /// <summary>From the win tip until a win screen has settled the win. Until then the save keeps it too.</summary>
     private bool isWinOwed;
