@@ -110,7 +110,7 @@ public class LevelFlowTests
         game.RunUntil(() => level.step == LevelStep.Pause);
         Assert.InRange(play.engines.Min(ToHole), -10, 50);
 
-        play.GameOver();
+        play.GameOver(0);
         game.RunUntil(() => level.step == LevelStep.GameOver);
         Assert.All(play.engines, engine => Assert.Empty(engine.ballArray));
         game.Run(0.5f);

@@ -15,10 +15,10 @@ public sealed partial class DialogChampoinShipWinFrom : GuiForm
     private static ChamPoinShipMgr Championship => ChamPoinShipMgr.I;
 
     /// <summary>Pays the win and moves the championship on to its next level.</summary>
-    public static List<Earning> Settle()
+    public static List<Earning> Settle(OwedWin won)
     {
         Championship.AddLevelIndex();
-        var earnings = WinSettleAccounts();
+        var earnings = WinSettleAccounts(won);
         LevelBufMgr.I.LevelWinTriggerBuf();
         return earnings;
     }
@@ -33,7 +33,7 @@ public sealed partial class DialogChampoinShipWinFrom : GuiForm
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        badges.Show(Settle());
+        badges.Show(Settle(OwedWin.Settling()));
         Celebrate();
         ShowScore(GameManager.levelData.score);
     }
@@ -41,19 +41,19 @@ public sealed partial class DialogChampoinShipWinFrom : GuiForm
     private static Earning ChamPoinShipsActivity() =>
         Earning.Credit("ChampoinshipNode", ContestArt.Crown, Championship.IsRunning(), CrownsPerWin, Championship.CreditWin);
 
-    private static List<Earning> WinSettleAccounts()
+    private static List<Earning> WinSettleAccounts(OwedWin won)
     {
-        WinEarnings.CountColorTasks();
+        WinEarnings.CountColorTasks(won);
         return
         [
             WinEarnings.CollectPearlsActivity(Stars),
             WinEarnings.PassCheckActivity(Stars),
             WinEarnings.MedalContestActivity(Stars, refreshList: false),
-            WinEarnings.CandyContestActivity(refreshList: false),
-            WinEarnings.RedBallRankActivity(),
+            WinEarnings.CandyContestActivity(won, refreshList: false),
+            WinEarnings.RedBallRankActivity(won),
             ChamPoinShipsActivity(),
-            WinEarnings.ExchangeShopDiamondActivity(),
-            WinEarnings.CandyShopActivity(),
+            WinEarnings.ExchangeShopDiamondActivity(won),
+            WinEarnings.CandyShopActivity(won),
             WinEarnings.TimeBoxActivity(KeysPerWin),
             WinEarnings.ChristmasTimeBoxActivity(KeysPerWin),
         ];

@@ -22,13 +22,14 @@ public sealed partial class DialogTreasureHuntWinForm : GuiForm
         return StringUtils.FormatLocalization("TreasureHunt.Beaten", percent.ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Credits what the level collected. A hunt level has no stars, and so earns nothing that counts them.</summary>
-    public static void Settle()
+    /// <summary>Moves the hunt on and credits what the level collected. A hunt level has no stars, and so earns nothing that counts them.</summary>
+    public static void Settle(OwedWin won)
     {
-        WinEarnings.CandyContestActivity(refreshList: false);
-        WinEarnings.RedBallRankActivity();
-        WinEarnings.ExchangeShopDiamondActivity();
-        WinEarnings.CandyShopActivity();
+        TreasureHuntMgr.I.LevelWin();
+        WinEarnings.CandyContestActivity(won, refreshList: false);
+        WinEarnings.RedBallRankActivity(won);
+        WinEarnings.ExchangeShopDiamondActivity(won);
+        WinEarnings.CandyShopActivity(won);
         LevelBufMgr.I.LevelWinTriggerBuf();
     }
 
@@ -39,6 +40,6 @@ public sealed partial class DialogTreasureHuntWinForm : GuiForm
         base.OnOpen(userData);
         tip1.Text = StringUtils.FormatLocalization("TreasureHunt.Passed", GameMgr.CurLevel);
         tip2.Text = GetWintip2Desc();
-        Settle();
+        Settle(OwedWin.Settling());
     }
 }

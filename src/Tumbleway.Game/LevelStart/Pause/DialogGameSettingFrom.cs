@@ -4,6 +4,8 @@ namespace Tumbleway.Game;
 [FormAsset(UIFromEnum.DialogGameSettingFrom)]
 public sealed partial class DialogGameSettingFrom : GuiForm
 {
+    private bool isQuitting;
+
     public void OnClickCloseEvent()
     {
         if (soundObj.Active)
@@ -12,8 +14,13 @@ public sealed partial class DialogGameSettingFrom : GuiForm
             return;
         }
 
-        LevelLoss.Quit();
-        GameManager.I.proGame.SwitchMenuProcedure();
+        // A level won in the frame the pause was pressed ends as that win, which the leaving settles; and a quit
+        // leaves the board still, so that nothing can win it after the life is spent.
+        var level = GameManager.I.proGame;
+        if (!level.IsWinDecided)
+            LevelLoss.Quit();
+        isQuitting = true;
+        level.SwitchMenuProcedure();
         Close();
     }
 
@@ -21,6 +28,7 @@ public sealed partial class DialogGameSettingFrom : GuiForm
 
     protected override void OnOpenInit(object? userData)
     {
+        isQuitting = false;
         panel.SetAccent(LevelLook.Frame);
         lifePicture.Picture = GameMgr.curTypeLevel == TypeLevel.TreasureHuntLevel
             ? LevelStartArt.HuntLife
@@ -30,7 +38,8 @@ public sealed partial class DialogGameSettingFrom : GuiForm
 
     protected override void OnClose(bool isShutdown)
     {
-        GameManager.I.proGame.ResumeGame();
+        if (!isQuitting)
+            GameManager.I.proGame.ResumeGame();
         base.OnClose(isShutdown);
     }
 

@@ -27,9 +27,9 @@ public sealed partial class ReviveQuitConfirm : ReviveDialog
 
     public void OnClickCloseBtnEvent() => Leave(bgBoxObj, SlideSeconds, () =>
     {
-        LevelLoss.CostLife();
+        var streakShown = LevelLoss.GiveUp();
         Close(UIFromAnim.Alpha);
-        Level.GameOver();
+        Level.GameOver(streakShown);
     });
 
     protected override void OnOpen(object? userData)

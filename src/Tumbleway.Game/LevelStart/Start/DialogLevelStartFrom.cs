@@ -74,10 +74,10 @@ public sealed partial class DialogLevelStartFrom : GuiForm
         startBtn.Label.Key = isGameFail ? "LevelStart.Retry" : "Play";
         adsObj.Active = ADM.IsLoadVideoAd() && IsAdsOpen && DialogLevelStartRandomPropShow.HasPrize;
 
-        // The loss ends the streak, and the bar is to drain from where it stood.
-        var cacheWinstreak = WinStreakMgr.GetCurCacheWinIndex();
+        // The loss has ended the streak already, and the bar is to drain from where it stood.
+        var cacheWinstreak = isGameFail ? m_LevelStartConfig.lostStreak : WinStreakMgr.GetCurCacheWinIndex();
         if (isGameFail)
-            LevelLoss.Settle();
+            LevelLoss.ShowLoss();
 
         var level = FindLevel();
         ShowDifficulty(level);

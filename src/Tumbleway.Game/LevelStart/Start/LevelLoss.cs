@@ -9,19 +9,30 @@ public static class LevelLoss
 
     private static int LevelNum => GameManager.levelConfig.levelNum;
 
-    /// <summary>The chains have rolled out. The life has been paid already.</summary>
-    public static void Settle()
+    /// <summary>
+    /// The player gives up: the life and the loss are counted in this one frame, before the chains roll out, so that
+    /// both or neither are saved. Returns the win streak that the bar showed before the loss ended it.
+    /// </summary>
+    public static int GiveUp()
     {
+        var streakShown = WinStreakMgr.GetCurCacheWinIndex();
+        CostLife();
         GameManager.I.mainLevelChallengeRes = LevelChallengeResult.Lose;
         if (GameMgr.curTypeLevel == TypeLevel.MainLevel)
             LevelManager.Instance.AddLevelFailCount(GameMgr.CurLevel);
 
         EventMgr.NowDispatchEvent(new GameLevelFailEvent(LevelNum));
-        EventMgr.DispatchEvent(new TaskEvent(AchievementTaskType.SameLevelFail, 1, LevelNum));
-        SM.StopMusic();
+        EventMgr.NowDispatchEvent(new TaskEvent(AchievementTaskType.SameLevelFail, 1, LevelNum));
         TellDifficultyAndLava();
         UMM.UpLoadUMMessage("LevelFail", $"levelfail_{LevelNum + GameMgr.CHAMPIONSHIPSTARTLEVEL}");
         TA.UpLoadLevelLose(LevelNum);
+        return streakShown;
+    }
+
+    /// <summary>The chains have rolled out and the level is offered again: what the player is shown of the loss.</summary>
+    public static void ShowLoss()
+    {
+        SM.StopMusic();
         CheckFullScreenAd();
         CheckLoseGiftPush();
     }

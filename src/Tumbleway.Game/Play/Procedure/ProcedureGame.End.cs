@@ -17,8 +17,14 @@ public sealed partial class ProcedureGame
     private bool isWinDecided;
     private bool isWinAwaitingRevive;
 
-    /// <summary>From the win tip until a win screen has settled the win.</summary>
+    /// <summary>The win streak that the bar showed before the loss being rolled out ended it.</summary>
+    private int lostStreak;
+
+    /// <summary>From the win tip until a win screen has settled the win. Until then the save keeps it too.</summary>
     private bool isWinOwed;
+
+    /// <summary>The level is won, or sure to be: its last goal is on its way.</summary>
+    public bool IsWinDecided => isWinDecided || isWinOwed || AreGoalsCovered;
 
     /// <summary>Every goal of a Collect level has at least taken off for its counter.</summary>
     private bool AreGoalsCovered =>
@@ -115,9 +121,10 @@ public sealed partial class ProcedureGame
             AnnounceWin();
     }
 
-    /// <summary>The player gives up, and the chains roll into the holes.</summary>
-    public void GameOver()
+    /// <summary>The player has given up, and the chains roll into the holes. The loss is counted already.</summary>
+    public void GameOver(int lostStreak)
     {
+        this.lostStreak = lostStreak;
         isGamePause = false;
         GameOverRollOut();
     }
@@ -132,7 +139,7 @@ public sealed partial class ProcedureGame
         StopRollSound();
         levelData.step = LevelStep.GameOver;
         SM.PlaySound("levelfail");
-        var retry = new LevelStartConfig(GameMgr.curTypeLevel, GameMgr.CurLevel, true);
+        var retry = new LevelStartConfig(GameMgr.curTypeLevel, GameMgr.CurLevel, true, lostStreak);
         UIMgr.OpenUI(UIFromEnum.DialogLevelStartFrom, UIGroupEnum.Dialog, retry);
     }
 
@@ -184,7 +191,7 @@ public sealed partial class ProcedureGame
 
     private void ShowWinTip()
     {
-        isWinDecided = isWinOwed = true;
+        OweWin();
         StopStoneSounds();
         UIMgr.OpenUI(UIFromEnum.DialogLevelWinTip, UIGroupEnum.Dialog, (Action)GameWin);
     }
@@ -197,7 +204,6 @@ public sealed partial class ProcedureGame
         switch (GameMgr.curTypeLevel)
         {
             case TypeLevel.TreasureHuntLevel:
-                TreasureHuntMgr.I.LevelWin();
                 OpenWinScreen(UIFromEnum.DialogTreasureHuntWinForm, UIGroupEnum.Dialog);
                 break;
             case TypeLevel.ChamPoinShip:
@@ -215,29 +221,34 @@ public sealed partial class ProcedureGame
         }
     }
 
-    /// <summary>The game is closing. A win that has not reached its screen yet is the player's all the same.</summary>
+    /// <summary>The win is decided: from this frame the save holds it until it is settled.</summary>
+    private void OweWin()
+    {
+        isWinDecided = isWinOwed = true;
+        OwedWin.Of(levelData).Keep();
+    }
+
+    /// <summary>What the level has collected since the win was decided belongs to that win.</summary>
+    private void KeepOwedWin()
+    {
+        if (isWinOwed && OwedWin.IsKept)
+            OwedWin.Of(levelData).Keep();
+    }
+
+    /// <summary>The level is left, or the game is closing. A win that has not reached its screen yet is the player's all the same.</summary>
     private void SettleUnseenWin()
     {
         if (isStart && !isWinOwed && AreGoalsCovered)
-            AnnounceWin();
-        if (!isWinOwed)
+        {
+            EventMgr.DispatchEvent(new GameLevelWinEvent(configLevel.levelNum));
+            OweWin();
+        }
+
+        if (!isWinOwed || !OwedWin.IsKept)
             return;
 
         GameHost.Current.Events.Drain();
-        switch (GameMgr.curTypeLevel)
-        {
-            case TypeLevel.TreasureHuntLevel:
-                TreasureHuntMgr.I.LevelWin();
-                DialogTreasureHuntWinForm.Settle();
-                break;
-            case TypeLevel.ChamPoinShip:
-                DialogChampoinShipWinFrom.Settle();
-                break;
-            default:
-                GameWinFrom.Settle();
-                break;
-        }
-
+        OwedWin.Settle(OwedWin.Settling());
         GameHost.Current.Events.Drain();
     }
 }

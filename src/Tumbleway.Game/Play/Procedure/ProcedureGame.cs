@@ -136,6 +136,7 @@ public sealed partial class ProcedureGame : ProcedureBase
 
     protected override void OnUpdate(float elapseSeconds)
     {
+        KeepOwedWin();
         if (unloadable != null)
             ReturnToMenu(StringUtils.FormatLocalization("Builtin.CannotLoad", unloadable));
         else if (resetStartGame || isSwitchMenuProceduce)
@@ -155,8 +156,7 @@ public sealed partial class ProcedureGame : ProcedureBase
         StopStoneSounds();
         GameResManager.ClearLevelPictures();
         CloseGameFrom();
-        if (isShutdown)
-            SettleUnseenWin();
+        SettleUnseenWin();
     }
 
     private static ConfigLevel? FindLevel(out int levelNum) => GameMgr.curTypeLevel switch

@@ -9,21 +9,17 @@ public sealed partial class GameWinFrom
     private const int PetFoodId = 20;
     private const int PetCrystalId = 21;
 
-    private static LevelData Level => GameManager.levelData;
-
-    private static bool isDifficult => GameManager.levelConfig.isDifficult;
-
     private static int Attempts => LevelManager.GetCurLevelChallengeCount();
 
     /// <summary>Pays the win and moves the player on to the next level. Returns the stars, and what was paid.</summary>
-    public static (int Stars, List<Earning> Earnings) Settle()
+    public static (int Stars, List<Earning> Earnings) Settle(OwedWin won)
     {
-        UMM.LevelWinCount(LevelNum);
-        TA.UpLoadLevelWin(LevelNum);
+        UMM.LevelWinCount(won.LevelNum);
+        TA.UpLoadLevelWin(won.LevelNum);
         GameManager.I.mainLevelChallengeRes = LevelChallengeResult.Win;
 
         var star = Attempts <= 1 ? 3 : Attempts == 2 ? 2 : 1;
-        var earnings = WinSettleAccounts(star, StarFallMgr.I.ActivityIsValid() && Attempts == 1 ? StarFallMgr.BonusStars : 0);
+        var earnings = WinSettleAccounts(won, star, StarFallMgr.I.ActivityIsValid() && Attempts == 1 ? StarFallMgr.BonusStars : 0);
 
         LevelManager.SetCurLevel(LevelManager.GetCurLevel() + 1);
         NetMgr.I.UpLoadUserData();
@@ -32,12 +28,13 @@ public sealed partial class GameWinFrom
         return (star, earnings);
     }
 
-    private static List<Earning> WinSettleAccounts(int star, int starFallCount)
+    private static List<Earning> WinSettleAccounts(OwedWin won, int star, int starFallCount)
     {
         TaskEvent.Count(AchievementTaskType.CollectStar, star);
-        WinEarnings.CountColorTasks();
+        WinEarnings.CountColorTasks(won);
         StarBoxActivity(star, starFallCount);
 
+        var isDifficult = won.IsDifficult;
         var tickets = isDifficult ? star * hardRewardMultiple : star;
         var medals = isDifficult ? star * (hardRewardMultiple + starFallCount) : star;
         List<Earning> earnings =
@@ -47,17 +44,17 @@ public sealed partial class GameWinFrom
             WinEarnings.ChristmasTimeBoxActivity(star) with { Stars = star },
             WinEarnings.MedalContestActivity(medals, refreshList: true) with { Stars = star },
             WinEarnings.CollectPearlsActivity(star),
-            TreasureMapActivity(),
-            RedBallRankActivity(),
-            HitCoinBoxReward(),
-            WinEarnings.CandyContestActivity(refreshList: true),
-            WinEarnings.ExchangeShopDiamondActivity(),
-            WinEarnings.CandyShopActivity(),
+            TreasureMapActivity(isDifficult),
+            RedBallRankActivity(won),
+            HitCoinBoxReward(won),
+            WinEarnings.CandyContestActivity(won, refreshList: true),
+            WinEarnings.ExchangeShopDiamondActivity(won),
+            WinEarnings.CandyShopActivity(won),
         ];
         LavaActivity();
         PigBankActivity(star);
-        PetPropReward(earnings, star);
-        CheckGuideReward();
+        PetPropReward(earnings, star, isDifficult);
+        CheckGuideReward(won.LevelNum);
         return earnings;
     }
 
@@ -69,7 +66,7 @@ public sealed partial class GameWinFrom
             StarBoxMgr.SetCacheStar(star + starFallCount);
     }
 
-    private static Earning TreasureMapActivity()
+    private static Earning TreasureMapActivity(bool isDifficult)
     {
         var map = TreasureMapMgr.I;
         var givesPiece = isDifficult && map.ActivityIsValid() && !map.IsAllHave();
@@ -80,22 +77,22 @@ public sealed partial class GameWinFrom
         });
     }
 
-    private static Earning RedBallRankActivity()
+    private static Earning RedBallRankActivity(OwedWin won)
     {
         // While no room is on offer, the level's red balls earn the invitation to one.
-        var (room, count) = (CollectRedBallMgr.I, Level.redBallCollectCount);
+        var (room, count) = (CollectRedBallMgr.I, won.RedBalls);
         if (count > 0 && !room.ActivityIsValid() && !TimeUtil.isSameDay(room.GetActivityOpenTime()))
         {
             room.CacheRedBall(count);
             return default;
         }
 
-        var earning = WinEarnings.RedBallRankActivity();
+        var earning = WinEarnings.RedBallRankActivity(won);
         return LevelManager.GetCurLevel() > FirstLevelToLeadHome ? earning : default;
     }
 
-    private static Earning HitCoinBoxReward() => Earning.Credit(
-        "TreasureCoin", Icons.Coin, Level.IsHitCoinBox, GameRewardCoinScore.Coins, coins => PropData.AddPropNum(PropItem.Coin, coins));
+    private static Earning HitCoinBoxReward(OwedWin won) => Earning.Credit(
+        "TreasureCoin", Icons.Coin, won.IsHitCoinBox, GameRewardCoinScore.Coins, coins => PropData.AddPropNum(PropItem.Coin, coins));
 
     private static void LavaActivity()
     {
@@ -109,7 +106,7 @@ public sealed partial class GameWinFrom
             PigBankMgr.I.AddCollectCount(PigBankCoinsPerStar * star);
     }
 
-    private static void PetPropReward(List<Earning> earnings, int star)
+    private static void PetPropReward(List<Earning> earnings, int star, bool isDifficult)
     {
         if (!PetMgr.I.IsOpen() || !IsOpenGate(SysOpenType.Pet))
             return;
@@ -123,9 +120,9 @@ public sealed partial class GameWinFrom
     }
 
     /// <summary>The level that teaches an in-level prop also gives two of it.</summary>
-    private static void CheckGuideReward()
+    private static void CheckGuideReward(int levelNum)
     {
-        var guides = GuideMgr.I.GetGuideByLevelId(LevelNum, GuideConfig.InLevel);
+        var guides = GuideMgr.I.GetGuideByLevelId(levelNum, GuideConfig.InLevel);
         if (guides.Select(GuideMgr.PropTaughtBy).FirstOrDefault(prop => prop != null) is { } taught)
             PropData.AddPropNum(taught, GuideGiftCount);
     }

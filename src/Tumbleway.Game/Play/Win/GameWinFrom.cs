@@ -44,7 +44,7 @@ public sealed partial class GameWinFrom : GuiForm
         challengeTag.Active = Attempts is 1 or 2;
         challengeTag.ShowAttempt(first: Attempts == 1);
         BottomPushNode();
-        var (stars, earnings) = Settle();
+        var (stars, earnings) = Settle(OwedWin.Settling());
         Stars = stars;
         ShowScoreAndCards(earnings);
         winStars.Play(Stars, OnStarLanded);

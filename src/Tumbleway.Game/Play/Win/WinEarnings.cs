@@ -9,11 +9,9 @@ public static class WinEarnings
     private const string Diamond = "Textures/Game/Icons/Diamond.svg";
     private const string ChristmasCandy = "Textures/Game/Icons/ChristmasCandy.svg";
 
-    private static LevelData Level => GameManager.levelData;
-
-    public static void CountColorTasks()
+    public static void CountColorTasks(OwedWin won)
     {
-        foreach (var (color, count) in Level.eliminatebaseColorBallMap)
+        foreach (var (color, count) in won.Colors)
         {
             AchievementMgr.I.AddTaskBaseColorBall(color, count);
             WeekendTaskMgr.I.AddTaskBaseColorBall(color, count, -1);
@@ -43,29 +41,29 @@ public static class WinEarnings
     public static Earning MedalContestActivity(int medals, bool refreshList) => Earning.Credit(
         "MedalContest", ContestArt.Medal, MedalContestMgr.I.IsRunning(), medals, won => MedalContestMgr.I.CreditWin(won, refreshList));
 
-    public static Earning CandyContestActivity(bool refreshList)
+    public static Earning CandyContestActivity(OwedWin won, bool refreshList)
     {
         var contest = CandyContestMgr.I;
         return Earning.Credit(
-            "CandyContest", ContestArt.Candy, contest.IsRunning(), Level.candyCount, won => contest.CreditWin(won, refreshList));
+            "CandyContest", ContestArt.Candy, contest.IsRunning(), won.Candies, won => contest.CreditWin(won, refreshList));
     }
 
-    public static Earning RedBallRankActivity()
+    public static Earning RedBallRankActivity(OwedWin won)
     {
         var room = CollectRedBallMgr.I;
         var isOpen = room.ActivityIsValid() && room.GetStatus() == RedBallRankActivityStatus.Open;
-        return Earning.Credit("RedBallRank", ContestArt.RedBall, isOpen, Level.redBallCollectCount, room.CreditWin);
+        return Earning.Credit("RedBallRank", ContestArt.RedBall, isOpen, won.RedBalls, room.CreditWin);
     }
 
-    public static Earning ExchangeShopDiamondActivity() => Earning.Credit(
+    public static Earning ExchangeShopDiamondActivity(OwedWin won) => Earning.Credit(
         "ExchangeShopDiamond",
         Diamond,
         ExchangeShopMgr.I.IsRunning(),
-        Level.diamondCount,
+        won.Diamonds,
         won => PropData.AddPropNum(ExchangeShopMgr.activityPropId, won));
 
-    public static Earning CandyShopActivity() =>
-        Earning.Credit("ChristmasCandy", ChristmasCandy, CandyShopMgr.I.IsRunning(), Level.christmasCandyCount, won =>
+    public static Earning CandyShopActivity(OwedWin won) =>
+        Earning.Credit("ChristmasCandy", ChristmasCandy, CandyShopMgr.I.IsRunning(), won.ChristmasCandies, won =>
         {
             PropData.AddPropNum(CandyShopMgr.activityPropId, won);
             CandyShopMgr.I.SetWinCacheRewardCount(won);

@@ -43,6 +43,8 @@ public sealed class ProcedurePreload : ProcedureBase
         if (!isStartLoadOther)
         {
             isStartLoadOther = true;
+            if (OwedWin.SettleLeftOver())
+                RequestCurrentLevel();
             RequestServerData();
             PreloadFirstScene();
             return;

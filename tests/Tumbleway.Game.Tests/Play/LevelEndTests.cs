@@ -1,0 +1,168 @@
+namespace Tumbleway.Game.Tests;
+
+public sealed class LevelEndTests
+{
+    public enum Kind
+    {
+        Main,
+        Hunt,
+        Championship,
+    }
+
+    public enum Interruption
+    {
+        KillOnWinTip,
+        KillInBonusCount,
+        CloseInBonusCount,
+        KillOnWinScreen,
+        DoubleTapOnWinScreen,
+        PauseInWinFrameThenQuit,
+        KillInRollOut,
+        CloseInRollOut,
+        DoubleTapGiveUp,
+    }
+
+    private const int MainLevel = 30;
+
+    /// <summary>A main, hunt or championship level ended and interrupted at each step: it ends once, as one win or one loss.</summary>
+    public static TheoryData<Kind, Interruption> Ends()
+    {
+        var ends = new TheoryData<Kind, Interruption>();
+        foreach (var kind in Enum.GetValues<Kind>())
+        {
+            foreach (var interruption in Enum.GetValues<Interruption>())
+                ends.Add(kind, interruption);
+        }
+
+        return ends;
+    }
+
+    [Theory]
+    [MemberData(nameof(Ends))]
+    public void ALevelsEndIsCountedOnceWhateverInterruptsIt(Kind kind, Interruption interruption)
+    {
+        using var game = Enter(kind);
+        var (progress, lives) = (Progress(kind), Lives(kind));
+        var isWin = interruption < Interruption.KillInRollOut;
+        if (isWin)
+            Win(game, interruption);
+        else
+            GiveUp(game, interruption);
+
+        game.Restart(crash: true);
+        Assert.Equal(isWin ? (progress + 1, lives) : (progress, lives - 1), (Progress(kind), Lives(kind)));
+        Assert.Equal(isWin ? 0 : 1, LevelBufMgr.I.GetFailCount());
+        if (kind != Kind.Main)
+            return;
+
+        // The next start dialog keeps the streak; a replay of a level would be its second attempt.
+        Assert.Equal((isWin ? 0 : 1, isWin ? 0 : 1), (LevelManager.Instance.GetLevelFailCount(MainLevel), LevelManager.GetCurLevelChallengeCount()));
+        game.OpenLevelStart();
+        Assert.Equal(isWin ? 1 : 0, WinStreakMgr.GetCurWinIndex());
+    }
+
+    private static void Win(TestGame game, Interruption interruption)
+    {
+        if (interruption == Interruption.PauseInWinFrameThenQuit)
+        {
+            // The win comes as the pause dialog opens, as a Collect level's does a moment after its last goal lands.
+            game.Tap("btnPause");
+            game.Play.AnnounceWin();
+            game.Tap("btnQuit");
+            game.Tap("btnQuit");
+            game.RunUntil(() => game.Procedure is ProcedureMenu);
+            return;
+        }
+
+        game.EmptyRoads();
+        game.WaitFor<DialogLevelWinTip>();
+        switch (interruption)
+        {
+            case Interruption.KillInBonusCount:
+                game.Run(3.5f);
+                Assert.True(game.Play.levelData.step == LevelStep.GameWinCalcScore || !game.Play.IsScreenOpen);
+                break;
+            case Interruption.CloseInBonusCount:
+                game.Run(3.5f);
+                game.Restart();
+                break;
+            case Interruption.KillOnWinScreen:
+                game.RunUntil(() => !game.Play.IsScreenOpen, 40);
+                game.Run(1);
+                break;
+            case Interruption.DoubleTapOnWinScreen:
+                game.RunUntil(() => !game.Play.IsScreenOpen, 40);
+                Button? next = null;
+                game.RunUntil(() => (next = NextButton(game)) != null, 40);
+                game.Tap(next!);
+                game.TapWorld(next!.WorldRect.Centre);
+                game.RunUntil(() => game.Procedure is ProcedureMenu);
+                break;
+        }
+    }
+
+    /// <summary>The win screen's way on, once the rewards shown over it are taken.</summary>
+    private static Button? NextButton(TestGame game)
+    {
+        if (game.IsOpen<DialogRewardShowFrom>())
+            game.TakeReward();
+        return game.FindButton("BtnContinue") ?? game.FindButton("btnContinue") ?? game.FindButton("btnHome");
+    }
+
+    private static void GiveUp(TestGame game, Interruption interruption)
+    {
+        game.FailLevel();
+        game.DeclineRevive();
+        var giveUp = game.FindButton("QuitBtn")!;
+        game.Tap(giveUp);
+        switch (interruption)
+        {
+            case Interruption.KillInRollOut:
+                game.RunUntil(() => game.Play.levelData.step == LevelStep.LoseRollOut);
+                break;
+            case Interruption.CloseInRollOut:
+                game.RunUntil(() => game.Play.levelData.step == LevelStep.LoseRollOut);
+                game.Restart();
+                break;
+            case Interruption.DoubleTapGiveUp:
+                game.TapWorld(giveUp.WorldRect.Centre);
+                game.WaitFor<DialogLevelStartFrom>();
+                game.Run(1);
+                break;
+        }
+    }
+
+    private static TestGame Enter(Kind kind)
+    {
+        if (kind == Kind.Main)
+            return TestGame.InLevel(LevelBuilder.Clear(), new() { Level = MainLevel });
+
+        var (level, isHunt) = (LevelBuilder.Clear(), kind == Kind.Hunt);
+        var game = TestGame.Start(isHunt
+            ? new GameSetup { Level = 70, Assets = store => level.Into(store, TreasureHuntMgr.initLevelId + 1) }.During("TreasureHunt")
+            : new GameSetup { Level = 120, Assets = store => level.Into(store, 105) }.During("ChampoinShips"));
+        if (isHunt)
+        {
+            game.Tap(game.Open<DialogTreasureHunt>(UIFromEnum.DialogTreasureHunt).Named("stop1").Named("btn"));
+        }
+        else
+        {
+            ChamPoinShipMgr.I.GetLevelIds()[0] = 105;
+            game.Open<DialogChampoinShip>(UIFromEnum.DialogChampoinShip);
+            game.Tap("btnPlay");
+        }
+
+        game.Uncover("StartBtn");
+        game.StartLevel();
+        return game;
+    }
+
+    private static int Progress(Kind kind) => kind switch
+    {
+        Kind.Hunt => TreasureHuntMgr.I.GetCurLevelIndex(),
+        Kind.Championship => ChamPoinShipMgr.I.GetLevelIndex(),
+        _ => LevelManager.GetCurLevel(),
+    };
+
+    private static int Lives(Kind kind) => kind == Kind.Hunt ? TreasureHuntMgr.I.GetLife() : PropData.GetLife();
+}
