@@ -62,6 +62,20 @@ public sealed class SeasonPassTests
     }
 
     [Fact]
+    public void APeriodThatEndsWhileTheHomePageIsShownGivesWayToTheNextThen()
+    {
+        using var game = TestGame.Start(Setup);
+        Pass.AddCurLevel();
+        var card = game.HomeButton<HomeBtnPassCheck>();
+        game.Clock.Advance(TimeSpan.FromMilliseconds(Pass.GetEndTime() - TimeUtil.GetServerTime()) - TimeSpan.FromMinutes(1));
+        game.Run(1.5f);
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        game.Run(1.5f);
+        Assert.Equal((true, 1), (Pass.ActivityIsValid(), Pass.GetCurLevel()));
+        Assert.DoesNotContain(StringUtils.FormatLocalization("End"), game.Texts(card));
+    }
+
+    [Fact]
     public void APurchaseCompletedAfterThePeriodsEndBelongsToTheNext()
     {
         using var game = TestGame.Start(Setup);

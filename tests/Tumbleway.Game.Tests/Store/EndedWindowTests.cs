@@ -6,13 +6,14 @@ public sealed class EndedWindowTests
 
     private readonly RiggedServer server = new();
 
-    private sealed record Screen(Node Target, long End, Func<bool> IsGone, Func<object> Outcome);
+    private sealed record Screen(Node Target, long End, Func<bool> IsGone, Func<object> Outcome, string Tip = EndedTip);
 
     public static TheoryData<string> Screens =>
     [
         "daily gift", "super sale", "piggy bank", "piggy bank in the shop", "debut bounty", "lucky store card bought",
         "lucky store card turned", "lava run", "hunt level from the map", "hunt level from its start dialog", "hunt chest",
-        "red-ball room", "candy contest",
+        "red-ball room", "candy contest", "candy shop", "exchange shop", "task book task", "task book sign-in", "pearl task",
+        "season pass row", "lose gift",
     ];
 
     [Theory]
@@ -31,7 +32,7 @@ public sealed class EndedWindowTests
         Assert.Null(game.NativeWindow);
         Assert.False(game.IsOpen<DialogRewardShowFrom>());
         Assert.Equal(before, (PropData.GetCoin(), PropData.GetLife(), GameMgr.GetAddUpPrice(), screen.Outcome()));
-        Assert.Equal(EndedTip, game.WaitFor<DialogTipMsg>().msg.Text);
+        Assert.Equal(screen.Tip, game.WaitFor<DialogTipMsg>().msg.Text);
         Assert.True(screen.IsGone());
         Assert.False(InputMgr.IsBlocked);
     }
@@ -79,7 +80,11 @@ public sealed class EndedWindowTests
 
     private TestGame Start(string name) => TestGame.Start(name switch
     {
-        "daily gift" or "debut bounty" => StoreDriving.Veteran,
+        "daily gift" or "debut bounty" or "lose gift" or "season pass row" => StoreDriving.Veteran,
+        "task book task" or "task book sign-in" => EventSteps.Veteran,
+        "candy shop" => StoreDriving.Veteran.During("CandyShop"),
+        "exchange shop" => StoreDriving.Veteran.During("ExchangeShop"),
+        "pearl task" => new GameSetup { Level = 71 }.During("CollectPearls"),
         "super sale" => StoreDriving.Veteran.During("SuperSell"),
         "piggy bank" or "piggy bank in the shop" => StoreDriving.Veteran.During("PigBank"),
         "lava run" => new GameSetup { Level = 57, Now = new(2027, 3, 8, 0, 0, 0, TimeSpan.Zero) }.During("Lava"),
@@ -211,6 +216,71 @@ public sealed class EndedWindowTests
                         CollectRedBallMgr.I.GetEndTime(),
                         () => !game.IsOpen<DialogRedBallRankStart>(),
                         () => (CollectRedBallMgr.I.GetStatus(), PropData.IsUnLimitLife()));
+                }
+            case "candy shop" or "exchange shop":
+                {
+                    var form = name == "candy shop" ? UIFromEnum.DialogCandyShop : UIFromEnum.DialogExchangeShop;
+                    var shop = game.Open<CurrencyShopDialog>(form);
+                    var good = shop.Shop.GetConfigList().First(good => good.Limit > 0);
+                    PropData.AddPropNum(shop.Shop.CurrencyId, good.Num);
+                    return new(
+                        shop.All<CurrencyShopItem>().Single(item => item.Config == good).Named("btnBuy"),
+                        shop.Shop.GetEndTime(),
+                        () => !game.IsOpen<CurrencyShopDialog>(),
+                        () => (shop.Shop.CurrencyHeld, shop.Shop.GetLimitCountByConfigId(good.Id)));
+                }
+            case "task book task" or "task book sign-in":
+                {
+                    var book = WeekendTaskMgr.I;
+                    var task = book.GetCurTaskList().First(task => task.TaskType is not (AchievementTaskType.PetUpgrad or AchievementTaskType.FinshLevel));
+                    EventMgr.NowDispatchEvent(new TaskEvent(task.TaskType, task.Require));
+                    var dialog = game.Open<DialogWeekendTask>(UIFromEnum.DialogWeekendTask);
+                    Node target = name.EndsWith("task")
+                        ? dialog.All<DialogWeekendTaskItem>().Single(row => row.Config.Id == task.Id).Named("btnOk")
+                        : dialog.All<WeekendTaskDayTaskItem>().Single(cell => cell.IsDay());
+                    return new(
+                        target,
+                        book.GetOpenTime() + 14 * TimeUtil.DAY_TIME,
+                        () => !game.IsOpen<DialogWeekendTask>(),
+                        () => (book.GetTaskBookPro(), book.TaskIsClaimById(task.Id), book.GetSignDay()));
+                }
+            case "pearl task":
+                {
+                    var pearls = CollectPearlsMgr.I;
+                    pearls.SetFirstOpen();
+                    pearls.AddPearlsTaskCount(pearls.GetCurTaskConfig().Require);
+                    game.Open<DialogCollectPearls>(UIFromEnum.DialogCollectPearls);
+                    return new(
+                        game.FindButton("Common.Claim")!,
+                        pearls.GetEndTime(),
+                        () => !game.IsOpen<DialogCollectPearls>(),
+                        () => (pearls.GetTaskId(), pearls.GetPearlsTaskCount()));
+                }
+            case "season pass row":
+                {
+                    var pass = PassCheckMgr.I;
+                    pass.SetOpenHit();
+                    pass.AddCurLevel();
+                    var dialog = game.Open<DialogPassCheck>(UIFromEnum.DialogPassCheck);
+                    var card = dialog.All<PassRewardCard>()[0];
+                    var prop = card.Config.props[0].propId;
+                    return new(
+                        card.Named("btnClaim"),
+                        pass.GetEndTime(),
+                        () => !game.IsOpen<DialogPassCheck>(),
+                        () => (pass.GetItemIsFetch(card.Config.Id), PropData.GetPropNum(prop)));
+                }
+            case "lose gift":
+                {
+                    LoseGiftMgr.I.CheckGiftOpen();
+                    var dialog = game.Open<DialogLoseGift>(UIFromEnum.DialogLoseGift);
+                    var props = LoseGiftMgr.I.GetLoseGiftConfigById(LoseGiftMgr.I.GetCurGiftId()).props;
+                    return new(
+                        dialog.BuyButton(),
+                        TimeUtil.GetServerTime() + LoseGiftMgr.I.GetActivityTime(),
+                        () => !game.IsOpen<DialogLoseGift>(),
+                        () => string.Join(",", props.Select(prop => PropData.GetPropNum(prop.propId))),
+                        "Purchased");
                 }
             default:
                 {

@@ -22,6 +22,9 @@ public sealed partial class DialogCollectPearls : GuiForm
             return;
         }
 
+        if (!TimedTap.IsOn(Pearls.ActivityIsValid(), this))
+            return;
+
         var props = Pearls.GetCurTaskConfig().props;
         Pearls.AddTaskId();
         UIMgr.ShowReward(props, WhileOpen(UpdateTaskListShow));

@@ -23,7 +23,7 @@ public abstract partial class CurrencyShopItem
 
     public void OnClickBtnBuyEvent()
     {
-        if (Left <= 0)
+        if (!TimedTap.IsOn(mgr.ActivityIsValid(), ds) || Left <= 0)
             return;
 
         if (!IsAffordable)

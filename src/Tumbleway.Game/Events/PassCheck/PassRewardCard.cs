@@ -26,7 +26,7 @@ public sealed partial class PassRewardCard
 
     public void OnClickBtnClaimEvent()
     {
-        if (!Pass.IsClaimable(Config))
+        if (!TimedTap.IsOn(Pass.ActivityIsValid(), dialogPassCheck) || !Pass.IsClaimable(Config))
             return;
 
         Pass.SetItemFetch(Config.Id);

@@ -32,7 +32,7 @@ public sealed partial class DialogWeekendTaskItem
 
     public void OnClickBtnClaimEvent()
     {
-        if (WeekendTaskMgr.I.TaskIsClaimById(Config.Id))
+        if (!TimedTap.IsOn(WeekendTaskMgr.I.IsOpen(), dtask) || WeekendTaskMgr.I.TaskIsClaimById(Config.Id))
             return;
 
         WeekendTaskMgr.I.TaskClaimById(Config.Id);

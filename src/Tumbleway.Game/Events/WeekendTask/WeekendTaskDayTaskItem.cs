@@ -42,7 +42,7 @@ public sealed class WeekendTaskDayTaskItem : CustomButton
 
     public void OnClickBtnEvent()
     {
-        if (!IsDay() || WeekendTaskMgr.I.TodayIsSign())
+        if (!TimedTap.IsOn(WeekendTaskMgr.I.IsOpen(), Closest<DialogWeekendTask>()) || !IsDay() || WeekendTaskMgr.I.TodayIsSign())
             return;
 
         WeekendTaskMgr.I.OnSignEvent();

@@ -79,6 +79,13 @@ public sealed class HomeBtnPassCheck : HomeBaseBtn
         if (!IsShown)
             return;
 
+        // A period that runs out while the page is shown makes way for the next one then, not at the next visit.
+        if (Pass.ActivityIsEnd())
+        {
+            EventMgr.DispatchEvent(new RefreshHomeBtnEvent());
+            return;
+        }
+
         var hasRewards = ReddotMgr.I.PassCheckReddot();
         _timeBox.SetText(Pass.GetActivityTimeLabel());
         reddotObj.Active = hasRewards || Pass.GetCurCollectCount() >= Pass.GetCurConfig().Demand;

@@ -10,10 +10,8 @@ public sealed partial class DialogLoseGift : OfferDialog
 
     public void OnClickBtnBuyEvent()
     {
-        if (LoseGiftMgr.I.IsOpen())
+        if (TimedTap.IsOn(LoseGiftMgr.I.IsOpen(), this, "Purchased"))
             SDKOrbix.I.Buy(cg.SKU, Grant, "LoseGift");
-        else
-            U.TipLocalizationMsg("Purchased");
     }
 
     protected override void OnOpen(object? userData)
