@@ -7,6 +7,9 @@ public sealed class KilledAtARewardTests
 {
     private readonly RiggedServer server = new();
 
+    /// <summary>The wheel's spins and its achievement's count before the spin.</summary>
+    private (int Count, int Achieved) spinsBefore;
+
     [Theory]
     [InlineData("season pass bought")]
     [InlineData("star chest, paid pick not yet tapped")]
@@ -15,6 +18,7 @@ public sealed class KilledAtARewardTests
     [InlineData("key box")]
     [InlineData("sign-in")]
     [InlineData("lucky wheel, mid-spin")]
+    [InlineData("lucky wheel, mid-spin to a chest")]
     [InlineData("lava prize")]
     [InlineData("contest end reward")]
     public void AFlowKilledWithItsRewardOnScreenPaysOnceAfterTheRestart(string flow)
@@ -29,6 +33,8 @@ public sealed class KilledAtARewardTests
 
         game.Restart(crash: true);
         var paid = game.TakeReward();
+        for (game.Run(1); game.IsOpen<DialogRewardShowFrom>(); game.Run(1))
+            paid = [.. paid, .. game.TakeReward()];
         game.Run(3);
         Assert.False(game.IsOpen<DialogRewardShowFrom>());
         Assert.True(isClaimed());
@@ -96,8 +102,12 @@ public sealed class KilledAtARewardTests
             return [];
         }, () => SignMgr.I.GetToDayIsSign() != 0),
 
-        "lucky wheel, mid-spin" => (new() { Level = 30 }, game =>
+        "lucky wheel, mid-spin" or "lucky wheel, mid-spin to a chest" => (new() { Level = 30 }, game =>
         {
+            var chest = TurntableMgr.I.GetBoxRewardConfigs()[0];
+            while (flow.EndsWith("chest") && TurntableMgr.I.GetTurntableAddupCount() < chest.Times - 1)
+                TurntableMgr.I.AddTurntableAddupCount();
+            spinsBefore = (TurntableMgr.I.GetTurntableAddupCount(), AchievementMgr.I.GetTaskProByType(AchievementTaskType.Turntable));
             game.Open<TurntableView>(UIFromEnum.DialogTurnTable).Close();
             while (TurntableMgr.I.IsCanAdsSpin())
                 TurntableMgr.I.AddPlayAdCount();
@@ -106,7 +116,9 @@ public sealed class KilledAtARewardTests
             game.Tap("btnSpin");
             game.Run(1);
             return [new((int)PropItem.Coin, 600), new((int)PropItem.Coin, -600)];
-        }, () => true),
+        }, () => (TurntableMgr.I.GetTurntableAddupCount(), AchievementMgr.I.GetTaskProByType(AchievementTaskType.Turntable))
+            == (spinsBefore.Count + 1, spinsBefore.Achieved + 1)
+            && TurntableMgr.I.IsFetchRewardBoxById(TurntableMgr.I.GetBoxRewardConfigs()[0].Times) == flow.EndsWith("chest")),
 
         "lava prize" => (new GameSetup { Level = 57, Now = new(2027, 3, 8, 0, 0, 0, TimeSpan.Zero) }.During("Lava"), game =>
         {

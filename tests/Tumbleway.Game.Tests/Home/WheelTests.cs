@@ -67,10 +67,11 @@ public sealed class WheelTests
         {
             game.Tap("btnSpin");
             game.TakeReward();
-            game.RunUntil(() => Wheel.GetTurntableAddupCount() == spin);
+            game.Run(1);
             if (spin == 3 && dies)
             {
                 game.Restart(crash: true);
+                Assert.Equal([new(Crystal, 15)], game.TakeReward());
                 Open(game);
             }
             else if (spin > 1)

@@ -106,6 +106,18 @@ public sealed class FormTests
         Assert.Equal(1050, PropData.GetCoin());
     }
 
+    [Fact]
+    public void ALedgerThatHasLostItsCountOfEntriesOwesANewRewardBesideTheOldOne()
+    {
+        using var game = TestGame.Start(new() { Save = save => save.SetString(OwedRewards.OWEDREWARDS_KEY, "1=1*50;2=nonsense") });
+        Assert.Equal([new(1, 50)], game.WaitFor<DialogRewardShowFrom>().Data.GetProps());
+        UIMgr.ShowReward(PropItem.Coin, 5);
+        game.TakeReward();
+        game.TakeReward();
+        game.Run(1);
+        Assert.Equal(1055, PropData.GetCoin());
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(12)]

@@ -25,6 +25,9 @@ public sealed partial class TurntableView : GuiForm
     /// <summary>The prize, owed from the frame of the payment.</summary>
     private RewardShowData? prizeReward;
 
+    /// <summary>The chest that the spin reaches, taken and owed in the frame of the payment, until its reward shows.</summary>
+    private RewardShowData? chestReward;
+
     private static TurntableMgr Wheel => TurntableMgr.I;
 
     public void OnClickBtnSpinEvent()
@@ -104,7 +107,8 @@ public sealed partial class TurntableView : GuiForm
         StartSpin();
     }
 
-    // The prize is drawn and owed in the frame of the payment, so that a game that dies in the middle of the spin still pays it.
+    // The prize is drawn and owed, and the spin counted, in the frame of the payment, so that a game that dies in the middle of
+    // the spin still pays the prize and any chest the spin reaches, and keeps the spin's count.
     private void StartSpin()
     {
         (_spinstate, _time, isCanClick) = (SpinState.Start, 0, false);
@@ -114,7 +118,21 @@ public sealed partial class TurntableView : GuiForm
         var drawn = shown[Wheel.GetListRandomGroupIndex(shown)];
         prizeSector = shown.IndexOf(drawn);
         prizeReward = new RewardShowData([drawn.GetReward()]) { endCall = AfterPrize }.Owe();
+        chestReward = CountSpin();
         prize = new Owed(ShowPrize);
+    }
+
+    /// <summary>Counts the spin, and takes and owes the first chest that the count reaches, if any; at most one a spin.</summary>
+    private static RewardShowData? CountSpin()
+    {
+        TaskEvent.Count(AchievementTaskType.Turntable);
+        Wheel.AddTurntableAddupCount();
+        var count = Wheel.GetTurntableAddupCount();
+        if (Array.Find(Wheel.GetBoxRewardConfigs(), row => count >= row.Times && !Wheel.IsFetchRewardBoxById(row.Times)) is not { } chest)
+            return null;
+
+        Wheel.FetchRewardBoxById(chest.Times);
+        return new RewardShowData(chest.props).Owe();
     }
 
     private void OnStopped()
@@ -154,13 +172,11 @@ public sealed partial class TurntableView : GuiForm
 
     private void TurntableAddup()
     {
-        TaskEvent.Count(AchievementTaskType.Turntable);
-        Wheel.AddTurntableAddupCount();
-        var count = Wheel.GetTurntableAddupCount();
-        if (Array.Find(Wheel.GetBoxRewardConfigs(), row => count >= row.Times && !Wheel.IsFetchRewardBoxById(row.Times)) is { } chest)
+        if (chestReward is { } chest)
         {
-            Wheel.FetchRewardBoxById(chest.Times);
-            UIMgr.ShowReward(chest.props, RestRewardBox);
+            chestReward = null;
+            chest.endCall = RestRewardBox;
+            UIMgr.ShowReward(chest);
         }
 
         chestBar.Show(animated: true);

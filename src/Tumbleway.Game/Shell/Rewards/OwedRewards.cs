@@ -23,9 +23,11 @@ public static class OwedRewards
     {
         // What was owed before has to be told apart from this, so it is noted first.
         _ = state;
-        var ticket = SaveU.GetCount(OWEDREWARDSNEXT_KEY, 1);
-        SaveU.SetInt(OWEDREWARDSNEXT_KEY, ticket + 1);
         var owed = Read();
+
+        // A count that was lost or damaged must not hand out the ticket of a reward that is still owed.
+        var ticket = Math.Max(SaveU.GetCount(OWEDREWARDSNEXT_KEY, 1), owed.Keys.LastOrDefault() + 1);
+        SaveU.SetInt(OWEDREWARDSNEXT_KEY, ticket + 1);
         owed[ticket] = [.. props];
         Write(owed);
         return ticket;
