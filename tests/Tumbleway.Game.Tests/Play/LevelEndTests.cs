@@ -13,6 +13,7 @@ public sealed class LevelEndTests
     {
         KillAsCollectWinIsDecided,
         KillOnWinTip,
+        KillOnWinTipAfterRevive,
         KillInBonusCount,
         CloseInBonusCount,
         KillOnWinScreen,
@@ -108,6 +109,14 @@ public sealed class LevelEndTests
             road.EliminateBallOnce(road.ballArray.Single(ball => ball.ballType == BallType.Bee), Engine.NoColor);
             game.WaitFor<DialogLevelWinTip>();
             return;
+        }
+
+        if (interruption == Interruption.KillOnWinTipAfterRevive)
+        {
+            PropData.AddPropNum(PropItem.Coin, 1000);
+            game.FailLevel();
+            game.Tap("ReviveBtn");
+            game.RunUntil(() => game.Play.isStart);
         }
 
         game.EmptyRoads();
