@@ -11,7 +11,9 @@ public sealed class LevelEndTests
 
     public enum Interruption
     {
+        KillAsCollectWinIsDecided,
         KillOnWinTip,
+        KillOnWinTipAfterRevive,
         KillInBonusCount,
         CloseInBonusCount,
         KillOnWinScreen,
@@ -41,8 +43,8 @@ public sealed class LevelEndTests
     [MemberData(nameof(Ends))]
     public void ALevelsEndIsCountedOnceWhateverInterruptsIt(Kind kind, Interruption interruption)
     {
-        using var game = Enter(kind);
-        var (progress, lives) = (Progress(kind), Lives(kind));
+        using var game = Enter(kind, interruption == Interruption.KillAsCollectWinIsDecided ? LevelBuilder.Collect(BallType.Bee, 90) : LevelBuilder.Clear());
+        var (progress, lives, crowns) = (Progress(kind), Lives(kind), ChamPoinShipMgr.I.GetKingCount());
         var isWin = interruption < Interruption.KillInRollOut;
         if (isWin)
             Win(game, interruption);
@@ -52,6 +54,7 @@ public sealed class LevelEndTests
         game.Restart(crash: true);
         Assert.Equal(isWin ? (progress + 1, lives) : (progress, lives - 1), (Progress(kind), Lives(kind)));
         Assert.Equal(isWin ? 0 : 1, LevelBufMgr.I.GetFailCount());
+        Assert.Equal(crowns + (isWin && kind == Kind.Championship ? 1 : 0), ChamPoinShipMgr.I.GetKingCount());
         if (kind != Kind.Main)
             return;
 
@@ -59,6 +62,30 @@ public sealed class LevelEndTests
         Assert.Equal((isWin ? 0 : 1, isWin ? 0 : 1), (LevelManager.Instance.GetLevelFailCount(MainLevel), LevelManager.GetCurLevelChallengeCount()));
         game.OpenLevelStart();
         Assert.Equal(isWin ? 1 : 0, WinStreakMgr.GetCurWinIndex());
+    }
+
+    /// <summary>A win that a kill leaves to the next start pays the activities what its screen would, up to its last frame.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWinSettledAtTheNextStartPaysTheActivitiesAsItsScreenWould(bool isKilledOnTip)
+    {
+        using var game = TestGame.InLevel(LevelBuilder.Clear(), new GameSetup { Level = 96 }.During("PigBank", "ExchangeShop"));
+        var (piggy, diamonds) = (PigBankMgr.I.GetCollectCount(), Diamonds());
+        game.Play.levelData.diamondCount = 2;
+        game.EmptyRoads();
+        game.WaitFor<DialogLevelWinTip>();
+
+        // A diamond's flight lands after the win is decided, in the frame in which the game dies.
+        GameManager.I.DelayAction(0, () => game.Play.levelData.diamondCount++);
+        game.Run(1 / 60f);
+        if (!isKilledOnTip)
+            game.WaitFor<GameWinFrom>(40);
+
+        game.Restart(crash: true);
+        Assert.Equal((97, piggy + 6, diamonds + 3), (LevelManager.GetCurLevel(), PigBankMgr.I.GetCollectCount(), Diamonds()));
+
+        static int Diamonds() => PropData.GetPropNum(ExchangeShopMgr.activityPropId);
     }
 
     private static void Win(TestGame game, Interruption interruption)
@@ -72,6 +99,24 @@ public sealed class LevelEndTests
             game.Tap("btnQuit");
             game.RunUntil(() => game.Procedure is ProcedureMenu);
             return;
+        }
+
+        if (interruption == Interruption.KillAsCollectWinIsDecided)
+        {
+            // A Collect level is won a moment after its last goal lands, in a frame of its own.
+            var road = game.Play.engines[0];
+            ChainScript.Lay(road, "Bee R");
+            road.EliminateBallOnce(road.ballArray.Single(ball => ball.ballType == BallType.Bee), Engine.NoColor);
+            game.WaitFor<DialogLevelWinTip>();
+            return;
+        }
+
+        if (interruption == Interruption.KillOnWinTipAfterRevive)
+        {
+            PropData.AddPropNum(PropItem.Coin, 1000);
+            game.FailLevel();
+            game.Tap("ReviveBtn");
+            game.RunUntil(() => game.Play.isStart);
         }
 
         game.EmptyRoads();
@@ -132,12 +177,12 @@ public sealed class LevelEndTests
         }
     }
 
-    private static TestGame Enter(Kind kind)
+    private static TestGame Enter(Kind kind, LevelBuilder level)
     {
         if (kind == Kind.Main)
-            return TestGame.InLevel(LevelBuilder.Clear(), new() { Level = MainLevel });
+            return TestGame.InLevel(level, new() { Level = MainLevel });
 
-        var (level, isHunt) = (LevelBuilder.Clear(), kind == Kind.Hunt);
+        var isHunt = kind == Kind.Hunt;
         var game = TestGame.Start(isHunt
             ? new GameSetup { Level = 70, Assets = store => level.Into(store, TreasureHuntMgr.initLevelId + 1) }.During("TreasureHunt")
             : new GameSetup { Level = 120, Assets = store => level.Into(store, 105) }.During("ChampoinShips"));

@@ -146,7 +146,8 @@ public sealed partial class ProcedureGame
     /// <summary>Tells the activities and the player that the level is won.</summary>
     public void AnnounceWin()
     {
-        EventMgr.DispatchEvent(new GameLevelWinEvent(configLevel.levelNum));
+        // At once, so that what the activities count of the win is saved in the frame that keeps the win itself.
+        EventMgr.NowDispatchEvent(new GameLevelWinEvent(configLevel.levelNum));
         ShowWinTip();
     }
 
@@ -226,13 +227,23 @@ public sealed partial class ProcedureGame
     {
         isWinDecided = isWinOwed = true;
         OwedWin.Of(levelData).Keep();
+        Game.StartRoutine(KeepOwedWin(levelData));
     }
 
-    /// <summary>What the level has collected since the win was decided belongs to that win.</summary>
-    private void KeepOwedWin()
+    /// <summary>
+    /// What the level collects after the win is decided belongs to that win. It is kept as of the end of each frame,
+    /// after the flights that land it, so that the save written next holds all of it.
+    /// </summary>
+    private IEnumerable<Wait> KeepOwedWin(LevelData won)
     {
-        if (isWinOwed && OwedWin.IsKept)
-            OwedWin.Of(levelData).Keep();
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            if (!isWinOwed || !OwedWin.IsKept || won != levelData)
+                yield break;
+
+            OwedWin.Of(won).Keep();
+        }
     }
 
     /// <summary>The level is left, or the game is closing. A win that has not reached its screen yet is the player's all the same.</summary>

@@ -136,7 +136,6 @@ public sealed partial class ProcedureGame : ProcedureBase
 
     protected override void OnUpdate(float elapseSeconds)
     {
-        KeepOwedWin();
         if (unloadable != null)
             ReturnToMenu(StringUtils.FormatLocalization("Builtin.CannotLoad", unloadable));
         else if (resetStartGame || isSwitchMenuProceduce)

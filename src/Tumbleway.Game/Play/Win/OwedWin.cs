@@ -80,6 +80,8 @@ public sealed record OwedWin(
         if (Take() is not { } won)
             return false;
 
+        // The activities that take a share of the win have not read their kept records yet this early.
+        NetMgr.I.LoadLocalActivityData();
         (GameMgr.curTypeLevel, GameMgr.CurLevel) = (won.Kind, won.Level);
         Settle(won);
         return true;
