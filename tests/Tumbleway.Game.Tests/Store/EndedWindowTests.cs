@@ -78,6 +78,21 @@ public sealed class EndedWindowTests
         Assert.True(GiftMgr.I.IsBuyDailyGift());
     }
 
+    [Fact]
+    public void AStepOfThePopUpQueueWhoseWindowEndsWhileItWaitsIsPassedOver()
+    {
+        using var game = TestGame.Start(StoreDriving.Veteran.During("LuckyStore"));
+        var ends = 0;
+        var queue = new PopExecute { popEndCall = () => ends++ };
+        queue.Add(new PopStepLuckyStoreHint());
+        game.Open<DialogSign>(UIFromEnum.DialogSign, queue);
+
+        game.Clock.Advance(TimeSpan.FromMilliseconds(LuckyStoreMgr.I.GetEndTime() - TimeUtil.GetServerTime()) + TimeSpan.FromMinutes(1));
+        game.Tap("btnClose");
+        game.Run(1);
+        Assert.Equal((false, 1), (game.IsOpen<DialogLuckyStore>(), ends));
+    }
+
     private TestGame Start(string name) => name == "debut bounty below a revive" ? LevelStartSteps.AtLevel(26) : TestGame.Start(name switch
     {
         "daily gift" or "debut bounty" or "lose gift" or "season pass row" => StoreDriving.Veteran,
