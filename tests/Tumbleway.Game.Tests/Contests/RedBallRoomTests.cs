@@ -40,6 +40,7 @@ public sealed class RedBallRoomTests
         game.TakeReward();
         game.Tap("btnContinue");
 
+        game.Clock.Advance(TimeSpan.FromDays(1));
         server.AnswerList(RiggedServer.RoomList, 95, 94, 93, 92, 91);
         Join(game);
         Assert.DoesNotContain("#1", game.Texts(OpenResult(game)));
@@ -60,6 +61,7 @@ public sealed class RedBallRoomTests
         game.TakeReward();
         game.Tap("btnContinue");
 
+        game.Clock.Advance(TimeSpan.FromDays(1));
         server.AnswerList(RiggedServer.RoomList, 95, 94, 93, 92, 91);
         Join(game);
         server.Release();
@@ -79,6 +81,7 @@ public sealed class RedBallRoomTests
             server.Fail(RiggedServer.RoomJoin);
         else
             server.Answer(RiggedServer.RoomJoin, answer);
+        Room.CacheRedBall(24);
         game.Open<DialogRedBallRankStart>(UIFromEnum.DialogRedBallRankStart);
         game.Tap("btnStart");
         Assert.Equal("network anomaly", game.WaitFor<DialogTipMsg>().msg.Text);

@@ -13,7 +13,7 @@ public sealed class EndedWindowTests
         "daily gift", "super sale", "piggy bank", "piggy bank in the shop", "debut bounty", "lucky store card bought",
         "lucky store card turned", "lava run", "hunt level from the map", "hunt level from its start dialog", "hunt chest",
         "red-ball room", "candy contest", "candy shop", "exchange shop", "task book task", "task book sign-in", "pearl task",
-        "season pass row", "lose gift",
+        "season pass row", "lose gift", "debut bounty below a revive", "hunt lives",
     ];
 
     [Theory]
@@ -78,7 +78,22 @@ public sealed class EndedWindowTests
         Assert.True(GiftMgr.I.IsBuyDailyGift());
     }
 
-    private TestGame Start(string name) => TestGame.Start(name switch
+    [Fact]
+    public void AStepOfThePopUpQueueWhoseWindowEndsWhileItWaitsIsPassedOver()
+    {
+        using var game = TestGame.Start(StoreDriving.Veteran.During("LuckyStore"));
+        var ends = 0;
+        var queue = new PopExecute { popEndCall = () => ends++ };
+        queue.Add(new PopStepLuckyStoreHint());
+        game.Open<DialogSign>(UIFromEnum.DialogSign, queue);
+
+        game.Clock.Advance(TimeSpan.FromMilliseconds(LuckyStoreMgr.I.GetEndTime() - TimeUtil.GetServerTime()) + TimeSpan.FromMinutes(1));
+        game.Tap("btnClose");
+        game.Run(1);
+        Assert.Equal((false, 1), (game.IsOpen<DialogLuckyStore>(), ends));
+    }
+
+    private TestGame Start(string name) => name == "debut bounty below a revive" ? LevelStartSteps.AtLevel(26) : TestGame.Start(name switch
     {
         "daily gift" or "debut bounty" or "lose gift" or "season pass row" => StoreDriving.Veteran,
         "task book task" or "task book sign-in" => EventSteps.Veteran,
@@ -269,6 +284,32 @@ public sealed class EndedWindowTests
                         pass.GetEndTime(),
                         () => !game.IsOpen<DialogPassCheck>(),
                         () => (pass.GetItemIsFetch(card.Config.Id), PropData.GetPropNum(prop)));
+                }
+            case "debut bounty below a revive":
+                {
+                    GiftMgr.I.BuyBeginnerGift();
+                    GiftMgr.I.BuyDailyGift();
+                    game.EnterLevel();
+                    var revive = game.FailLevel();
+                    game.Run(1.1f);
+                    var page = Assert.IsType<RevivePushDebutBountyGift>(revive.Shown<RevivePushGiftBase>()[0]);
+                    var end = TimeUtil.GetServerTime() + DebutBountyMgr.I.GetTopGiftConfig().ValidTime * TimeUtil.MIN_TIME;
+                    return new(
+                        page.BuyButton(), end, () => !page.Active, () => (DebutBountyMgr.I.IsBuyTopGift(), DebutBountyMgr.I.IsBuyBottomGift()));
+                }
+            case "hunt lives":
+                {
+                    // Lives come back within hours, so the last ones are spent close to the end.
+                    game.Clock.Advance(TimeSpan.FromMilliseconds(TreasureHuntMgr.I.GetEndTime() - TimeUtil.GetServerTime()) - TimeSpan.FromMinutes(10));
+                    game.Open<DialogTreasureHunt>(UIFromEnum.DialogTreasureHunt);
+                    while (TreasureHuntMgr.I.GetLife() > 0)
+                        TreasureHuntMgr.I.CostLife();
+                    game.Open<DialogTreasureHuntBuyLife>(UIFromEnum.DialogTreasureHuntBuyLife);
+                    return new(
+                        game.FindButton("btnCoin")!,
+                        TreasureHuntMgr.I.GetEndTime(),
+                        () => !game.IsOpen<DialogTreasureHuntBuyLife>(),
+                        () => TreasureHuntMgr.I.GetCurLife());
                 }
             case "lose gift":
                 {

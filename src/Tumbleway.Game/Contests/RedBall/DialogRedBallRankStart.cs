@@ -10,7 +10,7 @@ public sealed partial class DialogRedBallRankStart : GuiForm
 
     public void OnClickBtnStartEvent()
     {
-        if (!TimedTap.IsOn(!Room.ActivityIsEnd(), this))
+        if (!TimedTap.IsOn(Room.ActivityIsValid(), this))
             return;
 
         if (isJoinRoom)

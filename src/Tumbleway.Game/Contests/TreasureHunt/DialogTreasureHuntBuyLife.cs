@@ -16,10 +16,17 @@ public sealed partial class DialogTreasureHuntBuyLife : GuiForm
 
     public static bool GetIsCanAdsShow() => TimeUtil.GetServerTime() > GetAdsShowTime();
 
-    public static void OnClickBtnAdsLife() => ADM.ShowVideoAdOrTip(AdPlacement);
+    public void OnClickBtnAdsLife()
+    {
+        if (TimedTap.IsOn(Hunt.ActivityIsValid(), this))
+            ADM.ShowVideoAdOrTip(AdPlacement);
+    }
 
     public void OnClickBtnCoinBuyLife()
     {
+        if (!TimedTap.IsOn(Hunt.ActivityIsValid(), this))
+            return;
+
         // The last life may have come back while the dialog stood open.
         if (Hunt.GetLife() < TreasureHuntMgr.MAXLIFE)
         {

@@ -14,10 +14,20 @@ public abstract class DialogPopStep(UIFromEnum dialog) : PopStep
 
     public void ShowPop(PopExecute popExecute)
     {
+        // A step may wait its turn behind a dialog that stays open past the end of the step's own window.
+        if (!IsStillOn())
+        {
+            popExecute.Pop();
+            return;
+        }
+
         MarkShown();
         popExecute.AddPopByGameEnum(dialog);
         UIMgr.OpenUI(dialog, UIGroupEnum.Dialog, EndsQueue ? null : popExecute);
     }
+
+    /// <summary>Whether the step still wants to show when its turn comes; a step that counts its asks says so without counting.</summary>
+    protected virtual bool IsStillOn() => IsNeedPop();
 
     /// <summary>Notes whatever keeps the step from showing again.</summary>
     protected virtual void MarkShown()

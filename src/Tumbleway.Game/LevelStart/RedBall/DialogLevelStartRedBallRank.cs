@@ -42,7 +42,7 @@ public sealed partial class DialogLevelStartRedBallRank : Button
 
     public void OnClickBtnJoinEvent()
     {
-        if (!TimedTap.IsOn(!Room.ActivityIsEnd(), Refresh))
+        if (!TimedTap.IsOn(Room.ActivityIsValid(), Refresh))
             return;
 
         (btnStart.Active, loadingObj.Active) = (false, true);

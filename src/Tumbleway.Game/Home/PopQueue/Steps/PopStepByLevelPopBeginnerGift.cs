@@ -8,4 +8,6 @@ public sealed class PopStepByLevelPopBeginnerGift() : DialogPopStep(UIFromEnum.D
     public override bool IsNeedPop() =>
         SysOpenMgr.IsOpenBySysType(SysOpenType.BeginnerGift) && !GiftMgr.I.IsBuyBeginnerGift() && HasJustWon
         && (LevelManager.GetCurLevel() == FirstOfferLevel || ++History.BeginnerGiftAsks % PopHistory.AsksPerOffer == 0);
+
+    protected override bool IsStillOn() => !GiftMgr.I.IsBuyBeginnerGift();
 }

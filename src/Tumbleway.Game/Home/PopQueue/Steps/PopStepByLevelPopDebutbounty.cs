@@ -5,4 +5,6 @@ public sealed class PopStepByLevelPopDebutbounty() : DialogPopStep(UIFromEnum.Di
 {
     public override bool IsNeedPop() =>
         DebutBountyMgr.I.IsOpen() && HasJustWon && ++History.DebutBountyAsks % PopHistory.AsksPerOffer == 0;
+
+    protected override bool IsStillOn() => DebutBountyMgr.I.IsOpen();
 }

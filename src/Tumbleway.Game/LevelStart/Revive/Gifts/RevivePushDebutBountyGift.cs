@@ -15,7 +15,7 @@ public sealed class RevivePushDebutBountyGift : RevivePushGiftBase
             coins.Add(new AvatarPrefab(250) { Y = 2 }).FillData(DebutBountyMgr.AvatarId, DebutBountyMgr.AvatarId);
     }
 
-    protected override bool IsForSale => !(isTopGift ? Bounty.IsBuyTopGift() : Bounty.IsBuyBottomGift());
+    protected override bool IsForSale => Bounty.IsOpen() && !(isTopGift ? Bounty.IsBuyTopGift() : Bounty.IsBuyBottomGift());
 
     protected override string TimeLeft => Bounty.GetActivityTimeLabel();
 
@@ -26,7 +26,7 @@ public sealed class RevivePushDebutBountyGift : RevivePushGiftBase
     public override bool IsNeedShow()
     {
         Bounty.CheckGiftOpen();
-        return Bounty.IsOpen() && IsForSale;
+        return IsForSale;
     }
 
     public override void OnOpen()

@@ -5,7 +5,7 @@ public abstract partial class RevivePushGiftBase : Slab
 {
     private PageView pageView = null!;
 
-    /// <summary>Whether the gift can be bought at this moment.</summary>
+    /// <summary>Whether the gift can be bought at this moment, which for a timed one means inside its window.</summary>
     protected abstract bool IsForSale { get; }
 
     /// <summary>The time left; null for a gift that is on sale without a limit.</summary>
@@ -21,7 +21,7 @@ public abstract partial class RevivePushGiftBase : Slab
     public void OnClickBtnBuyEvent()
     {
         pageView.OnCancelAutoScroll();
-        if (IsForSale)
+        if (TimedTap.IsOn(IsForSale, Leave))
             Buy();
     }
 
@@ -33,10 +33,15 @@ public abstract partial class RevivePushGiftBase : Slab
         (_, _) =>
         {
             grant();
-            Active = false;
-            pageView.OnResetData();
+            Leave();
         },
         source);
+
+    private void Leave()
+    {
+        Active = false;
+        pageView.OnResetData();
+    }
 
     protected override void OnFrame(float seconds) => OnUpdateEvent();
 
