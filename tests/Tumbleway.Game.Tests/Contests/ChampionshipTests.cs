@@ -95,6 +95,28 @@ public sealed class ChampionshipTests
     }
 
     [Fact]
+    public void AnOlderRecordAnsweredAfterANewerOneLeavesTheNewerChampionshipAndItsCrowns()
+    {
+        const string Records = "/getGameActivity";
+        using var game = TestGame.Start(Setup);
+        server.Hold(Records);
+        server.Answer(Records, ContestSteps.Record(id: 1, customData: "21"));
+        AskForTheRecord();
+        server.Answer(Records, ContestSteps.Record(id: 2, customData: "22"));
+        AskForTheRecord();
+        server.ReleaseLast();
+        game.Run(0.5f);
+        Championship.AddKingCount(5);
+
+        server.Release();
+        game.Run(0.5f);
+        Assert.Equal((2, 5), (Championship.GetActivityId(), Championship.GetKingCount()));
+
+        static void AskForTheRecord() =>
+            NetMgr.I.GetNetActivity(nameof(NetActivityType.ChampoinShips), Championship, Championship.ParseNetData);
+    }
+
+    [Fact]
     public void TheTitleUsesEnglishOrdinals() => Assert.Equal(
         ["1st", "2nd", "3rd", "4th", "11th", "13th", "21st", "112th"],
         ((int[])[1, 2, 3, 4, 11, 13, 21, 112]).Select(DialogChampoinShip.EnglishOrdinal));

@@ -71,6 +71,26 @@ public sealed class RedBallRoomTests
         Assert.False(game.IsOpen<DialogRewardShowFrom>());
     }
 
+    [Fact]
+    public void TwoListsOfOneRoomAnsweredOutOfOrderRankThePlayerByTheNewer()
+    {
+        using var game = TestGame.Start(server.Setup("RedBallRank"));
+        Join(game);
+        server.Hold(RiggedServer.RoomList);
+        server.AnswerList(RiggedServer.RoomList, 3, 2, 1);
+        Room.CreditWin(1);
+        game.Run(0.5f);
+        server.AnswerList(RiggedServer.RoomList, 95, 94, 93, 92);
+        Room.CreditWin(1);
+        game.Run(0.5f);
+
+        server.ReleaseLast();
+        game.Run(0.5f);
+        server.Release();
+        game.Run(0.5f);
+        Assert.Equal((95, 5), (Room.GetRankList()![0].score, Room.GetRank()));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("full")]

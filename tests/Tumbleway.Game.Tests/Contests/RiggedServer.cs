@@ -39,6 +39,13 @@ internal sealed class RiggedServer : IWebTransport
         held.Clear();
     }
 
+    /// <summary>Lets through only the answer held last, so that it overtakes those held before it.</summary>
+    public void ReleaseLast()
+    {
+        held[^1]();
+        held.RemoveAt(held.Count - 1);
+    }
+
     public Task<WebAnswer> Send(WebRequest request)
     {
         var path = new Uri(request.Url).AbsolutePath;

@@ -65,6 +65,19 @@ public sealed class DailyRewardTests
     [Theory]
     [InlineData(9)]
     [InlineData(-5)]
+    public void ADailyGiftConfirmedAfterMidnightLeavesTheNewDaysGiftOnSale(int utcOffset)
+    {
+        using var game = TestGame.Start(StoreDriving.Veteran with { Zone = Zone(utcOffset), Now = LocalTime(utcOffset, 23, 30) });
+        game.Tap(game.TapOffer<HomeBtnDailyGift, DialogDailyGift>().BuyButton());
+        game.Pass(TimeSpan.FromMinutes(40));
+        game.ConfirmPurchase();
+        game.TakeReward();
+        Assert.True(GiftMgr.I.IsDailyGiftForSale());
+    }
+
+    [Theory]
+    [InlineData(9)]
+    [InlineData(-5)]
     public void TheClockSetBackAcrossMidnightOffersNoClaimOfTheDayAgain(int utcOffset)
     {
         using var game = TestGame.Start(Veteran with { Zone = Zone(utcOffset), Now = LocalTime(utcOffset, 0, 10) });

@@ -7,6 +7,8 @@ public sealed partial class ChamPoinShipMgr
     private const string KINGRANKKEY = "KINGRANKKEY";
     private const int Unranked = 150;
 
+    private readonly AnswerOrder listOrder = new();
+
     private List<LoopListItemModel>? lists;
 
     public int GetCacheRank() => SaveU.GetInt(KeyOf(KINGRANKKEY), Unranked);
@@ -21,9 +23,10 @@ public sealed partial class ChamPoinShipMgr
     public void GetRankListCache(Action? endCall = null)
     {
         var instance = GetActivityId();
+        var request = listOrder.Ask();
         NetMgr.I.GetNetActivityChampionShipRankList(instance, answer =>
         {
-            if (instance != GetActivityId() || !RankRows.TryReadOthers(answer, out var others))
+            if (instance != GetActivityId() || !RankRows.TryReadOthers(answer, out var others) || !listOrder.Apply(request))
                 return;
 
             var place = RankRows.PlaceOf(GetKingCount(), others);

@@ -23,6 +23,8 @@ public sealed class CollectRedBallMgr : BaseActivityMgr
         new((int)PropSkillItem.RainbowGem, 1),
     ];
 
+    private readonly AnswerOrder listOrder = new();
+
     private List<LoopListItemModel>? lists;
 
     public static CollectRedBallMgr I => PerGame<CollectRedBallMgr>.Value;
@@ -135,10 +137,12 @@ public sealed class CollectRedBallMgr : BaseActivityMgr
             return;
 
         var asked = RoomNow;
+        var request = listOrder.Ask();
         NetMgr.I.GetRedBallActivityRank(answer =>
         {
-            // A list of a room that the player has since left would rank them, and pay them, in this one.
-            if (RoomNow != asked || !RankRows.TryReadOthers(answer, out var others))
+            // A list of a room that the player has since left, or one older than the list already shown, would rank them,
+            // and pay them, by scores that are no longer true.
+            if (RoomNow != asked || !RankRows.TryReadOthers(answer, out var others) || !listOrder.Apply(request))
                 return;
 
             var place = RankRows.PlaceOf(GetScore(), others);

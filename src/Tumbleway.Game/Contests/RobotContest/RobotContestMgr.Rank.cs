@@ -4,6 +4,8 @@ public abstract partial class RobotContestMgr<TSelf, TReward>
 {
     private const int MaxRows = 50;
 
+    private readonly AnswerOrder listOrder = new();
+
     private List<LoopListItemModel>? lists;
 
     public int GetCacheRank() => SaveU.GetInt(KeyOf(keys.Rank), Unranked);
@@ -29,9 +31,11 @@ public abstract partial class RobotContestMgr<TSelf, TReward>
     public void GetRankListCache(Action? endCall = null)
     {
         var instance = GetActivityId();
+        var request = listOrder.Ask();
         NetMgr.I.GetNetActivityRankList(instance, answer =>
         {
-            if (instance == GetActivityId() && RankRows.TryReadOthers(answer, out var others))
+            // An older list than the one shown would rank the player by scores that are no longer true.
+            if (instance == GetActivityId() && RankRows.TryReadOthers(answer, out var others) && listOrder.Apply(request))
             {
                 Rebuild(others);
                 endCall?.Invoke();

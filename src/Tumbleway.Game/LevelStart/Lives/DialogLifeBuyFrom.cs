@@ -62,12 +62,13 @@ public sealed partial class DialogLifeBuyFrom : GuiForm
 
     public void OnClickBtnBuyLifeGiftEvent()
     {
-        var gift = ShopMgr.I.GetLifeGift();
+        // A purchase confirmed after midnight is the day's on which it was asked for, and leaves the new day's gift on sale.
+        var (gift, askedAt) = (ShopMgr.I.GetLifeGift(), TimeUtil.GetServerTime());
         SDKOrbix.I.Buy(gift.SKU, Grant, "LifeGift");
 
         void Grant(string orderId, string sku)
         {
-            SaveU.SetLong(TOTALISBUYLIFEGIFT, TimeUtil.GetServerTime());
+            SaveU.SetLong(TOTALISBUYLIFEGIFT, askedAt);
             lifeGiftObj.Active = false;
             UIMgr.ShowReward(gift.props);
         }

@@ -16,6 +16,9 @@ public sealed partial class NetMgr : Single<NetMgr>
     /// <summary>The form most recently sent, which <see cref="GetServerTime"/> posts again.</summary>
     private WebForm wf = new();
 
+    /// <summary>The order of the requests for each kind of kept data, by the key of its md5.</summary>
+    private readonly Dictionary<string, AnswerOrder> fetches = [];
+
     /// <summary>Scheme, host and port, without a trailing slash.</summary>
     public static string Game_Server_Url { get => I.serverUrl; set => I.serverUrl = value.TrimEnd('/'); }
 
@@ -101,12 +104,16 @@ public sealed partial class NetMgr : Single<NetMgr>
     private static WebForm PlayerForm() => IdentityForm().AddField("debug", GameEntry.Options.Debug.ToString());
 
     /// <summary>Asks for data that the client keeps. Its md5 is stored only once the data has been read and handed on.</summary>
+    /// <remarks>An answer that arrives after the answer to a later request of its kind is older than what is kept, and would
+    /// put back an activity that has ended, wiping the progress of the one that followed it.</remarks>
     private void Fetch(string path, WebForm form, string md5Key, Func<string, bool> canRead, Action<string>? actionCall)
     {
         wf = form.AddField("md5", SaveU.GetString(md5Key));
+        var order = fetches.TryGetValue(md5Key, out var known) ? known : fetches[md5Key] = new AnswerOrder();
+        var request = order.Ask();
         Send(Game_Server_Url + path, form, onFailure: null, onSuccess: answer =>
         {
-            if (answer.data is { } data && canRead(data))
+            if (answer.data is { } data && canRead(data) && order.Apply(request))
             {
                 actionCall?.Invoke(data);
                 SaveU.SetString(md5Key, answer.md5 ?? "");

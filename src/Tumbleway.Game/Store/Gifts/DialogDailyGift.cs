@@ -9,13 +9,13 @@ public sealed partial class DialogDailyGift : OfferDialog
         if (!TimedTap.IsOn(GiftMgr.I.IsDailyGiftForSale(), this))
             return;
 
-        var gift = GiftMgr.I.GetDailyGiftConfig();
+        var (gift, askedAt) = (GiftMgr.I.GetDailyGiftConfig(), TimeUtil.GetServerTime());
         SDKOrbix.I.Buy(gift.SKU, Grant, "HomeDailyGift");
 
         void Grant(string orderId, string sku)
         {
             tag.Label.Text = "1/1";
-            GiftMgr.I.BuyDailyGift();
+            GiftMgr.I.BuyDailyGift(askedAt);
             UIMgr.ShowReward(gift.props, () =>
             {
                 EventMgr.DispatchEvent(new GameShopBuyDoneEvent());

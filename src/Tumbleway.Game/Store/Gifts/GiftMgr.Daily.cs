@@ -49,10 +49,11 @@ public sealed partial class GiftMgr
     /// <summary>The gate is asked first, so that no day's window opens before it does.</summary>
     public bool IsDailyGiftForSale() => SysOpenMgr.IsOpenBySysType(SysOpenType.DailyGift) && !IsBuyDailyGift();
 
-    public void BuyDailyGift()
+    /// <summary>Records the purchase for the day on which it was asked for, which a confirmation after midnight must not take.</summary>
+    public void BuyDailyGift(long askedAt)
     {
         SaveU.SetBool(DAILYGIFT + WHETHERBUY, true);
-        SaveU.SetLong(DAILYGIFTBUYTIME, Now);
+        SaveU.SetLong(DAILYGIFTBUYTIME, askedAt);
     }
 
     /// <summary>The home screen has not yet popped up the daily gift today.</summary>

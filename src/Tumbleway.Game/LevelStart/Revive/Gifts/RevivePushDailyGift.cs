@@ -17,9 +17,13 @@ public sealed class RevivePushDailyGift() : RevivePushGiftBase(Palette.Orange)
         coins.Show(config.props[0].propNum, "Textures/Store/Gifts/dailyBox.svg");
     }
 
-    protected override void Buy() => Sell(config.SKU, "RevivePushDailyGift", () =>
+    protected override void Buy()
     {
-        GiftMgr.I.BuyDailyGift();
-        UIMgr.ShowReward(config.props);
-    });
+        var askedAt = TimeUtil.GetServerTime();
+        Sell(config.SKU, "RevivePushDailyGift", () =>
+        {
+            GiftMgr.I.BuyDailyGift(askedAt);
+            UIMgr.ShowReward(config.props);
+        });
+    }
 }

@@ -25,8 +25,8 @@ public sealed class ShopDailyGift : ShopBaseGift
 
     public void OnClickBtnBuyEvent()
     {
-        var gift = GiftMgr.I.GetDailyGiftConfig();
+        var (gift, askedAt) = (GiftMgr.I.GetDailyGiftConfig(), TimeUtil.GetServerTime());
         if (IsStillOn(GiftMgr.I.IsDailyGiftForSale()))
-            Sell(gift.SKU, gift.props, "ShopDailyGift", GiftMgr.I.BuyDailyGift);
+            Sell(gift.SKU, gift.props, "ShopDailyGift", () => GiftMgr.I.BuyDailyGift(askedAt));
     }
 }
