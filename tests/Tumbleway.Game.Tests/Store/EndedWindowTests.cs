@@ -288,7 +288,7 @@ public sealed class EndedWindowTests
             case "debut bounty below a revive":
                 {
                     GiftMgr.I.BuyBeginnerGift();
-                    GiftMgr.I.BuyDailyGift();
+                    GiftMgr.I.BuyDailyGift(TimeUtil.GetServerTime());
                     game.EnterLevel();
                     var revive = game.FailLevel();
                     game.Run(1.1f);
