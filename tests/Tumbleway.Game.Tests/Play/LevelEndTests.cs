@@ -88,6 +88,20 @@ public sealed class LevelEndTests
         static int Diamonds() => PropData.GetPropNum(ExchangeShopMgr.activityPropId);
     }
 
+    /// <summary>The task book counts a win's stars in the frame that settles it, so that a game killed right after keeps both.</summary>
+    [Fact]
+    public void AWinKilledInTheFrameItsScreenSettlesItKeepsTheTaskBooksCountOfItsStars()
+    {
+        using var game = TestGame.InLevel(LevelBuilder.Clear(), new GameSetup { Level = 60 });
+        Assert.True(WeekendTaskMgr.I.IsOpen());
+        var stars = WeekendTaskMgr.I.GetTaskProByType((int)AchievementTaskType.CollectStar);
+        game.EmptyRoads();
+        game.RunUntil(() => game.IsOpen<GameWinFrom>() && !OwedWin.IsKept, 40);
+
+        game.Restart(crash: true);
+        Assert.Equal((61, stars + 3), (LevelManager.GetCurLevel(), WeekendTaskMgr.I.GetTaskProByType((int)AchievementTaskType.CollectStar)));
+    }
+
     private static void Win(TestGame game, Interruption interruption)
     {
         if (interruption == Interruption.PauseInWinFrameThenQuit)

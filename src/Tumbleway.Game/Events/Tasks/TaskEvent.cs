@@ -16,10 +16,14 @@ public sealed class TaskEvent(AchievementTaskType type, int v, object? param = n
     }
 
     /// <summary>Counts an action for both the achievements and the weekend task book.</summary>
+    /// <remarks>
+    /// The book hears of it at once: some sites count from an animation's end, after the frame's events are delivered, and a
+    /// game killed before the next frame would keep the action, such as a settled win, without the book's count of it.
+    /// </remarks>
     public static void Count(AchievementTaskType type, int v = 1)
     {
         AchievementMgr.I.AddTaskProByType(type, v);
-        EventMgr.DispatchEvent(new TaskEvent(type, v));
+        EventMgr.NowDispatchEvent(new TaskEvent(type, v));
     }
 
     /// <summary>The type with this number; an unknown number counts as a sign-in.</summary>
