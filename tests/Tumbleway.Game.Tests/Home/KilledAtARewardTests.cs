@@ -7,11 +7,14 @@ public sealed class KilledAtARewardTests
 {
     private readonly RiggedServer server = new();
 
+    private static PassCheckConfig PassChestRow => PassCheckMgr.I.GetConfigs()[..PassCheckMgr.I.LevelCount].First(row => row.Chestid > 0);
+
     /// <summary>The wheel's spins and its achievement's count before the spin.</summary>
     private (int Count, int Achieved) spinsBefore;
 
     [Theory]
     [InlineData("season pass bought")]
+    [InlineData("season pass row claimed")]
     [InlineData("star chest, paid pick not yet tapped")]
     [InlineData("star chest, free pick collected")]
     [InlineData("weekend book chest")]
@@ -58,6 +61,18 @@ public sealed class KilledAtARewardTests
             game.WaitFor<DialogRewardShowFrom>();
             return [];
         }, () => PassCheckMgr.I.IsBuy() && PassCheckMgr.I.GetItemIsFetch(PassCheckMgr.I.PurchaseBonus.Id)),
+
+        "season pass row claimed" => (new() { Level = 31 }, game =>
+        {
+            // A row whose reward comes as a chest; the others float up and are the player's at once.
+            while (PassCheckMgr.I.GetCurLevel() <= PassChestRow.Level)
+                PassCheckMgr.I.AddCurLevel();
+            var dialog = game.Open<DialogPassCheck>(UIFromEnum.DialogPassCheck);
+            game.Tap(game.WaitFor<DialogPassCheckBuy>().Named("btnClose"));
+            game.ScrollAndTap(dialog.All<PassRewardCard>().Single(card => card.Config == PassChestRow), "btnClaim");
+            game.WaitFor<DialogRewardShowFrom>();
+            return [];
+        }, () => PassCheckMgr.I.GetItemIsFetch(PassChestRow.Id)),
 
         "star chest, paid pick not yet tapped" or "star chest, free pick collected" => (Veteran, game =>
         {
