@@ -123,14 +123,9 @@ public sealed class KilledAtARewardTests
             while (flow.EndsWith("chest") && TurntableMgr.I.GetTurntableAddupCount() < chest.Times - 1)
                 TurntableMgr.I.AddTurntableAddupCount();
             spinsBefore = (TurntableMgr.I.GetTurntableAddupCount(), AchievementMgr.I.GetTaskProByType(AchievementTaskType.Turntable));
-            game.Open<TurntableView>(UIFromEnum.DialogTurnTable).Close();
-            while (TurntableMgr.I.IsCanAdsSpin())
-                TurntableMgr.I.AddPlayAdCount();
-            PropData.AddPropNum(PropItem.Coin, 600);
-            game.Open<TurntableView>(UIFromEnum.DialogTurnTable);
-            game.Tap("btnSpin");
+            game.SpinWheelForCoins();
             game.Run(1);
-            return [new((int)PropItem.Coin, 600), new((int)PropItem.Coin, -600)];
+            return [new((int)PropItem.Coin, TurntableView.spinCoin), new((int)PropItem.Coin, -TurntableView.spinCoin)];
         }, () => (TurntableMgr.I.GetTurntableAddupCount(), AchievementMgr.I.GetTaskProByType(AchievementTaskType.Turntable))
             == (spinsBefore.Count + 1, spinsBefore.Achieved + 1)
             && TurntableMgr.I.IsFetchRewardBoxById(TurntableMgr.I.GetBoxRewardConfigs()[0].Times) == flow.EndsWith("chest")),

@@ -48,16 +48,7 @@ public sealed class FormTests
                 UIMgr.ShowReward(PropItem.Coin, 7);
             },
         };
-        if (inChest)
-        {
-            var chest = GameEntry.Canvas.Add(new RewardBox());
-            chest.FillData(reward);
-            UIMgr.OpenUI(UIFromEnum.RewardBoxAnim, UIGroupEnum.Dialog, chest);
-        }
-        else
-        {
-            UIMgr.ShowReward(reward);
-        }
+        Show(reward, inChest);
 
         game.Run(after);
         Assert.Equal(1000, PropData.GetCoin());
@@ -82,16 +73,7 @@ public sealed class FormTests
     {
         var reward = new RewardShowData([new(1, 50), new((int)PropSkillItem.Hammer, 2)], boxId: 2);
         var hammers = PropData.GetPropNum((int)PropSkillItem.Hammer);
-        if (inChest)
-        {
-            var chest = GameEntry.Canvas.Add(new RewardBox());
-            chest.FillData(reward);
-            UIMgr.OpenUI(UIFromEnum.RewardBoxAnim, UIGroupEnum.Dialog, chest);
-        }
-        else
-        {
-            UIMgr.ShowReward(reward);
-        }
+        Show(reward, inChest);
 
         game.Run(after);
         game.Restart(crash: true);
@@ -219,5 +201,19 @@ public sealed class FormTests
 
         Assert.False(left.IsOpen);
         Assert.Contains(GameEntry.Canvas.All<Node>(), node => node.GetType() == target && node.IsLive && Math.Abs(node.WorldPosition.X) < 1);
+    }
+
+    /// <summary>Shows a reward in the reward dialog, or in a chest that flies in and opens first.</summary>
+    private static void Show(RewardShowData reward, bool inChest)
+    {
+        if (!inChest)
+        {
+            UIMgr.ShowReward(reward);
+            return;
+        }
+
+        var chest = GameEntry.Canvas.Add(new RewardBox());
+        chest.FillData(reward);
+        UIMgr.OpenUI(UIFromEnum.RewardBoxAnim, UIGroupEnum.Dialog, chest);
     }
 }

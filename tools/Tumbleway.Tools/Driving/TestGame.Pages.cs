@@ -14,6 +14,17 @@ public sealed partial class TestGame
         return page;
     }
 
+    /// <summary>Uses up the wheel's video spins, gives the player the price of a spin, and pays for one on the wheel.</summary>
+    public void SpinWheelForCoins()
+    {
+        Open<TurntableView>(UIFromEnum.DialogTurnTable).Close();
+        while (TurntableMgr.I.IsCanAdsSpin())
+            TurntableMgr.I.AddPlayAdCount();
+        PropData.AddPropNum(PropItem.Coin, TurntableView.spinCoin);
+        Open<TurntableView>(UIFromEnum.DialogTurnTable);
+        Tap("btnSpin");
+    }
+
     /// <summary>Types on the keyboard; "\n" is the return key.</summary>
     public void Type(string text)
     {

@@ -4,7 +4,7 @@ namespace Tumbleway.Game;
 [FormAsset(UIFromEnum.DialogTurnTable)]
 public sealed partial class TurntableView : GuiForm
 {
-    private const int spinCoin = 600;
+    public const int spinCoin = 600;
     private const string AdsKey = "turnTable";
     private const string RESETLOGINTIME = "RESETLOGINTIME";
     private const float HighlightSeconds = 0.35f;

@@ -78,14 +78,7 @@ internal static class RewardOnScreen
             game.TakeReward();
         game.RunUntil(() => !InputMgr.IsBlocked);
         if (kind == "lucky wheel spin" && SysOpenMgr.IsOpenBySysType(SysOpenType.TurnTable))
-        {
-            game.Open<TurntableView>(UIFromEnum.DialogTurnTable).Close();
-            while (TurntableMgr.I.IsCanAdsSpin())
-                TurntableMgr.I.AddPlayAdCount();
-            PropData.AddPropNum(PropItem.Coin, 600);
-            game.Open<TurntableView>(UIFromEnum.DialogTurnTable);
-            game.Tap("btnSpin");
-        }
+            game.SpinWheelForCoins();
         else
         {
             StarBoxMgr.AddCurStarBoxPro(StarBoxMgr.GetCurBoxConfig().Stars);
