@@ -88,6 +88,36 @@ public sealed class LevelEndTests
         static int Diamonds() => PropData.GetPropNum(ExchangeShopMgr.activityPropId);
     }
 
+    /// <summary>
+    /// A hunt or championship win that a kill leaves to the next start comes home as any start does, even once its activity has
+    /// ended: what the game before still owed is paid once, and the input is free after it.
+    /// </summary>
+    [Theory]
+    [InlineData(Kind.Hunt, 0)]
+    [InlineData(Kind.Hunt, 3)]
+    [InlineData(Kind.Championship, 0)]
+    [InlineData(Kind.Championship, 3)]
+    public void AWinLeftToTheNextStartPaysWhatWasOwedOnTheHomeScreen(Kind kind, int daysAway)
+    {
+        const int owed = 77;
+        using var game = Enter(kind, LevelBuilder.Clear());
+        var (progress, coins) = (Progress(kind), PropData.GetCoin());
+        OwedRewards.Owe([new((int)PropItem.Coin, owed)]);
+        game.EmptyRoads();
+        game.WaitFor<DialogLevelWinTip>();
+
+        game.Restart(TimeSpan.FromDays(daysAway), crash: true);
+        Assert.Equal([new((int)PropItem.Coin, owed)], game.TakeReward());
+        game.Run(3);
+        Assert.False(InputMgr.IsBlocked);
+        Assert.Equal((progress + 1, coins + owed), (Progress(kind), PropData.GetCoin()));
+
+        game.Restart(crash: true);
+        game.Run(3);
+        Assert.False(game.IsOpen<DialogRewardShowFrom>());
+        Assert.Equal((progress + 1, coins + owed), (Progress(kind), PropData.GetCoin()));
+    }
+
     /// <summary>The task book counts a win's stars in the frame that settles it, so that a game killed right after keeps both.</summary>
     [Fact]
     public void AWinKilledInTheFrameItsScreenSettlesItKeepsTheTaskBooksCountOfItsStars()

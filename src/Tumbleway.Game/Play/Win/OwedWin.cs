@@ -82,8 +82,13 @@ public sealed record OwedWin(
 
         // The activities that take a share of the win have not read their kept records yet this early.
         NetMgr.I.LoadLocalActivityData();
+
+        // The settlement reads the level as being played; the home screen must then open as after any start, not as the
+        // return from that level, which would open a hunt's map in place of the pop-ups and the rewards still owed.
+        var playing = (GameMgr.curTypeLevel, GameMgr.CurLevel);
         (GameMgr.curTypeLevel, GameMgr.CurLevel) = (won.Kind, won.Level);
         Settle(won);
+        (GameMgr.curTypeLevel, GameMgr.CurLevel) = playing;
         return true;
     }
 
