@@ -73,6 +73,8 @@ internal static class CommandLine
         {
             saveDir, seed, server, stats, ads, debug, editorMap, trace, website, contact,
         };
+        foreach (var valued in command.Options.Where(option => option.HelpName != null))
+            valued.Validators.Add(GivenOnce);
         command.SetAction(given =>
         {
             var game = new GameOptions
@@ -111,6 +113,13 @@ internal static class CommandLine
             _ when parsed.UnmatchedTokens.Count > 0 => $"\"{parsed.UnmatchedTokens[0]}\" is not an option of the game. --help lists them.",
             _ => "The command line is not understood. --help lists the options.",
         };
+    }
+
+    // A repeat with no value of its own still reads as one value, and would otherwise pass unnoticed.
+    private static void GivenOnce(OptionResult given)
+    {
+        if (given.IdentifierTokenCount > 1)
+            given.AddError($"{given.Option.Name} can be given only once.");
     }
 
     private static Option<string?> Mailbox(string name, string description) => new(name)

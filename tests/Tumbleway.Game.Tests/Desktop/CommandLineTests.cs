@@ -10,6 +10,8 @@ public sealed class CommandLineTests
     [InlineData("--seed", "--seed needs a whole number.")]
     [InlineData("--seed --debug", "--seed needs a whole number, not \"--debug\".")]
     [InlineData("--seed 1 --seed 2", "--seed can be given only once.")]
+    [InlineData("--seed 1 --seed", "--seed can be given only once.")]
+    [InlineData("--contact a@example.org --contact", "--contact can be given only once.")]
     [InlineData("--seed 1 2", "\"2\" is not an option of the game. --help lists them.")]
     [InlineData("--speed 3", "\"--speed\" is not an option of the game. --help lists them.")]
     [InlineData("--debug=maybe", "\"maybe\" is not an option of the game. --help lists them.")]
