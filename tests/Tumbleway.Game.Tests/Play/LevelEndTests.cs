@@ -71,6 +71,7 @@ public sealed class LevelEndTests
     public void AWinSettledAtTheNextStartPaysTheActivitiesAsItsScreenWould(bool isKilledOnTip)
     {
         using var game = TestGame.InLevel(LevelBuilder.Clear(), new GameSetup { Level = 96 }.During("PigBank", "ExchangeShop"));
+        StarBoxMgr.AddCurStarBoxPro(-StarBoxMgr.GetCurStarBoxPro());
         var (piggy, diamonds) = (PigBankMgr.I.GetCollectCount(), Diamonds());
         game.Play.levelData.diamondCount = 2;
         game.EmptyRoads();
@@ -84,6 +85,10 @@ public sealed class LevelEndTests
 
         game.Restart(crash: true);
         Assert.Equal((97, piggy + 6, diamonds + 3), (LevelManager.GetCurLevel(), PigBankMgr.I.GetCollectCount(), Diamonds()));
+
+        // The star chest takes the win's stars on the home screen, before a next win could replace them.
+        game.RunUntil(() => StarBoxMgr.GetCacheStar() == 0 && !InputMgr.IsBlocked);
+        Assert.Equal(3, StarBoxMgr.GetCurStarBoxPro());
 
         static int Diamonds() => PropData.GetPropNum(ExchangeShopMgr.activityPropId);
     }
@@ -108,8 +113,7 @@ public sealed class LevelEndTests
 
         game.Restart(TimeSpan.FromDays(daysAway), crash: true);
         Assert.Equal([new((int)PropItem.Coin, owed)], game.TakeReward());
-        game.Run(3);
-        Assert.False(InputMgr.IsBlocked);
+        game.RunUntil(() => !InputMgr.IsBlocked && !game.IsOpen<DialogRewardShowFrom>());
         Assert.Equal((progress + 1, coins + owed), (Progress(kind), PropData.GetCoin()));
 
         game.Restart(crash: true);

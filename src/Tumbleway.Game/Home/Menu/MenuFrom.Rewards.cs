@@ -24,6 +24,15 @@ public sealed partial class MenuFrom
         // After the last level no win is left that could hand over a chapter's chest.
         if (GameMgr.IsMaxLevel() && home.chapterRewardObj.IsChestDue)
             levelWinRewardAnimationActions.Add(home.chapterRewardObj.AddProAnimation);
+
+        // A win that the game before settled but never came home from left its winnings waiting for this flight, and the
+        // star chest's would be replaced by the next win's.
+        if (cacheCurrentLevel == -1)
+        {
+            EventMgr.NowDispatchEvent(new GameLevelWinMenuCheckRewardAnimationEvent(levelWinRewardAnimationActions, this));
+            GameWinUpdateActivityRewardAnimation();
+        }
+
         LevelWinRewardAnimationNext();
     }
 
