@@ -165,8 +165,10 @@ public sealed class RunPlaythroughTests
             WinLevel(game);
         var collected = pearls.GetPearlsCount();
 
+        // The last win's homecoming was cut short, so the start flies its stars in, and may open the star chest.
         game.Restart();
         CollectPearlsMgr.I.SetFirstOpen();
+        CloseDialogsUntil(game, () => game.FindButton("HomeBtnCollectPearls") != null);
         game.Tap("HomeBtnCollectPearls");
         CloseDialogsUntil(game, () => game.FindButton("Common.Claim") != null);
         game.Tap("Common.Claim");
