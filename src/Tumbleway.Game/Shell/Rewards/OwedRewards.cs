@@ -16,7 +16,7 @@ public static class OwedRewards
     private static State state => PerGame<State>.Value;
 
     /// <summary>Whether rewards were left owed by the game before this one.</summary>
-    public static bool IsAnyOwedFromBefore => state.FromBefore.Exists(IsOwed);
+    public static bool IsAnyOwedFromBefore => state.FromBefore.Exists(Read().ContainsKey);
 
     /// <summary>Writes a reward down as owed, and answers the ticket that pays it.</summary>
     public static int Owe(IReadOnlyList<PropShowItemData> props)
