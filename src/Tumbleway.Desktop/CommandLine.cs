@@ -27,38 +27,10 @@ internal static class CommandLine
     /// <summary>Plays with the given options, unless they are wrong or only ask for help. Returns the exit code.</summary>
     public static int Run(string[] args, Func<LaunchOptions, int> play, TextWriter? output = null, TextWriter? error = null)
     {
-        var saveDir = new Option<DirectoryInfo>("--save-dir")
-        {
-            HelpName = "DIR",
-            Description = "The folder that holds the save.",
-            DefaultValueFactory = _ => new DirectoryInfo(DefaultSaveFolder),
-            CustomParser = argument =>
-            {
-                var text = argument.Tokens[0].Value;
-                try
-                {
-                    return new DirectoryInfo(text);
-                }
-                catch (Exception e) when (e is ArgumentException or PathTooLongException or NotSupportedException)
-                {
-                    argument.AddError($"--save-dir needs {Needs["DIR"]}, not \"{text}\".");
-                    return null;
-                }
-            },
-        };
-        var seed = new Option<int?>("--seed")
-        {
-            HelpName = "N",
-            Description = "Start the random numbers from this seed.",
-            CustomParser = argument =>
-            {
-                var text = argument.Tokens[0].Value;
-                if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
-                    return number;
-                argument.AddError($"--seed needs {Needs["N"]}, not \"{text}\".");
-                return null;
-            },
-        };
+        var saveDir = Valued<DirectoryInfo>("--save-dir", "DIR", "The folder that holds the save.", Folder);
+        saveDir.DefaultValueFactory = _ => new DirectoryInfo(DefaultSaveFolder);
+        var seed = Valued<int?>("--seed", "N", "Start the random numbers from this seed.", text =>
+            int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) ? number : null);
         var server = Address("--server", "Use this game server instead of the built-in one.");
         var stats = Address("--stats", "Send statistics to this server. Without it none are sent.");
         var ads = new Option<bool>("--full-screen-ads") { Description = "Show the stand-in for full-screen advertisements." };
@@ -107,7 +79,7 @@ internal static class CommandLine
             OptionResult { Option.HelpName: null } switched => $"{switched.Option.Name} is a switch and takes no value.",
             OptionResult { Tokens.Count: 0 } bare => $"{bare.Option.Name} needs {Needs[bare.Option.HelpName!]}.",
 
-            // Every option that takes a value reads it with a parser of its own, which says what is wrong in these words.
+            // Every option that takes a value reads it through Valued, which says what is wrong in these words.
             OptionResult { Tokens.Count: 1 } => fault.Message,
             OptionResult repeated => $"{repeated.Option.Name} can be given only once.",
             _ when parsed.UnmatchedTokens.Count > 0 => $"\"{parsed.UnmatchedTokens[0]}\" is not an option of the game. --help lists them.",
@@ -122,29 +94,38 @@ internal static class CommandLine
             given.AddError($"{given.Option.Name} can be given only once.");
     }
 
-    private static Option<string?> Mailbox(string name, string description) => new(name)
+    /// <summary>An option that takes one value, which <paramref name="read"/> turns into what the game uses; null means wrong.</summary>
+    private static Option<T> Valued<T>(string name, string helpName, string description, Func<string, T?> read) => new(name)
     {
-        HelpName = "ADDRESS",
+        HelpName = helpName,
         Description = description,
         CustomParser = argument =>
         {
             var text = argument.Tokens[0].Value;
-            if (!MailAddress.TryCreate(text, out var mailbox))
-                argument.AddError($"{name} needs an e-mail address, not \"{text}\".");
-            return mailbox?.Address;
+            var value = read(text);
+            if (value is null)
+                argument.AddError($"{name} needs {Needs[helpName]}, not \"{text}\".");
+            return value;
         },
     };
 
-    private static Option<string?> Address(string name, string description) => new(name)
+    private static DirectoryInfo? Folder(string text)
     {
-        HelpName = "URL",
-        Description = description,
-        CustomParser = argument =>
+        try
         {
-            var text = argument.Tokens[0].Value;
-            if (!Uri.TryCreate(text, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
-                argument.AddError($"{name} needs an http or https address, not \"{text}\".");
-            return text.TrimEnd('/');
-        },
-    };
+            return new DirectoryInfo(text);
+        }
+        catch (Exception e) when (e is ArgumentException or PathTooLongException or NotSupportedException)
+        {
+            return null;
+        }
+    }
+
+    private static Option<string?> Mailbox(string name, string description) => Valued<string?>(name, "ADDRESS", description,
+        text => MailAddress.TryCreate(text, out var mailbox) ? mailbox.Address : null);
+
+    private static Option<string?> Address(string name, string description) => Valued<string?>(name, "URL", description,
+        text => Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is ("http" or "https")
+            ? text.TrimEnd('/')
+            : null);
 }
