@@ -11,7 +11,6 @@ public sealed partial class MenuFrom
 
     private void GameLevelEndRewardAnim()
     {
-        EventMgr.NowDispatchEvent(new GameLevelWinMenuCheckRewardAnimationEvent(levelWinRewardAnimationActions, this));
         GameWinUpdateActivityRewardAnimation();
         GameWinUpdateLevelLabelAnimation();
         GameWinUpdateChapterAnimation();
@@ -28,16 +27,15 @@ public sealed partial class MenuFrom
         // A win that the game before settled but never came home from left its winnings waiting for this flight, and the
         // star chest's would be replaced by the next win's.
         if (cacheCurrentLevel == -1)
-        {
-            EventMgr.NowDispatchEvent(new GameLevelWinMenuCheckRewardAnimationEvent(levelWinRewardAnimationActions, this));
             GameWinUpdateActivityRewardAnimation();
-        }
 
         LevelWinRewardAnimationNext();
     }
 
+    /// <summary>Adds the flights of what the win brought to the activities: the buttons' own, then the home page's.</summary>
     private void GameWinUpdateActivityRewardAnimation()
     {
+        EventMgr.NowDispatchEvent(new GameLevelWinMenuCheckRewardAnimationEvent(levelWinRewardAnimationActions, this));
         if (home.IsNeedShowActivityCacheReward())
             levelWinRewardAnimationActions.Add(next => home.After(home.ShowActivityCacheRewardAnimation() + FlyInSeconds, next));
     }
