@@ -34,7 +34,7 @@ public sealed partial class DialogCandyContestOpenHint : GuiForm
         var queue = popExecute;
 
         // Any way out joins, so the window is asked here; the queue that the gift would have handed on goes on at once.
-        if (!TimedTap.IsOn(Contest.ActivityIsValid() && !Contest.ActivityIsEnd(), dialog: null))
+        if (!TimedTap.IsOn(Contest.IsRunning(), dialog: null))
         {
             if (forceClose)
                 queue?.Pop();

@@ -126,15 +126,18 @@ public sealed partial class DialogStarBoxRewardShow : GuiForm
     private static int GetListRandomIndex(List<StarBoxRewardPoolConfig> rewards) =>
         WeightedDraw.Index(rewards, reward => reward.Probability);
 
+    /// <summary>Takes off the table a reward drawn by weight among those left.</summary>
+    private StarBoxRewardPoolConfig TakeFromTable()
+    {
+        var reward = rewardList[GetListRandomIndex(rewardList)];
+        rewardList.Remove(reward);
+        return reward;
+    }
+
     /// <summary>The reward of the card being tapped: the one paid for, or else one drawn from those left.</summary>
     private StarBoxRewardPoolConfig DrawReward()
     {
-        if (!paidPicks.TryDequeue(out var reward))
-        {
-            reward = rewardList[GetListRandomIndex(rewardList)];
-            rewardList.Remove(reward);
-        }
-
+        var reward = paidPicks.TryDequeue(out var paid) ? paid : TakeFromTable();
         haveRewardList.Add(reward);
         return reward;
     }
@@ -145,9 +148,7 @@ public sealed partial class DialogStarBoxRewardShow : GuiForm
     /// </summary>
     private void OwePaidPick()
     {
-        var pick = rewardList[GetListRandomIndex(rewardList)];
-        rewardList.Remove(pick);
-        paidPicks.Enqueue(pick);
+        paidPicks.Enqueue(TakeFromTable());
         if (ticket == 0)
             StarBoxMgr.CurBoxDone();
         OwedRewards.Forgive(ticket);
