@@ -129,8 +129,6 @@ public sealed class EndedWindowTests
         _ => game.OfferButton<HomeBtnLuckyStore>,
     };
 
-    private static Node Named(Node owner, string name) => owner.All<Node>().First(node => node.Name == name);
-
     private static Screen Open(TestGame game, string name)
     {
         switch (name)
@@ -185,7 +183,7 @@ public sealed class EndedWindowTests
                 {
                     var dialog = game.Open<DialogLavaStart>(UIFromEnum.DialogLavaStart);
                     return new(
-                        Named(dialog, "btnStart"),
+                        dialog.Named("btnStart"),
                         LavaMgr.I.GetEndTime(),
                         () => !game.IsOpen<DialogLavaStart>() && !game.IsOpen<DialogLavaOpen>(),
                         () => LavaMgr.I.GetOpenActivityTime());
@@ -227,7 +225,7 @@ public sealed class EndedWindowTests
                     CollectRedBallMgr.I.CacheRedBall(24);
                     var dialog = game.Open<DialogRedBallRankStart>(UIFromEnum.DialogRedBallRankStart);
                     return new(
-                        Named(dialog, "btnStart"),
+                        dialog.Named("btnStart"),
                         CollectRedBallMgr.I.GetEndTime(),
                         () => !game.IsOpen<DialogRedBallRankStart>(),
                         () => (CollectRedBallMgr.I.GetStatus(), PropData.IsUnLimitLife()));
@@ -327,7 +325,7 @@ public sealed class EndedWindowTests
                 {
                     var dialog = game.Open<DialogCandyContestOpenHint>(UIFromEnum.DialogCandyContestOpenHint);
                     return new(
-                        Named(dialog, "btnJoin"),
+                        dialog.Named("btnJoin"),
                         CandyContestMgr.I.GetEndTime(),
                         () => !game.IsOpen<DialogCandyContestOpenHint>() && !game.IsOpen<DialogCandyContest>(),
                         () => (CandyContestMgr.I.IsClaimOpenHintReward(), PropData.IsUnLimitLife()));
