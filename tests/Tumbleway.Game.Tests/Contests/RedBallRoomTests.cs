@@ -30,33 +30,23 @@ public sealed class RedBallRoomTests
         Assert.True(Room.ActivityIsValid());
     }
 
-    [Fact]
-    public void APlayerWithoutARowIsNotPaidForAnEarlierWin()
+    /// <summary>A list of the first room that is answered only once the player has moved on to the next is dropped.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlayerWithoutARowIsNotPaidForAnEarlierWin(bool isAListOfTheFirstRoomLate)
     {
         using var game = TestGame.Start(server.Setup("RedBallRank"));
         server.AnswerList(RiggedServer.RoomList, 3, 2, 1);
         Join(game);
-        OpenResult(game);
-        game.TakeReward();
-        game.Tap("btnContinue");
+        if (isAListOfTheFirstRoomLate)
+        {
+            server.Hold(RiggedServer.RoomList);
+            Room.CreditWin(1);
+            game.Run(0.5f);
+            server.Hold(null);
+        }
 
-        game.Clock.Advance(TimeSpan.FromDays(1));
-        server.AnswerList(RiggedServer.RoomList, 95, 94, 93, 92, 91);
-        Join(game);
-        Assert.DoesNotContain("#1", game.Texts(OpenResult(game)));
-        Assert.Equal((true, false), (Room.IsSettlement(), game.IsOpen<DialogRewardShowFrom>()));
-    }
-
-    [Fact]
-    public void AListAnsweredAfterThePlayerHasMovedOnToTheNextRoomIsDropped()
-    {
-        using var game = TestGame.Start(server.Setup("RedBallRank"));
-        server.AnswerList(RiggedServer.RoomList, 3, 2, 1);
-        Join(game);
-        server.Hold(RiggedServer.RoomList);
-        Room.CreditWin(1);
-        game.Run(0.5f);
-        server.Hold(null);
         OpenResult(game);
         game.TakeReward();
         game.Tap("btnContinue");
@@ -68,7 +58,7 @@ public sealed class RedBallRoomTests
         game.Run(0.5f);
         Assert.Equal(95, Room.GetRankList()![0].score);
         Assert.DoesNotContain("#1", game.Texts(OpenResult(game)));
-        Assert.False(game.IsOpen<DialogRewardShowFrom>());
+        Assert.Equal((true, false), (Room.IsSettlement(), game.IsOpen<DialogRewardShowFrom>()));
     }
 
     [Fact]

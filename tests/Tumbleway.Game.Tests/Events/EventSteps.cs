@@ -6,14 +6,12 @@ internal static class EventSteps
     /// <summary>A player for whom every event is open.</summary>
     public static readonly GameSetup Veteran = new() { Level = 96 };
 
-    /// <summary>The props that are simply counted: coins, boosters and what the pet eats.</summary>
-    private static readonly int[] CountedProps = [1, 4, 5, 6, 7, 8, 9, 20, 21];
-
-    public static int[] Holdings() => [.. CountedProps.Select(PropData.GetPropNum)];
+    /// <summary>What the player holds of each of the props that are simply counted.</summary>
+    public static int[] Holdings() => [.. TestGame.CountedProps.Select(PropData.GetPropNum)];
 
     /// <summary>Since the holdings were taken, the player has gained these props and nothing else.</summary>
     public static void AssertGained(int[] before, IEnumerable<PropConfig> props) => Assert.Equal(
-        before.Zip(CountedProps, (held, id) => held + props.Where(prop => prop.propId == id).Sum(prop => prop.propNum)),
+        before.Zip(TestGame.CountedProps, (held, id) => held + props.Where(prop => prop.propId == id).Sum(prop => prop.propNum)),
         Holdings());
 
     /// <summary>Moves the clock on while the game stays open.</summary>

@@ -14,7 +14,7 @@ public sealed class WheelTests
     public void APaidSpinStopsWithItsPrizeUnderThePointer(int sector, float angle)
     {
         var game = Start(winningSector: sector);
-        var view = OpenForCoins(game, 600);
+        var view = game.OpenWheelForCoins(600);
         game.Tap("btnSpin");
         Assert.True(InputMgr.IsBlocked);
         view.OnClickBtnSpinEvent();
@@ -33,7 +33,7 @@ public sealed class WheelTests
     public void TooFewCoinsLeadToTheShop()
     {
         var game = Start();
-        OpenForCoins(game, 563);
+        game.OpenWheelForCoins(563);
         game.Tap("btnSpin");
         Assert.Contains("37", game.Texts(game.WaitFor<DialogShop>()));
         Assert.Equal(563, PropData.GetCoin());
@@ -48,7 +48,7 @@ public sealed class WheelTests
     {
         var game = Start(winningSector: 3);
         Wheel.AddTurntableAddupCount();
-        OpenForCoins(game, 600);
+        game.OpenWheelForCoins(600);
         game.Tap("btnSpin");
         game.Run(seconds);
         game.Restart();
@@ -62,7 +62,7 @@ public sealed class WheelTests
     public void TheLastChestStartsTheBarAgainEvenIfTheGameDiesOverIt(bool dies)
     {
         var game = Start();
-        OpenForCoins(game, 1800);
+        game.OpenWheelForCoins(1800);
         for (var spin = 1; spin <= 3; spin++)
         {
             game.Tap("btnSpin");
@@ -124,7 +124,7 @@ public sealed class WheelTests
         var game = TestGame.Start(new() { Level = 30 });
         var before = Shown(Open(game));
         game.Restart();
-        var view = OpenForCoins(game, 600);
+        var view = game.OpenWheelForCoins(600);
         Assert.Equal(before, Shown(view));
 
         game.Tap("btnSpin");
@@ -164,14 +164,4 @@ public sealed class WheelTests
     });
 
     private static TurntableView Open(TestGame game) => game.Open<TurntableView>(UIFromEnum.DialogTurnTable);
-
-    /// <summary>Uses up the day's videos, which the coin button gives way to.</summary>
-    private static TurntableView OpenForCoins(TestGame game, int coins)
-    {
-        Open(game).Close();
-        while (Wheel.IsCanAdsSpin())
-            Wheel.AddPlayAdCount();
-        PropData.AddPropNum(PropItem.Coin, coins - PropData.GetCoin());
-        return Open(game);
-    }
 }

@@ -25,7 +25,7 @@ public sealed class EndedWindowTests
         Assert.False(screen.IsGone());
         var before = (PropData.GetCoin(), PropData.GetLife(), GameMgr.GetAddUpPrice(), screen.Outcome());
 
-        game.Clock.Advance(TimeSpan.FromMilliseconds(screen.End - TimeUtil.GetServerTime()) + TimeSpan.FromMinutes(1));
+        PassTheEnd(game, screen.End);
         game.Tap(screen.Target);
         game.Run(1);
 
@@ -58,7 +58,7 @@ public sealed class EndedWindowTests
             _ => LuckyStoreMgr.I.GetEndTime(),
         };
 
-        game.Clock.Advance(TimeSpan.FromMilliseconds(end - TimeUtil.GetServerTime()) + TimeSpan.FromMinutes(1));
+        PassTheEnd(game, end);
         game.Run(1.5f);
         Assert.Null(button());
     }
@@ -87,7 +87,7 @@ public sealed class EndedWindowTests
         queue.Add(new PopStepLuckyStoreHint());
         game.Open<DialogSign>(UIFromEnum.DialogSign, queue);
 
-        game.Clock.Advance(TimeSpan.FromMilliseconds(LuckyStoreMgr.I.GetEndTime() - TimeUtil.GetServerTime()) + TimeSpan.FromMinutes(1));
+        PassTheEnd(game, LuckyStoreMgr.I.GetEndTime());
         game.Tap("btnClose");
         game.Run(1);
         Assert.Equal((false, 1), (game.IsOpen<DialogLuckyStore>(), ends));
@@ -115,10 +115,14 @@ public sealed class EndedWindowTests
         using var game = TestGame.Start(StoreDriving.Veteran.During("LinkPack"));
         var dialog = game.TapOffer<HomeBtnLinkPack, DialogLinkPack>();
         var first = dialog.ShownCells[0];
-        game.Clock.Advance(TimeSpan.FromMilliseconds(dialog.Chain.Window.end_time - TimeUtil.GetServerTime()) + TimeSpan.FromMinutes(1));
+        PassTheEnd(game, dialog.Chain.Window.end_time);
         Assert.True(dialog.Chain.IsOver);
         game.Receives(first.data.props, () => game.Tap(first.BuyButton()));
     }
+
+    /// <summary>Moves the clock on to a minute past a window's end, in server time.</summary>
+    private static void PassTheEnd(TestGame game, long end) =>
+        game.Clock.Advance(TimeSpan.FromMilliseconds(end - TimeUtil.GetServerTime()) + TimeSpan.FromMinutes(1));
 
     private static Func<HomeBaseBtn?> Button(TestGame game, string name) => name switch
     {
@@ -128,8 +132,6 @@ public sealed class EndedWindowTests
         "debut bounty" => game.OfferButton<HomeBtnDebutBounty>,
         _ => game.OfferButton<HomeBtnLuckyStore>,
     };
-
-    private static Node Named(Node owner, string name) => owner.All<Node>().First(node => node.Name == name);
 
     private static Screen Open(TestGame game, string name)
     {
@@ -185,7 +187,7 @@ public sealed class EndedWindowTests
                 {
                     var dialog = game.Open<DialogLavaStart>(UIFromEnum.DialogLavaStart);
                     return new(
-                        Named(dialog, "btnStart"),
+                        dialog.Named("btnStart"),
                         LavaMgr.I.GetEndTime(),
                         () => !game.IsOpen<DialogLavaStart>() && !game.IsOpen<DialogLavaOpen>(),
                         () => LavaMgr.I.GetOpenActivityTime());
@@ -227,7 +229,7 @@ public sealed class EndedWindowTests
                     CollectRedBallMgr.I.CacheRedBall(24);
                     var dialog = game.Open<DialogRedBallRankStart>(UIFromEnum.DialogRedBallRankStart);
                     return new(
-                        Named(dialog, "btnStart"),
+                        dialog.Named("btnStart"),
                         CollectRedBallMgr.I.GetEndTime(),
                         () => !game.IsOpen<DialogRedBallRankStart>(),
                         () => (CollectRedBallMgr.I.GetStatus(), PropData.IsUnLimitLife()));
@@ -327,7 +329,7 @@ public sealed class EndedWindowTests
                 {
                     var dialog = game.Open<DialogCandyContestOpenHint>(UIFromEnum.DialogCandyContestOpenHint);
                     return new(
-                        Named(dialog, "btnJoin"),
+                        dialog.Named("btnJoin"),
                         CandyContestMgr.I.GetEndTime(),
                         () => !game.IsOpen<DialogCandyContestOpenHint>() && !game.IsOpen<DialogCandyContest>(),
                         () => (CandyContestMgr.I.IsClaimOpenHintReward(), PropData.IsUnLimitLife()));

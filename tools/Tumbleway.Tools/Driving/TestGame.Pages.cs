@@ -14,14 +14,20 @@ public sealed partial class TestGame
         return page;
     }
 
-    /// <summary>Uses up the wheel's video spins, gives the player the price of a spin, and pays for one on the wheel.</summary>
-    public void SpinWheelForCoins()
+    /// <summary>Uses up the day's video spins, which the coin button gives way to, and opens the wheel with exactly this many coins held.</summary>
+    public TurntableView OpenWheelForCoins(int coins)
     {
         Open<TurntableView>(UIFromEnum.DialogTurnTable).Close();
         while (TurntableMgr.I.IsCanAdsSpin())
             TurntableMgr.I.AddPlayAdCount();
-        PropData.AddPropNum(PropItem.Coin, TurntableView.spinCoin);
-        Open<TurntableView>(UIFromEnum.DialogTurnTable);
+        PropData.AddPropNum(PropItem.Coin, coins - PropData.GetCoin());
+        return Open<TurntableView>(UIFromEnum.DialogTurnTable);
+    }
+
+    /// <summary>Uses up the wheel's video spins, gives the player the price of a spin, and pays for one on the wheel.</summary>
+    public void SpinWheelForCoins()
+    {
+        OpenWheelForCoins(PropData.GetCoin() + TurntableView.spinCoin);
         Tap("btnSpin");
     }
 

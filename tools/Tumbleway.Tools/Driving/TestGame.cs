@@ -12,6 +12,9 @@ public sealed partial class TestGame : HeadlessHost
 
     private static readonly AssetStore Data = new(Repository.Data);
 
+    /// <summary>The props that are simply counted: coins, boosters and what the pet eats; lives and timed props are not.</summary>
+    public static readonly IReadOnlyList<int> CountedProps = [1, 4, 5, 6, 7, 8, 9, 20, 21];
+
     private TestGame(GameSetup setup)
         : base(OptionsFor(setup), () => Boot(setup)) => Setup = setup;
 

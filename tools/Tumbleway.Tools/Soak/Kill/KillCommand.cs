@@ -51,7 +51,7 @@ internal static class KillCommand
     // Some lives are killed with a reward of one kind or another on screen, and the life after them checks that it is paid once.
     private static Life Live(SoakRun run, string folder, int life, int owed)
     {
-        var reward = life < KillsPerRun && run.Random.Next(RewardOnScreen.Kinds.Length) is var kind and > 0 ? kind : 0;
+        var reward = life < KillsPerRun ? run.Random.Next(RewardOnScreen.Kinds.Length) : 0;
         string[] arguments =
             [typeof(Victim).Assembly.Location, "soak", Victim.CommandName, folder, $"{run.Seed}", $"{life}", $"{reward}", $"{owed}"];
         using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments)

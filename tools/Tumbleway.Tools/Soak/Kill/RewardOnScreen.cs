@@ -11,9 +11,6 @@ internal static class RewardOnScreen
 
     private const int MostRewardsAtHome = 8;
 
-    /// <summary>The props that are simply counted; lives and timed props are not.</summary>
-    private static readonly int[] CountedProps = [1, 4, 5, 6, 7, 8, 9, 20, 21];
-
     public static readonly string[] Kinds = ["none", "star chest collected", "star chest paid pick", "lucky wheel spin"];
 
     /// <summary>Keeps the pop-ups of the home screen back, so that they neither hide nor hold up the reward.</summary>
@@ -40,7 +37,7 @@ internal static class RewardOnScreen
 
             var dialog = game.WaitFor<DialogRewardShowFrom>();
             var props = dialog.Data.propDatasList.ToList();
-            var held = CountedProps.ToDictionary(id => id, PropData.GetPropNum);
+            var held = TestGame.CountedProps.ToDictionary(id => id, PropData.GetPropNum);
             game.TakeReward();
             game.RunUntil(() => !dialog.IsOpen);
             foreach (var (id, before) in held)
