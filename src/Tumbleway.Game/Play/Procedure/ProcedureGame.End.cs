@@ -24,7 +24,7 @@ public sealed partial class ProcedureGame
     private bool isWinOwed;
 
     /// <summary>The level is won, or sure to be: its last goal is on its way.</summary>
-    public bool IsWinDecided => isWinDecided || isWinOwed || AreGoalsCovered;
+    public bool IsWinDecided => isWinDecided || AreGoalsCovered;
 
     /// <summary>Every goal of a Collect level has at least taken off for its counter.</summary>
     private bool AreGoalsCovered =>

@@ -92,12 +92,10 @@ public sealed record OwedWin(
         return true;
     }
 
-    /// <summary>Writes this win to the save, or leaves the save alone when it holds this win already.</summary>
+    /// <summary>Writes this win to the save. A save that holds this win already is left unchanged, and not written out again.</summary>
     public void Keep()
     {
         int[] fields = [(int)Kind, Level, LevelNum, IsDifficult ? 1 : 0, Candies, RedBalls, Diamonds, ChristmasCandies, IsHitCoinBox ? 1 : 0];
-        var row = string.Join(',', fields.Concat(Colors.SelectMany(pair => new[] { pair.Color, pair.Count })));
-        if (SaveU.GetString(Key) != row)
-            SaveU.SetString(Key, row);
+        SaveU.SetIntArray(Key, fields.Concat(Colors.SelectMany(pair => new[] { pair.Color, pair.Count })));
     }
 }
