@@ -16,13 +16,23 @@ public sealed class FileSaveSlot : ISaveSlot
     private readonly Thread writer;
     private readonly ConcurrentQueue<string> notices = new();
     private readonly object gate = new();
+    private readonly Func<IReadOnlyDictionary<string, object>, bool> isWhole;
     private IReadOnlyDictionary<string, object> latest;
     private IReadOnlyDictionary<string, object> written;
     private bool closing;
 
+    // Whether save.json on disk is one this slot read as whole or wrote itself, and so may become the last good one.
+    private bool holdsGoodSave;
+
+    /// <param name="folder">Where the save lives.</param>
+    /// <param name="isWhole">
+    /// Whether values that parse are a save at all: a file of the right form can still be another program's, or emptied.
+    /// Such a file is set aside like a damaged one. Without it, any object of plain values is a save.
+    /// </param>
     /// <exception cref="SaveFolderException">The folder cannot be written, or another game holds it.</exception>
-    public FileSaveSlot(string folder)
+    public FileSaveSlot(string folder, Func<IReadOnlyDictionary<string, object>, bool>? isWhole = null)
     {
+        this.isWhole = isWhole ?? (_ => true);
         Folder = Path.GetFullPath(folder);
         EnsureWritable();
         folderLock = TakeFolder();
@@ -110,7 +120,10 @@ public sealed class FileSaveSlot : ISaveSlot
     {
         var setAside = new List<string>();
         if (ReadOrSetAside(FileName, setAside) is { } values)
+        {
+            holdsGoodSave = true;
             return values;
+        }
 
         var lastGood = ReadOrSetAside(LastGoodFileName, setAside);
         var outcome = lastGood == null ? "A new game was started." : "The last good save was loaded instead.";
@@ -128,12 +141,17 @@ public sealed class FileSaveSlot : ISaveSlot
         if (TryRead(name) is { } values)
             return values;
 
+        setAside.Add(SetAside(name));
+        return null;
+    }
+
+    private string SetAside(string name)
+    {
         var aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => $"save.unreadable-{number}.json")
             .First(candidate => !Path.Exists(PathOf(candidate)));
         File.Move(PathOf(name), PathOf(aside));
-        setAside.Add(aside);
-        return null;
+        return aside;
     }
 
     private Dictionary<string, object>? TryRead(string name)
@@ -141,7 +159,7 @@ public sealed class FileSaveSlot : ISaveSlot
         try
         {
             using var stream = File.OpenRead(PathOf(name));
-            return SaveFormat.Read(stream);
+            return SaveFormat.Read(stream) is { } values && isWhole(values) ? values : null;
         }
         catch (Exception e) when (IsFileError(e))
         {
@@ -177,10 +195,15 @@ public sealed class FileSaveSlot : ISaveSlot
                 stream.Flush(flushToDisk: true);
             }
 
+            // A save.json that appeared from elsewhere while the game ran was never read, so it is kept aside
+            // instead of becoming the last good save.
+            if (File.Exists(PathOf(FileName)) && !holdsGoodSave)
+                SetAside(FileName);
             if (File.Exists(PathOf(FileName)))
                 File.Replace(PathOf(PartialFileName), PathOf(FileName), PathOf(LastGoodFileName));
             else
                 File.Move(PathOf(PartialFileName), PathOf(FileName));
+            holdsGoodSave = true;
             written = snapshot;
             IsFailing = false;
         }

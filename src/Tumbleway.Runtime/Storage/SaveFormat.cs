@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Tumbleway.Runtime;
@@ -59,6 +60,9 @@ internal static class SaveFormat
         JsonValueKind.String => element.GetString(),
         JsonValueKind.True or JsonValueKind.False => element.GetBoolean(),
         JsonValueKind.Number when element.TryGetInt32(out var whole) => whole,
+
+        // A time or other long written as a bare number stays exact as text, which is how longs are kept.
+        JsonValueKind.Number when element.TryGetInt64(out var big) => big.ToString(CultureInfo.InvariantCulture),
         JsonValueKind.Number when element.TryGetSingle(out var number) && float.IsFinite(number) => number,
         _ => null,
     };

@@ -2,7 +2,10 @@ using System.Collections.Immutable;
 
 namespace Tumbleway.Runtime;
 
-/// <summary>The persistent map of keys to plain values. A value of another kind than asked for reads as the default.</summary>
+/// <summary>
+/// The persistent map of keys to plain values. A value of another kind than asked for is converted where that is plain
+/// (<see cref="SaveValue"/>), and otherwise reads as the default.
+/// </summary>
 public sealed class SettingsStore
 {
     private readonly ISaveSlot slot;
@@ -19,18 +22,14 @@ public sealed class SettingsStore
 
     public bool Has(string key) => values.ContainsKey(key);
 
-    public int GetInt(string key, int defaultValue = 0) => Find(key) is int value ? value : defaultValue;
+    public int GetInt(string key, int defaultValue = 0) => SaveValue.TryInt(Find(key), out var value) ? value : defaultValue;
 
-    public bool GetBool(string key, bool defaultValue = false) => Find(key) is bool value ? value : defaultValue;
+    public bool GetBool(string key, bool defaultValue = false) => SaveValue.TryBool(Find(key), out var value) ? value : defaultValue;
 
-    public string GetString(string key, string defaultValue = "") => Find(key) as string ?? defaultValue;
+    public string GetString(string key, string defaultValue = "") =>
+        SaveValue.TryString(Find(key), out var value) ? value : defaultValue;
 
-    public float GetFloat(string key, float defaultValue = 0) => Find(key) switch
-    {
-        float value => value,
-        int whole => whole, // JSON does not tell 1 from 1.0.
-        _ => defaultValue,
-    };
+    public float GetFloat(string key, float defaultValue = 0) => SaveValue.TryFloat(Find(key), out var value) ? value : defaultValue;
 
     public void SetInt(string key, int value) => Set(key, value);
 

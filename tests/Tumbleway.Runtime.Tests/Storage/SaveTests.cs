@@ -81,6 +81,42 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void AValueOfAnotherKindIsReadWhereItConvertsPlainlyAndALongNumberStaysExact()
+    {
+        File.WriteAllText(SavePath, """
+            { "level": "19", "whole": 19.0, "half": 12.5, "big": 99999999999, "huge": "99999999999", "on": "True",
+              "word": "nineteen", "flag": true, "volume": "0.25" }
+            """);
+        using var slot = new FileSaveSlot(folder);
+        var read = new SettingsStore(slot);
+
+        Assert.Equal([19, 19, -1, int.MaxValue, -1, -1], ((string[])["level", "whole", "half", "huge", "word", "flag"]).Select(key => read.GetInt(key, -1)));
+        Assert.Equal(("99999999999", "19", ""), (read.GetString("big"), read.GetString("level"), read.GetString("flag")));
+        Assert.Equal((true, false), (read.GetBool("on"), read.GetBool("word")));
+        Assert.Equal((0.25f, 12.5f), (read.GetFloat("volume"), read.GetFloat("half")));
+    }
+
+    [Fact]
+    public void ASaveThatIsNotWholeIsSetAsideAndOneThatAppearsLaterNeverBecomesTheLastGood()
+    {
+        SaveLevel(1);
+        SaveLevel(2);
+        File.WriteAllText(SavePath, "{ \"other\": 1 }");
+
+        using (var slot = new FileSaveSlot(folder, values => values.ContainsKey("level")))
+        {
+            Assert.Equal(1, slot.Load()["level"]);
+            Assert.True(slot.TryTakeNotice(out _));
+            File.WriteAllText(SavePath, "{ \"stranger\": 1 }");
+            slot.Save(new Dictionary<string, object> { ["level"] = 3 });
+        }
+
+        Assert.Equal("{ \"stranger\": 1 }", File.ReadAllText(Path.Combine(folder, "save.unreadable-2.json")));
+        Assert.Equal(3, ReadLevel());
+        Assert.Contains("\"level\": 1", File.ReadAllText(Path.Combine(folder, FileSaveSlot.LastGoodFileName)));
+    }
+
+    [Fact]
     public void AFailedWriteIsToldLeavesTheOldSaveWholeAndIsTriedAgain()
     {
         SaveLevel(1);

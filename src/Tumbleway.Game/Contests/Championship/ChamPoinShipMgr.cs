@@ -57,7 +57,7 @@ public sealed partial class ChamPoinShipMgr : BaseActivityMgr, IRankContest
 
     public int GetKingCount() => SaveU.GetInt(KeyOf(KINGCOUNTKEY));
 
-    public void AddKingCount(int count) => SaveU.SetInt(KeyOf(KINGCOUNTKEY), GetKingCount() + count);
+    public void AddKingCount(int count) => SaveU.SetInt(KeyOf(KINGCOUNTKEY), SaveU.Add(GetKingCount(), count));
 
     /// <summary>Everything a won level does: scores, keeps the crowns for the home screen and tells the server.</summary>
     public void CreditWin(int crowns)

@@ -66,12 +66,12 @@ public sealed class CollectPearlsMgr : BaseActivityMgr
     /// <summary>All the pearls of this event.</summary>
     public int GetPearlsCount() => SaveU.GetInt(KeyOf(PEARLSCOUNTKEY));
 
-    public void AddPearlsCount(int count) => SaveU.SetInt(KeyOf(PEARLSCOUNTKEY), GetPearlsCount() + count);
+    public void AddPearlsCount(int count) => SaveU.SetInt(KeyOf(PEARLSCOUNTKEY), SaveU.Add(GetPearlsCount(), count));
 
     /// <summary>The pearls not yet spent on tasks.</summary>
     public int GetPearlsTaskCount() => SaveU.GetInt(KeyOf(PEARLSTASKCOUNTKEY));
 
-    public void AddPearlsTaskCount(int count) => SaveU.SetInt(KeyOf(PEARLSTASKCOUNTKEY), GetPearlsTaskCount() + count);
+    public void AddPearlsTaskCount(int count) => SaveU.SetInt(KeyOf(PEARLSTASKCOUNTKEY), SaveU.Add(GetPearlsTaskCount(), count));
 
     /// <summary>The index of the current task.</summary>
     public int GetTaskId() => SaveU.GetCount(KeyOf(DEFAULTTASKID));

@@ -112,7 +112,7 @@ public sealed class CollectRedBallMgr : BaseActivityMgr
 
     public int GetScore() => SaveU.GetInt(KeyOf(ACTIVITYSCORE));
 
-    public void AddScore(int score) => SaveU.SetInt(KeyOf(ACTIVITYSCORE), GetScore() + score);
+    public void AddScore(int score) => SaveU.SetInt(KeyOf(ACTIVITYSCORE), SaveU.Add(GetScore(), score));
 
     /// <summary>A win in an open room: scores, tells the server and keeps the count for the home button.</summary>
     public void CreditWin(int redBalls)

@@ -22,7 +22,7 @@ public abstract class KeyBoxMgr : BaseActivityMgr
     /// <summary>The keys collected.</summary>
     public int GetPro() => SaveU.GetInt(GetActivityKey() + ACTIVITYPROKEY);
 
-    public void AddPro(int v) => SaveU.SetInt(GetActivityKey() + ACTIVITYPROKEY, GetPro() + v);
+    public void AddPro(int v) => SaveU.SetInt(GetActivityKey() + ACTIVITYPROKEY, SaveU.Add(GetPro(), v));
 
     public bool IsFetchBoxReward(int boxId) => SaveU.GetBool(ClaimKey(boxId));
 

@@ -36,7 +36,7 @@ public sealed partial class PassCheckMgr
     /// <summary>The points in the bar.</summary>
     public int GetCurCollectCount() => SaveU.GetInt(CURPROPCOUNTKEY);
 
-    public void AddCurCollectCount(int v) => SaveU.SetInt(CURPROPCOUNTKEY, GetCurCollectCount() + v);
+    public void AddCurCollectCount(int v) => SaveU.SetInt(CURPROPCOUNTKEY, SaveU.Add(GetCurCollectCount(), v));
 
     /// <summary>The points won that are not in the bar yet.</summary>
     public int GetCacheCollectCount() => SaveU.GetInt(CURCACHEPROPCOUNTKEY);

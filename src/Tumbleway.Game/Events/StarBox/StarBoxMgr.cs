@@ -52,7 +52,7 @@ public sealed class StarBoxMgr() : LocalActivityMgr<StarBoxMgr>(SysOpenType.Star
     /// <summary>Credits stars to the chest and tells whether it is now full.</summary>
     public static bool AddCurStarBoxPro(int star)
     {
-        SaveU.SetInt(CURBOXRREWARDPRO_KEY, GetCurStarBoxPro() + star);
+        SaveU.SetInt(CURBOXRREWARDPRO_KEY, SaveU.Add(GetCurStarBoxPro(), star));
         var chest = GetCurBoxConfig();
         return GetCurStarBoxPro() >= chest.Stars;
     }

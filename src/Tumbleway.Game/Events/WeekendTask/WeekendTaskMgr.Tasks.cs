@@ -86,7 +86,7 @@ public sealed partial class WeekendTaskMgr
     public void TaskClaimById(int id)
     {
         SaveU.SetBool(TaskClaimedKey + id, true);
-        SaveU.SetInt(BookPointsKey, GetTaskBookPro() + GetTaskById(id).Points);
+        SaveU.SetInt(BookPointsKey, SaveU.Add(GetTaskBookPro(), GetTaskById(id).Points));
     }
 
     private bool IsTaskClaimable(WeekendTaskConfig task) => !TaskIsClaimById(task.Id) && GetTaskProByType(task.Type) >= task.Require;

@@ -3,7 +3,7 @@ namespace Tumbleway.Game;
 /// <summary>The tutorial table, and which of its steps the player has done.</summary>
 public sealed class GuideMgr : Single<GuideMgr>
 {
-    private const string GUIDEKEY = "GUIDEKEY";
+    public const string GUIDEKEY = "GUIDEKEY";
 
     public GuideConfigJson json = new();
 

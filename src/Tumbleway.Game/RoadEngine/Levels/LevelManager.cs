@@ -17,8 +17,8 @@ public sealed class LevelManager
     /// <summary>The configuration of the current main level.</summary>
     public static ConfigLevel CurLevel => Instance.Find(GetCurLevel()) ?? Instance.Level(GetCurLevel());
 
-    /// <summary>The main level to be played next.</summary>
-    public static int GetCurLevel() => SaveU.GetCount(CURLEVEL_KEY, 1);
+    /// <summary>The main level to be played next; one past the last when every level is done, even if the save says more.</summary>
+    public static int GetCurLevel() => Math.Min(SaveU.GetCount(CURLEVEL_KEY, 1), GameMgr.MAXLEVEL + 1);
 
     public static void SetCurLevel(int level) => SaveU.SetInt(CURLEVEL_KEY, level);
 
@@ -27,7 +27,7 @@ public sealed class LevelManager
     public static int GetByLevelChallengeCount(int level) => SaveU.GetInt(CURLEVELCHALLENGECOUNT_KEY + level);
 
     public static void AddCurLevelChallengeCount(int count) =>
-        SaveU.SetInt(CURLEVELCHALLENGECOUNT_KEY + GetCurLevel(), GetCurLevelChallengeCount() + count);
+        SaveU.SetInt(CURLEVELCHALLENGECOUNT_KEY + GetCurLevel(), SaveU.Add(GetCurLevelChallengeCount(), count));
 
     public static int GetStarByLevel(int level) => SaveU.GetInt(LEVELSTAR_KEY + level);
 

@@ -18,6 +18,9 @@ public sealed partial class TestInputSelectLevel : Node
     public void ClearDataEvent()
     {
         GameEntry.Setting.RemoveAll();
+
+        // A save without a player id is not taken for this game's, so the wiped save starts with a new one.
+        UserMgr.GetUuid();
         U.TipLocalizationMsg("Debug.Cleared");
     }
 

@@ -99,7 +99,7 @@ public abstract class BaseActivityMgr : IActivityBaseMgr
     }
 
     /// <summary>Adds to the rewards waiting to be shown.</summary>
-    public void SetWinCacheRewardCount(int count) => SaveU.SetInt(WinRewardKey, SaveU.GetInt(WinRewardKey) + count);
+    public void SetWinCacheRewardCount(int count) => SaveU.SetInt(WinRewardKey, SaveU.Add(SaveU.GetInt(WinRewardKey), count));
 
     /// <summary>The stored key of one of the activity's values.</summary>
     protected string KeyOf(string word) => GetActivityKey() + word;

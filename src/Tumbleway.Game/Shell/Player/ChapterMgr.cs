@@ -4,7 +4,7 @@ namespace Tumbleway.Game;
 public sealed class ChapterMgr : Single<ChapterMgr>
 {
     private const string FirstOpenKey = nameof(SysOpenType.Chapter) + "FRISTOPEN";
-    private const string ClaimedKey = nameof(SysOpenType.Chapter) + "REWARDID";
+    public const string ClaimedKey = nameof(SysOpenType.Chapter) + "REWARDID";
 
     public ChapterRewardConfigJson json = new();
 

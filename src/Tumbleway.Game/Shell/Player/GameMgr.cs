@@ -54,7 +54,7 @@ public sealed class GameMgr : Single<GameMgr>
     /// <summary>Cents spent in all.</summary>
     public static int GetAddUpPrice() => SaveU.GetInt(ADDUP_PRICE);
 
-    public static void AddUpPrice(int price) => SaveU.SetInt(ADDUP_PRICE, GetAddUpPrice() + price);
+    public static void AddUpPrice(int price) => SaveU.SetInt(ADDUP_PRICE, SaveU.Add(GetAddUpPrice(), price));
 
     /// <summary>Cents spent today.</summary>
     public static int GetTodayAddUpPrice()
@@ -68,7 +68,7 @@ public sealed class GameMgr : Single<GameMgr>
         return SaveU.GetInt(TODAYADDUP_PRICE);
     }
 
-    public static void TodayAddUpPrice(int price) => SaveU.SetInt(TODAYADDUP_PRICE, GetTodayAddUpPrice() + price);
+    public static void TodayAddUpPrice(int price) => SaveU.SetInt(TODAYADDUP_PRICE, SaveU.Add(GetTodayAddUpPrice(), price));
 
     /// <summary>Opens the address in the system's browser.</summary>
     public static void ToWeb(string url) => GameHost.Current.Options.OpenUrl?.Invoke(url);

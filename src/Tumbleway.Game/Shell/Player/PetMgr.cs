@@ -5,10 +5,10 @@ public sealed class PetMgr : Single<PetMgr>
 {
     public const int MaxLevel = 100;
 
-    private const string PETLEVEL = "PETLEVEL_KEY_";
+    public const string PETLEVEL = "PETLEVEL_KEY_";
     private const string CURPETID = "CURPETID_KEY";
     private const string PETOPENSTATUS = "PETOPENSTATUS_KEY";
-    private const string PETSTARLEVEL = "PETSTARLEVEL_KEY_";
+    public const string PETSTARLEVEL = "PETSTARLEVEL_KEY_";
 
     private const int defaultPetSkillCount = 2;
     private const float defaultPetSkillDis = 1.5f;

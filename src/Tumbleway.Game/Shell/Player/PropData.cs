@@ -29,12 +29,13 @@ public static partial class PropData
     public static PropBaseData GetPropData(int id) =>
         propList.GetValueOrDefault(id, new PropBaseData { propName = "", propDesc = "" });
 
+    /// <summary>The count held, never below 0 even from a damaged save; lives never above the maximum.</summary>
     public static int GetPropNum(int id) => id switch
     {
         (int)PropItem.Coin => Math.Max(0, SaveU.GetInt(CountKey(id), StartingCoins)),
-        (int)PropItem.Life => Math.Min(SaveU.GetInt(CountKey(id)), GetMaxLife()),
-        >= (int)PropSkillItem.RoadBomb and <= (int)PropSkillItem.StartBomb => SaveU.GetInt(CountKey(id), StartingLevelProps),
-        _ => SaveU.GetInt(CountKey(id)),
+        (int)PropItem.Life => Math.Clamp(SaveU.GetInt(CountKey(id)), 0, GetMaxLife()),
+        >= (int)PropSkillItem.RoadBomb and <= (int)PropSkillItem.StartBomb => Math.Max(0, SaveU.GetInt(CountKey(id), StartingLevelProps)),
+        _ => Math.Max(0, SaveU.GetInt(CountKey(id))),
     };
 
     public static int GetCoin() => GetPropNum((int)PropItem.Coin);
@@ -64,7 +65,7 @@ public static partial class PropData
                 if (data.id == (int)PropItem.Coin)
                     EventMgr.DispatchEvent(new GameCoinChangeEventArys());
 
-                SaveU.SetInt(CountKey(data.id), GetPropNum(data.id) + num);
+                SaveU.SetInt(CountKey(data.id), SaveU.Add(GetPropNum(data.id), num));
                 break;
         }
     }

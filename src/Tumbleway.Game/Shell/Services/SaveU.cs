@@ -44,4 +44,56 @@ public static class SaveU
     }
 
     public static void SetIntArray(string key, IEnumerable<int> intAry) => SetString(key, string.Join(',', intAry));
+
+    /// <summary>A count plus an amount, held at the ends of int: a count at its limit stays there rather than wrapping.</summary>
+    public static int Add(int count, int amount) => (int)Math.Clamp((long)count + amount, int.MinValue, int.MaxValue);
+
+    /// <summary>
+    /// Whether values that parse are this game's save. Every save the game writes holds the player id, drawn while it
+    /// loads, except the very first, which holds only the sound and language settings of the launch; a file with neither
+    /// is another program's or an emptied one. A value of the progress below that does not read as its kind, even after
+    /// plain conversion, would silently start the player over, so such a save is no save either.
+    /// </summary>
+    public static bool IsGameSave(IReadOnlyDictionary<string, object> values)
+    {
+        var hasId = SaveValue.TryString(values.GetValueOrDefault(UserMgr.USERUUIDKEY), out var id) && id.Length > 0;
+        var isFirstSave = values.Count > 0 && values.Keys.All(key => key.StartsWith(LaunchSettingsPrefix, StringComparison.Ordinal));
+        if (!hasId && !isFirstSave)
+            return false;
+
+        foreach (var (key, value) in values)
+        {
+            if (ProgressKinds.FirstOrDefault(family => key.StartsWith(family.Prefix, StringComparison.Ordinal)) is { Reads: { } reads }
+                && !reads(value))
+                return false;
+        }
+
+        return true;
+    }
+
+    private const string LaunchSettingsPrefix = "Setting.";
+
+    // The longer of two prefixes that share a start comes first.
+    private static readonly (string Prefix, Func<object, bool> Reads)[] ProgressKinds =
+    [
+        (LevelManager.CURLEVELCHALLENGECOUNT_KEY, IsInt),
+        (LevelManager.CURLEVEL_KEY, IsInt),
+        (LevelManager.LEVELSTAR_KEY, IsInt),
+        (PropData.GAMEPEOPCOUTKEY + PropData.GAMEPEOPLIMITTKEY, IsLong),
+        (PropData.GAMEPEOPCOUTKEY, IsInt),
+        (GameMgr.ADDUP_PRICE, IsInt),
+        (GameMgr.TODAYADDUP_PRICE, IsInt),
+        (GameMgr.TODAYADDUP_RESETTIME, IsLong),
+        (ChapterMgr.ClaimedKey, IsBool),
+        (PetMgr.PETLEVEL, IsInt),
+        (PetMgr.PETSTARLEVEL, IsInt),
+        (GuideMgr.GUIDEKEY, IsBool),
+    ];
+
+    private static bool IsInt(object value) => SaveValue.TryInt(value, out _);
+
+    private static bool IsBool(object value) => SaveValue.TryBool(value, out _);
+
+    private static bool IsLong(object value) =>
+        SaveValue.TryString(value, out var text) && long.TryParse(text, CultureInfo.InvariantCulture, out _);
 }

@@ -31,7 +31,7 @@ public sealed class PigBankMgr : BaseActivityMgr
 
     public int GetCollectCount() => SaveU.GetInt(ACTIVITYCOLLECTCOUNT, GetConfig().Gold_Num);
 
-    public void AddCollectCount(int v) => SaveU.SetInt(ACTIVITYCOLLECTCOUNT, GetCollectCount() + v);
+    public void AddCollectCount(int v) => SaveU.SetInt(ACTIVITYCOLLECTCOUNT, SaveU.Add(GetCollectCount(), v));
 
     public bool IsCollectMax() => GetCollectCount() >= GetConfig().Stage2;
 

@@ -1,0 +1,100 @@
+using System.Text.Json;
+
+namespace Tumbleway.Game.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private const string GoodSave = """
+        { "GAME.USER.UUIDKEY": "0123456789abcdef0123456789abcdef", "GAME_CURRENTLEVEL": 19, "GAMEPEOPCOUT_1": 1700, "GUIDEKEY-1": true }
+        """;
+
+    private readonly string folder = Directory.CreateTempSubdirectory("tumbleway-game-save-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("{}", 19, 1700)]
+    [InlineData("""{ "version": 2, "player": "Bob" }""", 19, 1700)]
+    [InlineData("""{ "Setting.MusicMuted": true, "GAME_CURRENTLEVEL": 40 }""", 19, 1700)]
+    [InlineData("""{ "GAME.USER.UUIDKEY": "a", "GAME_CURRENTLEVEL": "nineteen" }""", 19, 1700)]
+    [InlineData("""{ "GAME.USER.UUIDKEY": "a", "GAME_CURRENTLEVEL": true }""", 19, 1700)]
+    [InlineData("""{ "GAME.USER.UUIDKEY": "a", "GAME_CURRENTLEVEL": 21, "GAMEPEOPCOUT_1": 12.5 }""", 19, 1700)]
+    [InlineData("""{ "GAME.USER.UUIDKEY": "a", "GAME_CURRENTLEVEL": "21", "GAMEPEOPCOUT_1": "1800" }""", 21, 1800)]
+    [InlineData("""{ "GAME.USER.UUIDKEY": "a", "GAME_CURRENTLEVEL": 21.0, "ChapterREWARDID1": "true" }""", 21, 1000)]
+    [InlineData("""{ "Setting.MusicMuted": true }""", 1, 1000)]
+    public void ASaveThatIsNotTheGamesIsSetAsideAndAValueThatConvertsPlainlyIsRead(string save, int level, int coins)
+    {
+        File.WriteAllText(Path.Combine(folder, FileSaveSlot.LastGoodFileName), GoodSave);
+        File.WriteAllText(Path.Combine(folder, FileSaveSlot.FileName), save);
+        var isRefused = level == 19;
+
+        using (var slot = new FileSaveSlot(folder, SaveU.IsGameSave))
+        {
+            var game = TestGame.Launch(new() { Slot = slot, Level = null, Quiet = false });
+            game.Run(3);
+
+            Assert.Equal((level, coins), (LevelManager.GetCurLevel(), PropData.GetCoin()));
+            Assert.Equal(isRefused, slot.TryTakeNotice(out var notice));
+            Assert.Equal(isRefused, notice?.Contains("save.unreadable-1.json") == true);
+            game.Host.Shutdown();
+        }
+
+        Assert.Equal(isRefused, File.Exists(Path.Combine(folder, "save.unreadable-1.json")));
+        Assert.Equal((isRefused ? 19 : level, level), (LevelIn(FileSaveSlot.LastGoodFileName), LevelIn(FileSaveSlot.FileName)));
+    }
+
+    [Fact]
+    public void TheWipeOfTheDebugPanelStaysWipedAfterARestart()
+    {
+        File.WriteAllText(Path.Combine(folder, FileSaveSlot.FileName), GoodSave);
+        using (var slot = new FileSaveSlot(folder, SaveU.IsGameSave))
+        {
+            var game = TestGame.Launch(new() { Slot = slot, Level = null, Quiet = false });
+            game.Run(3);
+            TestInputSelectLevel.I.ClearDataEvent();
+            game.Frame();
+            game.Host.Shutdown();
+        }
+
+        using var reopened = new FileSaveSlot(folder, SaveU.IsGameSave);
+        Assert.False(reopened.TryTakeNotice(out _));
+        Assert.False(reopened.Load().ContainsKey(LevelManager.CURLEVEL_KEY));
+    }
+
+    [Fact]
+    public void CountsAtTheirLimitsStopThereAndWhatTheSaveHoldsIsReadWithinItsRange()
+    {
+        TestGame.Start(new()
+        {
+            Save = save =>
+            {
+                save.SetInt("GAMEPEOPCOUT_1", 2_147_483_600);
+                save.SetInt("GAMEPEOPCOUT_2", -3);
+                save.SetInt("GAMEPEOPCOUT_7", -5);
+                save.SetInt("GAMEPEOPCOUT_20", int.MaxValue);
+                save.SetInt(GameMgr.ADDUP_PRICE, int.MaxValue - 10);
+                save.SetString("GAMEPEOPCOUT__GAMEPEOPLIMIT_LIFEUSE", $"{GameSetup.DefaultNow.ToUnixTimeMilliseconds()}");
+            },
+        });
+        PropData.AddPropNum(PropItem.Coin, 1500);
+        PropData.AddPropNum(20, 1);
+        GameMgr.AddUpPrice(499);
+
+        Assert.Equal(int.MaxValue, PropData.GetCoin());
+        Assert.Equal((0, 0), (PropData.GetLife(), PropData.GetPropNum(7)));
+        Assert.Equal((int.MaxValue, int.MaxValue), (PropData.GetPropNum(20), GameMgr.GetAddUpPrice()));
+
+        SaveU.SetInt(LevelManager.CURLEVEL_KEY, 999_999);
+        Assert.Equal(GameMgr.MAXLEVEL + 1, LevelManager.GetCurLevel());
+        Assert.Equal((int.MinValue, int.MaxValue), (SaveU.Add(int.MinValue, -1), SaveU.Add(int.MaxValue, int.MaxValue)));
+    }
+
+    // The level as the file holds it, in whichever plain form; a save without one is at the first level.
+    private int LevelIn(string name)
+    {
+        using var document = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, name)));
+        if (!document.RootElement.TryGetProperty(LevelManager.CURLEVEL_KEY, out var level))
+            return 1;
+        return level.ValueKind == JsonValueKind.String ? int.Parse(level.GetString()!) : (int)level.GetDouble();
+    }
+}
