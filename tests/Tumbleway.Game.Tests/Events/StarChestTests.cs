@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tumbleway.Game.Tests.EventSteps;
 
 namespace Tumbleway.Game.Tests;
@@ -54,22 +55,60 @@ public sealed class StarChestTests
     }
 
     [Fact]
-    public void AChestLeftUnfinishedKeepsItsRewardsAndOneLeftAtItsRewardIsPaid()
+    public void AChestKilledBeforeItsFirstPickOpensAgainWithTheSameRewards()
     {
         using var game = TestGame.Start(Veteran);
         StarBoxMgr.AddCurStarBoxPro(StarBoxMgr.GetCurBoxConfig().Stars);
         var rewards = StarBoxMgr.GetCurRewardConfigList().ConvertAll(reward => reward.Rewardid);
         var before = Holdings();
-        game.Tap(OpenCards(game)[0]);
-        game.Restart();
-        Assert.Equal(rewards, StarBoxMgr.GetCurRewardConfigList().Select(reward => reward.Rewardid));
+        OpenCards(game);
+        game.Restart(crash: true);
 
-        game.Tap(OpenCards(game)[0]);
-        game.Tap("StarBox.Collect");
-        var won = game.WaitFor<DialogRewardShowFrom>().Data.GetProps();
-        game.Restart();
-        AssertGained(before, won);
-        Assert.Equal(2, StarBoxMgr.GetOpenCount());
+        Assert.Equal(rewards, StarBoxMgr.GetCurRewardConfigList().Select(reward => reward.Rewardid));
+        Assert.Equal(1, StarBoxMgr.GetOpenCount());
+        AssertGained(before, []);
+    }
+
+    /// <summary>
+    /// The free pick is the player's once its card turns: the game ending any way after that pays the prize on the card once, and
+    /// the chest does not open again to draw anew for the same stars.
+    /// </summary>
+    [Theory]
+    [InlineData("killed")]
+    [InlineData("closed")]
+    [InlineData("collected")]
+    public void TheFreePickFaceUpIsPaidOnceHoweverTheGameEnds(string end)
+    {
+        using var game = TestGame.Start(Veteran);
+        StarBoxMgr.AddCurStarBoxPro(StarBoxMgr.GetCurBoxConfig().Stars - StarBoxMgr.HeadStart);
+        foreach (var (i, reward) in StarBoxMgr.GetCurRewardConfigList().Index())
+            (reward.Reward1, reward.Num1) = ((int)PropItem.Coin, 100 + i);
+        var before = Holdings();
+
+        var card = OpenCards(game)[0];
+        game.Tap(card);
+        game.RunUntil(() => game.Texts(card).Count > 0);
+        var shown = int.Parse(game.Texts(card).Single(), CultureInfo.InvariantCulture);
+        if (end == "collected")
+        {
+            game.Tap("StarBox.Collect");
+            Assert.Equal([new((int)PropItem.Coin, shown)], game.TakeReward());
+            game.RunUntil(() => !game.IsOpen<DialogRewardShowFrom>());
+        }
+
+        game.Restart(crash: end != "closed");
+        if (end == "killed")
+            Assert.Equal([new((int)PropItem.Coin, shown)], game.TakeReward());
+        game.Run(3);
+        Assert.False(game.IsOpen<DialogRewardShowFrom>());
+        AssertGained(before, [new((int)PropItem.Coin, shown)]);
+        Assert.Equal("", SaveU.GetString(OwedRewards.OWEDREWARDS_KEY));
+        Assert.Equal((2, 0), (StarBoxMgr.GetOpenCount(), StarBoxMgr.GetCurStarBoxPro()));
+
+        game.Restart(crash: true);
+        game.Run(3);
+        Assert.False(game.IsOpen<DialogRewardShowFrom>());
+        AssertGained(before, [new((int)PropItem.Coin, shown)]);
     }
 
     [Theory]

@@ -25,7 +25,7 @@ public sealed partial class DialogStarBoxRewardShow : GuiForm
     /// <summary>The rewards of picks paid for with a video or coins whose cards have not been tapped yet.</summary>
     private readonly Queue<StarBoxRewardPoolConfig> paidPicks = [];
 
-    /// <summary>What a paid chest owes, from the frame of the payment until the reward dialog takes it over.</summary>
+    /// <summary>What the chest owes, from the frame of its first draw until the reward dialog takes it over.</summary>
     private int ticket;
 
     private StarBoxCard[] CardsOnTable => Array.FindAll(cards, card => !card.IsPicked);
@@ -69,9 +69,7 @@ public sealed partial class DialogStarBoxRewardShow : GuiForm
     {
         HideOffers();
 
-        // The chest is finished in the frame in which its picks are owed, so that a game that dies meanwhile pays them once.
-        if (ticket == 0)
-            StarBoxMgr.CurBoxDone();
+        // The picks are owed since they were drawn; the reward dialog takes the entry over and strikes it off as it grants them.
         var reward = new RewardShowData(haveRewardList.Select(reward => reward.Prop))
         {
             ticket = ticket,
@@ -134,21 +132,35 @@ public sealed partial class DialogStarBoxRewardShow : GuiForm
         return reward;
     }
 
-    /// <summary>The reward of the card being tapped: the one paid for, or else one drawn from those left.</summary>
+    /// <summary>The reward of the card being tapped: the one paid for, or else one drawn from those left, owed from this frame.</summary>
     private StarBoxRewardPoolConfig DrawReward()
     {
-        var reward = paidPicks.TryDequeue(out var paid) ? paid : TakeFromTable();
-        haveRewardList.Add(reward);
-        return reward;
+        if (paidPicks.TryDequeue(out var paid))
+        {
+            haveRewardList.Add(paid);
+            return paid;
+        }
+
+        var drawn = TakeFromTable();
+        haveRewardList.Add(drawn);
+        OweDrawn();
+        return drawn;
     }
 
-    /// <summary>
-    /// A chest that has been paid for cannot simply open again another time: in the frame of the payment the paid pick is drawn,
-    /// the chest is finished, and its picks, made or not, are owed, so that they are paid however the dialog or the game ends.
-    /// </summary>
+    /// <summary>A paid pick is drawn in the frame of the payment, before its card is tapped.</summary>
     private void OwePaidPick()
     {
         paidPicks.Enqueue(TakeFromTable());
+        OweDrawn();
+    }
+
+    /// <summary>
+    /// A chest whose reward has been drawn cannot simply open again another time and draw anew: in the frame of its first draw the
+    /// chest is finished, and every pick drawn so far, its card tapped or not, is owed, so that each is paid once however the
+    /// dialog or the game ends.
+    /// </summary>
+    private void OweDrawn()
+    {
         if (ticket == 0)
             StarBoxMgr.CurBoxDone();
         OwedRewards.Forgive(ticket);

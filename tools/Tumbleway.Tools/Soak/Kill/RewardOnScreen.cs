@@ -11,7 +11,7 @@ internal static class RewardOnScreen
 
     private const int MostRewardsAtHome = 8;
 
-    public static readonly string[] Kinds = ["none", "star chest collected", "star chest paid pick", "lucky wheel spin"];
+    public static readonly string[] Kinds = ["none", "star chest free pick", "star chest collected", "star chest paid pick", "lucky wheel spin"];
 
     /// <summary>Keeps the pop-ups of the home screen back, so that they neither hide nor hold up the reward.</summary>
     public static GameSetup Calm(GameSetup setup) => setup with
@@ -95,10 +95,15 @@ internal static class RewardOnScreen
                     game.WatchVideo();
                 }
             }
-            else
+            else if (kind == "star chest collected")
             {
                 game.Tap("StarBox.Collect");
                 game.WaitFor<DialogRewardShowFrom>();
+            }
+            else
+            {
+                // Killed with the free pick face up and nothing collected yet.
+                game.RunUntil(() => game.Texts(cards[0]).Count > 0);
             }
         }
 
