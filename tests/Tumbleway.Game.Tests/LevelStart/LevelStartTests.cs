@@ -120,6 +120,79 @@ public sealed class LevelStartTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALevelRefusedAfterStartGivesBackWhatTheStartTook(bool byVideo)
+    {
+        // The editor has level 120 and not 121, which the player has reached.
+        const string Editor = "http://localhost:8000";
+        var setup = new GameSetup
+        {
+            ExpectsBadAssets = true,
+            Options = new() { EditorMapUrl = Editor },
+            Transport = host => new InProcessTransport(request => request.Url switch
+            {
+                var url when url.StartsWith($"{Editor}/configs/") =>
+                    WebAnswer.Success(host.Assets.Text($"DataTables/{Path.GetFileName(url)}")),
+                $"{Editor}/road120.txt" => WebAnswer.Success(LevelBuilder.Clear().ToText()),
+                _ => WebAnswer.Failure("Not found."),
+            }),
+        };
+        using var game = AtLevel(120, setup: setup);
+        LevelManager.SetCurLevel(121);
+        var hammers = PropData.GetPropNum((int)PropSkillItem.Hammer);
+        game.OpenLevelStart();
+        game.Tap("propStartBomb");
+        if (byVideo)
+        {
+            game.Tap("StartBtnAds");
+            game.WatchVideo();
+            game.RunUntil(() => GameManager.I.adsPropSkill != PropSkillItem.None);
+            GameManager.I.adsPropSkill = PropSkillItem.Hammer;
+            game.TapAnywhere();
+        }
+        else
+        {
+            game.Tap("StartBtn");
+        }
+
+        game.RunUntil(() => game.Texts().Exists(shown => shown.Contains("Level 121 cannot be played.")), 40);
+        Assert.IsType<ProcedureMenu>(game.Procedure);
+        Assert.Equal([2, 2, 2], StartProps);
+        Assert.Equal(hammers + (byVideo ? 1 : 0), PropData.GetPropNum((int)PropSkillItem.Hammer));
+        Assert.Empty(TakenProps);
+        Assert.Equal(PropSkillItem.None, GameManager.I.adsPropSkill);
+    }
+
+    [Fact]
+    public void AServerLevelArrivingUnderItsOpenDialogWaitsUntilTheShownLevelIsEntered()
+    {
+        string? levels = null;
+        var setup = new GameSetup
+        {
+            Transport = _ => new InProcessTransport(request => WebAnswer.Success(
+                levels is not null && request.Url.EndsWith("/getNetLevel")
+                    ? Json.Write(new NetBaseRes { data = levels, md5 = "hard" })
+                    : """{ "code": 1, "msg": "nothing new" }""")),
+        };
+        using var game = AtLevel(22, setup: setup);
+        var dialog = game.OpenLevelStart();
+        levels = Json.Write(new GameNetLevelConfig
+        {
+            net_levels = [new() { levelId = 22, levelJson = LevelBuilder.Time(60).Hard().ToText() }],
+        });
+        NetMgr.I.GetGameNetLevels();
+        game.Run(1);
+        Assert.DoesNotContain("Hard level", game.Texts(dialog));
+
+        game.StartLevel();
+        Assert.Equal((false, LevelMode.Clear), (GameManager.levelConfig.isDifficult, GameManager.levelData.levelMode));
+        Assert.True(NetLevelMgr.I.IsNetLevelByLevelId(22));
+        game.QuitLevel();
+        Assert.Contains("Hard level", game.Texts(game.OpenLevelStart()));
+    }
+
+    [Theory]
     [InlineData(22, new[] { 20, 20, 20, 20, 10, 10 })]
     [InlineData(13, new[] { 40, 0, 0, 40, 20, 0 })]
     public void ThePrizeIsDrawnByWeightAmongTheUnlockedProps(int level, int[] percentages)

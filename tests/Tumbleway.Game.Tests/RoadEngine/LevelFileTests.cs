@@ -74,6 +74,26 @@ public class LevelFileTests
     }
 
     [Fact]
+    public void AServersExtraSpeedIsHeldToWhatALevelFileMayAskAndTheChainStillRollsIn()
+    {
+        var config = Json.Write(new GameCustConfig { custAddLevelSpeedConfigs = [new() { maxlevel = 99, speed = 1 << 30 }] });
+        var setup = new GameSetup
+        {
+            Level = 9,
+            Transport = _ => new InProcessTransport(request => WebAnswer.Success(request.Url.EndsWith("/getGameCustConfig")
+                ? Json.Write(new NetBaseRes { data = config, md5 = "fast" })
+                : """{ "code": 1, "msg": "nothing new" }""")),
+        };
+        using var game = TestGame.Start(TestGame.SetupFor(LevelBuilder.Clear().Speed(50), setup));
+        game.RequestLevel();
+        game.RunUntil(() => game.Play.isStart || game.IsOpen<DialogLevelReviveFrom>(), 40);
+
+        Assert.False(game.IsOpen<DialogLevelReviveFrom>());
+        Assert.All(game.Play.engines, road => Assert.False(road.isEnterDangerPos));
+        Assert.Equal(LevelCheck.MaxSpeed, game.Play.configLevel.GetSpeed());
+    }
+
+    [Fact]
     public void ALevelEditorIsAskedInPlaceOfThePackagedFile()
     {
         var data = new AssetStore(Repository.Data);

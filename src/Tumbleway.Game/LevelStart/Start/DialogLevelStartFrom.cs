@@ -11,6 +11,7 @@ public sealed partial class DialogLevelStartFrom : GuiForm
 
     private LevelStartConfig m_LevelStartConfig;
     private bool isGuide;
+    private bool isStarting;
     private float curtime;
 
     public LevelStartConfig Config => m_LevelStartConfig;
@@ -34,10 +35,19 @@ public sealed partial class DialogLevelStartFrom : GuiForm
     public void OnClickStartGameEvent()
     {
         PlayClickBtnSound();
-        if (!TimedTap.IsOn(IsLevelOn, CloseEvent) || !HasLifeOrOffersOne())
+        if (!TimedTap.IsOn(IsLevelOn, CloseEvent))
+        {
+            // The video's prize was won for a level that has gone with its activity.
+            GameManager.I.GiveBackLevelStart();
+            return;
+        }
+
+        if (!HasLifeOrOffersOne())
             return;
 
+        isStarting = true;
         CloseEvent();
+        GameManager.I.levelStartPropPaid.Clear();
         Array.ForEach(levelStartProps, TakeProp);
         EventMgr.DispatchEvent(new GameClickStartEvent(m_LevelStartConfig.levelId, m_LevelStartConfig.typeLevel));
     }
@@ -66,6 +76,8 @@ public sealed partial class DialogLevelStartFrom : GuiForm
         base.OnOpen(userData);
         SM.PlaySound("levelPageOpen", SoungGroup.Effect);
         m_LevelStartConfig = (LevelStartConfig)userData!;
+        isStarting = false;
+        NetLevelMgr.I.Hold();
         GameManager.I.adsPropSkill = PropSkillItem.None;
         curtime = 0;
         clickTipObj.Active = false;
@@ -108,6 +120,10 @@ public sealed partial class DialogLevelStartFrom : GuiForm
     protected override void OnClose(bool isShutdown)
     {
         EventMgr.RemoveEventListener<GameAdsEndCallEvent>(ShowAdsEndCall);
+
+        // A level being started keeps its hold until it has been entered.
+        if (!isStarting)
+            NetLevelMgr.I.Release();
         SM.PlaySound("levelPageClose", SoungGroup.Effect);
         base.OnClose(isShutdown);
     }
@@ -120,6 +136,7 @@ public sealed partial class DialogLevelStartFrom : GuiForm
             TaskEvent.Count(AchievementTaskType.UseProp);
             UMM.UpLoadUMMessage("useProp", $"prop_{slot.GetPropId()}");
             PropData.AddPropNum(slot.GetProp(), -1);
+            GameManager.I.levelStartPropPaid.Add(slot.GetProp());
         }
 
         GameManager.I.levelStartPropSkill[slot.GetProp()] = slot.IsSelect() || isPrize;

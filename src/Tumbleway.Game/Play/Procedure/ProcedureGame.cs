@@ -117,6 +117,7 @@ public sealed partial class ProcedureGame : ProcedureBase
         level?.initLevel();
         if (level is not { IsFilled: true })
         {
+            NetLevelMgr.I.Release();
             Refuse(levelNum);
             return;
         }
@@ -128,6 +129,9 @@ public sealed partial class ProcedureGame : ProcedureBase
         EventMgr.AddEventListener<GameLevelStartCloseEventArgs>(OnClickLevelStartCloseEvent);
         GameManager.levelConfig = configLevel = level;
         GameManager.levelData = levelData = new LevelData(level);
+
+        // The level has read its file: levels that came from the server while it was on offer may now replace it.
+        NetLevelMgr.I.Release();
         Game.proGame = this;
         InitSets();
         ReportEntry();
@@ -156,6 +160,9 @@ public sealed partial class ProcedureGame : ProcedureBase
         GameResManager.ClearLevelPictures();
         CloseGameFrom();
         SettleUnseenWin();
+
+        // The level was entered, so what its start paid for has been spent.
+        Game.levelStartPropPaid.Clear();
     }
 
     private static ConfigLevel? FindLevel(out int levelNum) => GameMgr.curTypeLevel switch

@@ -130,8 +130,9 @@ public sealed partial class ConfigLevel(int level)
         tempSpeed = isBuffed ? speed + LevelBufMgr.I.GetBufSpeed() : 0;
         var total = (isBuffed ? tempSpeed : speed) + CustGameConfigMgr.I.GetCustAddLevelSpeed(levelNum);
 
-        // A chain slowed to a standstill would never finish rolling in, and input is locked until it has.
-        return Math.Max(total, LevelCheck.MinSpeed);
+        // A chain slowed to a standstill would never finish rolling in, and input is locked until it has; one sped
+        // past what a level file may ask would reach the hole while it rolls in.
+        return Math.Clamp(total, LevelCheck.MinSpeed, LevelCheck.MaxSpeed);
     }
 
     internal static LevelMode ModeOf(int levelType) =>

@@ -22,7 +22,7 @@ public static class LevelCheck
     private const int MaxListEntry = 1000;
 
     /// <summary>Several times what can be played; far above it a chain leaps its whole road in a step.</summary>
-    private const int MaxSpeed = 1000;
+    public const int MaxSpeed = 1000;
 
     private static readonly ImmutableArray<FieldInfo> BoundedKeys =
         [.. typeof(LevelJson).GetFields().Where(key => !key.Name.StartsWith(nameof(LevelJson.score), StringComparison.Ordinal))];

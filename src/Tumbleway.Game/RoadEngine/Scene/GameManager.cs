@@ -29,6 +29,9 @@ public sealed partial class GameManager : Component
     /// <summary>The start prop that a video has earned for the next level.</summary>
     public PropSkillItem adsPropSkill = PropSkillItem.None;
 
+    /// <summary>The start props that were paid for the next level, one each, until that level is entered.</summary>
+    public readonly List<PropSkillItem> levelStartPropPaid = [];
+
     /// <summary>The last result that was not None.</summary>
     public LevelChallengeResult mainLevelChallengeResSkillPropShow;
 
@@ -111,6 +114,22 @@ public sealed partial class GameManager : Component
     public static void SetReviveCoinConfig(ReviveCoinConfig[] rows) => I.reviveCoins = rows;
 
     public static void SetReviveAdsConfig(ReviveAdsConfig[] rows) => I.reviveAds = rows;
+
+    /// <summary>
+    /// Gives back what a start took for a level that was then refused: each prop paid for, and the video's prize, which
+    /// the player earned and now keeps. The level's start props are dropped with it.
+    /// </summary>
+    public void GiveBackLevelStart()
+    {
+        foreach (var prop in levelStartPropPaid)
+            PropData.AddPropNum(prop, 1);
+        if (adsPropSkill != PropSkillItem.None)
+            PropData.AddPropNum(adsPropSkill, 1);
+
+        levelStartPropPaid.Clear();
+        levelStartPropSkill.Clear();
+        adsPropSkill = PropSkillItem.None;
+    }
 
     /// <summary>Runs an action after a time, unless a level is left first.</summary>
     public Routine DelayAction(float time, Action? endCall) => GameHost.Current.Routines.Delay(time, endCall, routineOwner);

@@ -21,8 +21,12 @@ public sealed class CustGameConfigMgr : Single<CustGameConfigMgr>
 
     public int GetCustShootPosByLevelId(int levelId) => Row(levelId)?.Firingpoint ?? -1;
 
+    /// <summary>Keeps the server's tuning, its extra speeds held to what a level file may ask, so that no sum overflows.</summary>
     public void ParseGameCustomConfig(GameCustConfig config)
     {
+        config.custAddLevelSpeedConfigs = config.custAddLevelSpeedConfigs?
+            .Select(range => range with { speed = Math.Clamp(range.speed, -LevelCheck.MaxSpeed, LevelCheck.MaxSpeed) })
+            .ToArray();
         custConfig = config;
         custConfigOk = true;
     }

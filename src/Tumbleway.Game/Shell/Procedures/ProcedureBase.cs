@@ -30,9 +30,13 @@ public abstract class ProcedureBase : Procedure
         ChangeState<ProcedureChangeScene>();
     }
 
-    /// <summary>Takes the player home from a level that cannot be played, and says why once the curtain has parted.</summary>
+    /// <summary>
+    /// Takes the player home from a level that cannot be played, gives back what its start took, and says why once the
+    /// curtain has parted.
+    /// </summary>
     protected void ReturnToMenu(string message)
     {
+        GameManager.I.GiveBackLevelStart();
         GameResManager.ClearLevelPictures();
         ChangeScene(MenuScene);
         GameUI.I.HideLoading(() => U.TipMsg(message));
