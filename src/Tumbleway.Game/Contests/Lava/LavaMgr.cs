@@ -23,7 +23,7 @@ public sealed class LavaMgr : BaseActivityMgr
 
     public static LavaMgr I => PerGame<LavaMgr>.Value;
 
-    private long TimeSinceStart => TimeUtil.GetServerTime() - GetOpenActivityTime();
+    private long TimeSinceStart => TimeUtil.SinceStamp(GetOpenActivityTime());
 
     public override string GetActivityKey() => GetSysOpenType() + "ACTIVITYLAVA";
 

@@ -35,7 +35,7 @@ public sealed class CollectRedBallMgr : BaseActivityMgr
     /// <summary>Which room the player is in: its id and the moment it was entered.</summary>
     private (int Id, long EnteredAt) RoomNow => (GetRoomId(), GetActivityOpenTime());
 
-    private long TimeLeft => GetActivityOpenTime() + activityTime - TimeUtil.GetServerTime();
+    private long TimeLeft => activityTime - TimeUtil.SinceStamp(GetActivityOpenTime());
 
     public override string GetActivityKey() => nameof(SysOpenType.CollectRedBall);
 

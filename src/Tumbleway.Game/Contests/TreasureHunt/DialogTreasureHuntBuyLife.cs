@@ -14,7 +14,7 @@ public sealed partial class DialogTreasureHuntBuyLife : GuiForm
 
     public static void SetAdsShowTime() => SaveU.SetLong(ADSSHOWTIME_KEY, TimeUtil.GetServerTime());
 
-    public static bool GetIsCanAdsShow() => TimeUtil.GetServerTime() > GetAdsShowTime();
+    public static bool GetIsCanAdsShow() => TimeUtil.SinceStamp(GetAdsShowTime()) > 0;
 
     public void OnClickBtnAdsLife()
     {
@@ -68,7 +68,7 @@ public sealed partial class DialogTreasureHuntBuyLife : GuiForm
         (reddot.Active, adslifeObj.Interactive, adslifeObj.Grey) = (canWatch, canWatch, !canWatch);
         adslifeObj.Label.Text = canWatch
             ? StringUtils.FormatLocalization("Common.Free")
-            : TimeUtil.TimeStringDHMS_3(GetAdsShowTime() - TimeUtil.GetServerTime());
+            : TimeUtil.TimeStringDHMS_3(-TimeUtil.SinceStamp(GetAdsShowTime()));
     }
 
     private void AdsEndCall(GameAdsEndCallEvent e)

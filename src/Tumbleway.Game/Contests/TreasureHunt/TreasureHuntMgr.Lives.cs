@@ -16,8 +16,19 @@ public sealed partial class TreasureHuntMgr
     /// <summary>Credits the lives that have come back, then counts.</summary>
     public int GetLife()
     {
+        // As for the game's own lives: never spent is full, and a wait stamped by a clock far ahead starts again now.
+        switch (TimeUtil.ReadStamp(GetLifeUseTime()))
+        {
+            case TimeUtil.StampReading.Never when GetCurLife() < MAXLIFE:
+                SetLife(MAXLIFE);
+                break;
+            case TimeUtil.StampReading.FromWrongClock:
+                SetLifeUseTime();
+                break;
+        }
+
         var life = GetCurLife();
-        while (life < MAXLIFE && TimeUtil.Now() - GetLifeUseTime() >= LIFECODING)
+        while (life < MAXLIFE && TimeUtil.SinceStamp(GetLifeUseTime()) >= LIFECODING)
         {
             SetLife(++life);
             SetLifeUseTime(GetLifeUseTime() + LIFECODING);
@@ -30,7 +41,7 @@ public sealed partial class TreasureHuntMgr
     public long GetLifeResumeTime()
     {
         GetLife();
-        return Math.Max(0, LIFECODING - (TimeUtil.Now() - GetLifeUseTime()));
+        return Math.Max(0, LIFECODING - TimeUtil.SinceStamp(GetLifeUseTime()));
     }
 
     public long GetLifeUseTime() => SaveU.GetLong(KeyOf(LifeUseTimeKey));

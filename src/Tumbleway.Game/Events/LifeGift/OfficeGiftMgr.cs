@@ -7,7 +7,7 @@ public sealed class OfficeGiftMgr : Single<OfficeGiftMgr>
 
     public officeGiftConfigJson json = new();
 
-    private long TimeAway => TimeUtil.GetServerTime() - GetOfficeTime();
+    private long TimeAway => TimeUtil.SinceStamp(GetOfficeTime());
 
     public void ParseConfig(string configName, string txt)
     {

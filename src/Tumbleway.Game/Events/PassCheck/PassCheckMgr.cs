@@ -15,7 +15,8 @@ public sealed partial class PassCheckMgr : Single<PassCheckMgr>, IActivityBaseMg
     public LocalPassCheckActivityData data;
     public bool isHaveData;
 
-    private long TimeLeft => data.end_time - TimeUtil.GetServerTime();
+    /// <summary>What is left of the period, which runs from when it was stamped as begun.</summary>
+    private long TimeLeft => data.end_time - data.open_time - TimeUtil.SinceStamp(data.open_time);
 
     public void ParseRewardConfig(PassCheckJson json) => config = json;
 
@@ -64,7 +65,7 @@ public sealed partial class PassCheckMgr : Single<PassCheckMgr>, IActivityBaseMg
 
     public bool ActivityIsEnd() => TimeLeft < 0;
 
-    public bool ActivityIsValid() => isHaveData && data.open_time <= TimeUtil.GetServerTime() && TimeLeft > 0;
+    public bool ActivityIsValid() => isHaveData && TimeUtil.SinceStamp(data.open_time) >= 0 && TimeLeft > 0;
 
     public int GetWinCacheRewardCount(bool isClear) => WinCache.Read(WinRewardKey, isClear);
 

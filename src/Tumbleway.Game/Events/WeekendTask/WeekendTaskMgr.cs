@@ -92,5 +92,5 @@ public sealed partial class WeekendTaskMgr : Single<WeekendTaskMgr>, IGameConfig
 
     public bool IsShowHomeBtnReddot() => GetCurTaskList().Exists(IsTaskClaimable) || IsShowBooksRewardReddot() || !TodayIsSign();
 
-    private long TimeLeft() => GetOpenTime() + Duration - TimeUtil.GetServerTime();
+    private long TimeLeft() => Duration - TimeUtil.SinceStamp(GetOpenTime());
 }

@@ -147,8 +147,7 @@ public sealed partial class NetMgr : Single<NetMgr>
         if (!Json.TryParse(answer.Text, out envelope))
             return Unreadable;
 
-        TimeUtil.IsNetTimeOk |= envelope.now > 0;
-        TimeUtil.SetServerTime(envelope.now);
+        TimeUtil.IsNetTimeOk |= TimeUtil.SetServerTime(envelope.now);
         return envelope.code == 0 ? null : envelope.msg ?? "";
     }
 }

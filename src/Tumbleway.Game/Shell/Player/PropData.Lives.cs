@@ -24,7 +24,18 @@ public static partial class PropData
     /// <summary>The lives held, after adding those that have come back since the last call.</summary>
     public static int GetLife()
     {
-        while (StoredLives < GetMaxLife() && TimeUtil.Now() - GetLifeUseTime() >= LIFECODING)
+        // A player who has never waited for a life has them all; a wait stamped by a clock far ahead starts again now.
+        switch (TimeUtil.ReadStamp(GetLifeUseTime()))
+        {
+            case TimeUtil.StampReading.Never when StoredLives < GetMaxLife():
+                AddPropNum(PropItem.Life, GetMaxLife() - StoredLives);
+                break;
+            case TimeUtil.StampReading.FromWrongClock:
+                SetLifeUseTime();
+                break;
+        }
+
+        while (StoredLives < GetMaxLife() && TimeUtil.SinceStamp(GetLifeUseTime()) >= LIFECODING)
         {
             AddPropNum(PropItem.Life, 1);
             SetLifeUseTime(LIFECODING);
@@ -55,7 +66,7 @@ public static partial class PropData
     public static long GetLifeResumeTime()
     {
         GetLife();
-        return Math.Max(0, LIFECODING - (TimeUtil.Now() - GetLifeUseTime()));
+        return Math.Max(0, LIFECODING - TimeUtil.SinceStamp(GetLifeUseTime()));
     }
 
     /// <summary>The time from which the next life's wait is counted.</summary>

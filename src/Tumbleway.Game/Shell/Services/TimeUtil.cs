@@ -7,6 +7,16 @@ public static class TimeUtil
     public const long HOUR_TIME = 60 * MIN_TIME;
     public const long DAY_TIME = 24 * HOUR_TIME;
 
+    /// <summary>The latest time taken as real: 3000-01-01 00:00 UTC.</summary>
+    /// <remarks>A server's "now" past it is not a time, and every sum of the clock stays far from overflowing below it.</remarks>
+    public const long LatestRealTime = 32_503_680_000_000;
+
+    /// <summary>How far past now a stamp is still taken as written: by a clock since set back, across midnight at most.</summary>
+    public const long StampLeeway = DAY_TIME;
+
+    /// <summary>How long ago something never done, or stamped by a clock that was far ahead, counts as done: longer than any wait.</summary>
+    public const long LongAgo = LatestRealTime;
+
     /// <summary>Whether a server answer has carried the time in this run.</summary>
     public static bool IsNetTimeOk
     {
@@ -24,16 +34,21 @@ public static class TimeUtil
     /// <summary>The native clock. Only differences between its readings mean anything.</summary>
     public static long GetSDKTimetamp() => SDKOrbix.I.GetSysTimetamp();
 
-    public static void SetServerTime(long time)
+    /// <summary>Takes a time as now, unless it is not a real time. Tells whether it was taken.</summary>
+    public static bool SetServerTime(long time)
     {
-        if (time < 1)
-            return;
+        if (time is < 1 or > LatestRealTime)
+            return false;
 
         S.serverTime = time;
         S.c1 = GetSDKTimetamp();
+        return true;
     }
 
-    public static long GetServerTime() => S.serverTime + (GetSDKTimetamp() - S.c1);
+    /// <summary>The time as last set, moved on by the native clock since.</summary>
+    /// <remarks>The native clock is outside input too, so the sum is taken wide and held to real times.</remarks>
+    public static long GetServerTime() =>
+        (long)Int128.Clamp((Int128)S.serverTime + GetSDKTimetamp() - S.c1, 0, LatestRealTime);
 
     public static long Now() => GetServerTime();
 
@@ -48,9 +63,27 @@ public static class TimeUtil
     public static bool isSameDay(long time1, long time2) => TimeSpanToDateTime(time1).Date == TimeSpanToDateTime(time2).Date;
 
     /// <summary>Whether something stamped at this time was done today.</summary>
-    /// <remarks>A stamp later than now was made before the clock went back, and counts as today's, or each
+    /// <remarks>A stamp a little later than now was made before the clock went back, and counts as today's, or each
     /// correction across midnight would offer the day's claims again.</remarks>
-    public static bool isSameDay(long time1) => GetServerTime() is var now && (time1 > now || isSameDay(time1, now));
+    public static bool isSameDay(long time1) =>
+        GetServerTime() is var now && ReadStamp(time1, now) == StampReading.Believed && (time1 > now || isSameDay(time1, now));
+
+    /// <summary>What a stored stamp of when something was done tells, read against now.</summary>
+    /// <remarks>Stamps are kept across runs, and so outlive a clock set wrong: one more than <see cref="StampLeeway"/>
+    /// ahead of now was written by a clock far ahead, and believing it would lock what it stamps until that date.</remarks>
+    public static StampReading ReadStamp(long stamp) => ReadStamp(stamp, GetServerTime());
+
+    /// <summary>Milliseconds since something stamped at this time was done; <see cref="LongAgo"/> when the stamp
+    /// tells nothing, and below 0 when it lies a little ahead of a clock set back.</summary>
+    public static long SinceStamp(long stamp) =>
+        GetServerTime() is var now && ReadStamp(stamp, now) == StampReading.Believed ? now - stamp : LongAgo;
+
+    private static StampReading ReadStamp(long stamp, long now) => stamp switch
+    {
+        <= 0 => StampReading.Never,
+        _ when stamp - now > StampLeeway => StampReading.FromWrongClock,
+        _ => StampReading.Believed,
+    };
 
     /// <summary>Milliseconds until the device's next midnight.</summary>
     public static long GetNextDayTimeOffset() => DAY_TIME - (long)TimeSpanToDateTime(GetNow()).TimeOfDay.TotalMilliseconds;
@@ -94,6 +127,19 @@ public static class TimeUtil
     public static string TimeStringMSLong(long time) => $"{time / MIN_TIME:00}:{time / 1000 % 60:00}";
 
     private static string DaysAndHours(long time) => $"{time / DAY_TIME}D:{time / HOUR_TIME % 24}H";
+
+    /// <summary>What a stored stamp tells.</summary>
+    public enum StampReading
+    {
+        /// <summary>Nothing stamped yet: 0, as a key never written reads.</summary>
+        Never,
+
+        /// <summary>A time to count from.</summary>
+        Believed,
+
+        /// <summary>Written by a clock far ahead of the time as it now runs, and so of a day gone by.</summary>
+        FromWrongClock,
+    }
 
     private sealed class State
     {

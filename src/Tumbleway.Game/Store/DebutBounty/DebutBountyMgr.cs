@@ -18,7 +18,7 @@ public sealed class DebutBountyMgr : BaseActivityMgr
 
     private static long WindowStart => SaveU.GetLong(GIFTOPENTIME);
 
-    private long WindowEnd => WindowStart + GetTopGiftConfig().ValidTime * TimeUtil.MIN_TIME;
+    private long WindowLength => GetTopGiftConfig().ValidTime * TimeUtil.MIN_TIME;
 
     /// <summary>Makes the bottom gift's avatar and frame the player's current ones.</summary>
     private static void WearAvatarAndFrame()
@@ -31,7 +31,7 @@ public sealed class DebutBountyMgr : BaseActivityMgr
 
     public override string GetActivityKey() => Key;
 
-    public override string GetActivityTimeLabel() => OfferTime.Label(WindowEnd - TimeUtil.GetServerTime());
+    public override string GetActivityTimeLabel() => OfferTime.Label(WindowLength - TimeUtil.SinceStamp(WindowStart));
 
     public override bool IsLocalActivity() => true;
 
@@ -54,8 +54,8 @@ public sealed class DebutBountyMgr : BaseActivityMgr
     public bool IsOpen()
     {
         // The start counts as inside, since whoever opens a window asks about it in the same instant.
-        var now = TimeUtil.GetServerTime();
-        return WindowStart <= now && now < WindowEnd && !(IsBuyTopGift() && IsBuyBottomGift());
+        var sinceStart = TimeUtil.SinceStamp(WindowStart);
+        return sinceStart >= 0 && sinceStart < WindowLength && !(IsBuyTopGift() && IsBuyBottomGift());
     }
 
     /// <summary>Opens the first window, or the next one when its pause is over.</summary>
@@ -66,8 +66,9 @@ public sealed class DebutBountyMgr : BaseActivityMgr
 
         var storedEnd = SaveU.GetLong(GIFTENDTIME);
         var neverOpened = WindowStart == 0 && storedEnd == 0;
-        var due = (WindowStart < storedEnd ? storedEnd : WindowEnd) + GetTopGiftConfig().IntervalTime * TimeUtil.MIN_TIME;
-        if (neverOpened || due < TimeUtil.GetServerTime())
+        var pause = GetTopGiftConfig().IntervalTime * TimeUtil.MIN_TIME;
+        var paused = WindowStart < storedEnd ? TimeUtil.SinceStamp(storedEnd) > pause : TimeUtil.SinceStamp(WindowStart) > WindowLength + pause;
+        if (neverOpened || paused)
             OpenActivity();
     }
 

@@ -51,7 +51,7 @@ public sealed partial class GiftMgr : Single<GiftMgr>
 
     /// <summary>Milliseconds left of the gift's window, or -1 when none is running. The gift sells without one too.</summary>
     public long GetBeginnerGiftActivityTime() =>
-        Math.Max(-1, GetBeginnerGiftOpenTime() + BEGINNERGIFTVALIDTIME * TimeUtil.MIN_TIME - Now);
+        Math.Max(-1, BEGINNERGIFTVALIDTIME * TimeUtil.MIN_TIME - TimeUtil.SinceStamp(GetBeginnerGiftOpenTime()));
 
     /// <summary>The window's countdown. Screens show it only while <see cref="GetBeginnerGiftActivityTime"/> is not -1.</summary>
     public string GetBeginnerGiftActivityTimeLabel() => OfferTime.Label(GetBeginnerGiftActivityTime());

@@ -24,7 +24,7 @@ public sealed class LoseGiftMgr : BaseActivityMgr
 
     public override string GetActivityTimeLabel() => OfferTime.Label(IsOpen() && GetActivityTime() > 0 ? GetActivityTime() : -1);
 
-    public override long GetActivityTime() => OfferStart + Offer.ValidTime * TimeUtil.MIN_TIME - TimeUtil.GetServerTime();
+    public override long GetActivityTime() => Offer.ValidTime * TimeUtil.MIN_TIME - TimeUtil.SinceStamp(OfferStart);
 
     public override bool IsLocalActivity() => true;
 
@@ -57,7 +57,7 @@ public sealed class LoseGiftMgr : BaseActivityMgr
 
     public bool IsOpen() =>
         SysOpenMgr.IsOpenBySysType(GetSysOpenType())
-        && OfferStart <= TimeUtil.GetServerTime()
+        && TimeUtil.SinceStamp(OfferStart) >= 0
         && GetActivityTime() >= 0
         && !SaveU.GetBool(GIFTBUYSTATUS);
 
@@ -68,7 +68,7 @@ public sealed class LoseGiftMgr : BaseActivityMgr
             return;
 
         var cycle = (Offer.ValidTime + Offer.IntervalTime) * TimeUtil.MIN_TIME;
-        if (Math.Min(OfferStart, SaveU.GetLong(GIFTBUYTIME)) + cycle < TimeUtil.GetServerTime())
+        if (Math.Max(TimeUtil.SinceStamp(OfferStart), TimeUtil.SinceStamp(SaveU.GetLong(GIFTBUYTIME))) > cycle)
             OpenNewActivity();
     }
 

@@ -1,0 +1,78 @@
+using static Tumbleway.Game.Tests.LevelStartSteps;
+
+namespace Tumbleway.Game.Tests;
+
+public sealed class WrongClockTests
+{
+    private static readonly DateTimeOffset Right = GameSetup.DefaultNow;
+    private static readonly DateTimeOffset FarAhead = new(2100, 6, 1, 12, 0, 0, TimeSpan.Zero);
+
+    public enum WrongClock
+    {
+        /// <summary>The device's clock is far ahead while the player plays, and is put right before the next start.</summary>
+        DeviceFarAhead,
+
+        /// <summary>A server says it is far ahead, and then tells the time as it is.</summary>
+        ServerFarAheadOnce,
+
+        /// <summary>A server's "now" is the largest time the wire can carry, at every answer.</summary>
+        ServerBeyondAnyTime,
+
+        /// <summary>A device that has lost its time starts at 1970-01-01 00:00 UTC, with a player who has never played there.</summary>
+        LostTime,
+    }
+
+    /// <summary>After a clock that was wrong: whether the day's sign-in and the life video are offered, and the lives now and half an hour later.</summary>
+    [Theory]
+    [InlineData(WrongClock.DeviceFarAhead, true, 4, 5, true)]
+    [InlineData(WrongClock.ServerFarAheadOnce, true, 4, 5, true)]
+    [InlineData(WrongClock.ServerBeyondAnyTime, false, 4, 5, false)]
+    [InlineData(WrongClock.LostTime, true, 5, 5, true)]
+    public void NothingStampedByAWrongClockLocksTheDaysClaimsOrTheLives(
+        WrongClock clock, bool signInOffered, int lives, int livesHalfAnHourLater, bool videoOffered)
+    {
+        long serverNow = clock switch
+        {
+            WrongClock.ServerFarAheadOnce => FarAhead.ToUnixTimeMilliseconds(),
+            WrongClock.ServerBeyondAnyTime => long.MaxValue,
+            _ => 0,
+        };
+        var setup = new GameSetup
+        {
+            Now = clock switch { WrongClock.DeviceFarAhead => FarAhead, WrongClock.LostTime => DateTimeOffset.UnixEpoch, _ => Right },
+            Transport = serverNow == 0 ? null : _ => new InProcessTransport(_ => WebAnswer.Success(Json.Write(new NetBaseRes { code = 1, msg = "no", now = serverNow }))),
+        };
+
+        using var game = clock == WrongClock.LostTime ? TestGame.Start(setup with { Level = 96 }) : AtLevel(96, lives: 3, setup: setup);
+        var playedAt = TimeUtil.Now();
+        if (clock != WrongClock.LostTime)
+        {
+            // Claims the day, spends two lives, and watches the life video, all stamped by the clock as it runs.
+            game.Open<DialogSign>(UIFromEnum.DialogSign);
+            game.Tap("btnclaim");
+            game.TakeReward();
+            game.Host.Forms.CloseAll();
+            game.Tap("LifeBox");
+            game.Tap("btnAdsLife");
+            game.WatchVideo();
+            game.TakeReward();
+            game.Host.Forms.CloseAll();
+            if (serverNow != long.MaxValue)
+                serverNow = 0;
+            game.Restart(clock == WrongClock.DeviceFarAhead ? Right - FarAhead : TimeSpan.Zero);
+        }
+
+        var deviceNow = TimeUtil.GetNow();
+        Assert.InRange(TimeUtil.Now(), deviceNow - 60_000, deviceNow + 60_000);
+        Assert.Equal(clock is WrongClock.DeviceFarAhead or WrongClock.ServerFarAheadOnce, playedAt > FarAhead.AddDays(-1).ToUnixTimeMilliseconds());
+        Assert.False(PropData.IsUnLimitLife());
+        Assert.Equal(lives, PropData.GetLife());
+        Assert.Equal(videoOffered, DialogLifeBuyFrom.GetIsCanAdsShow());
+        game.Open<DialogSign>(UIFromEnum.DialogSign);
+        Assert.Equal(signInOffered, game.FindButton("btnclaim") != null);
+        game.Host.Forms.CloseAll();
+
+        game.Pass(TimeSpan.FromMinutes(30));
+        Assert.Equal(livesHalfAnHourLater, PropData.GetLife());
+    }
+}
