@@ -1,5 +1,3 @@
-using System.Runtime;
-
 namespace Tumbleway.Game.Tests;
 
 /// <summary>Counts what a repeatable stretch of code allocates on the thread that runs it.</summary>
@@ -27,13 +25,15 @@ internal static class Garbage
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 stretch();
                 var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-                if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+                try
                 {
+                    // This refuses when a collection has run since the start, which also ends the region.
                     GC.EndNoGCRegion();
                     return allocated;
                 }
-
-                Assert.True(attempt < Tries, $"Collections ran through all {Tries} measures.");
+                catch (InvalidOperationException) when (attempt < Tries)
+                {
+                }
             }
         }
     }
