@@ -3,13 +3,25 @@ using System.Diagnostics;
 namespace Tumbleway.Desktop;
 
 /// <summary>Runs the game in the window, in real time.</summary>
-internal sealed class DesktopHost(GameWindow window, QuitSignals signals, FileSaveSlot save, AssetStore assets)
+internal sealed class DesktopHost
 {
     public const string IconPicture = "Textures/Shell/icon.svg";
 
     private static readonly TimeSpan IdleDelay = TimeSpan.FromMilliseconds(50);
 
     private readonly NoticeBanner banner = new();
+    private readonly SaveNotices notices;
+
+    public DesktopHost(GameWindow window, QuitSignals signals, FileSaveSlot save, AssetStore assets)
+    {
+        (this.window, this.signals, this.save, this.assets) = (window, signals, save, assets);
+        notices = new SaveNotices(save, banner, TimeProvider.System);
+    }
+
+    private readonly GameWindow window;
+    private readonly QuitSignals signals;
+    private readonly FileSaveSlot save;
+    private readonly AssetStore assets;
 
     private bool IsClosing => window.CloseRequested || signals.Received;
 
@@ -43,6 +55,13 @@ internal sealed class DesktopHost(GameWindow window, QuitSignals signals, FileSa
     /// <summary>Leaves a message in the empty window until it has been read, for a player who has no terminal.</summary>
     public void ShowLastWords(string message)
     {
+        // A player who closed the window still reads it before the window goes.
+        if (window.CloseRequested)
+        {
+            GameWindow.TellInBox(message, window);
+            return;
+        }
+
         banner.Show(message);
         while (banner.IsShowing && !IsClosing)
         {
@@ -82,17 +101,9 @@ internal sealed class DesktopHost(GameWindow window, QuitSignals signals, FileSa
             for (; frames > 0 && game.FatalError == null; frames--)
                 game.Frame();
             window.TakesText = game.Input.Focus != null;
-            ShowNextNotice();
+            notices.Update();
             view.Draw();
             trace?.NoteFrame(game);
         }
-    }
-
-    private void ShowNextNotice()
-    {
-        if (banner.IsShowing || !save.TryTakeNotice(out var notice))
-            return;
-        Console.Error.WriteLine(notice);
-        banner.Show(notice);
     }
 }

@@ -27,7 +27,9 @@ internal static class Launcher
         }
         catch (Exception e) when (e is SaveFolderException or DisplayException)
         {
+            // Started from the desktop, the game has no terminal to be read in.
             Console.Error.WriteLine(e.Message);
+            GameWindow.TellInBox(e.Message);
             return Failure;
         }
     }

@@ -83,6 +83,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
         surface.Present();
     }
 
+    /// <summary>
+    /// Tells the player in a box of its own, over the window if there is one, and waits until it is read. It needs no
+    /// started video, so it also serves before the window is open; where no box can be shown it returns at once.
+    /// </summary>
+    public static void TellInBox(string message, GameWindow? over = null) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, over == null ? null : over.window);
+
     public void Dispose()
     {
         surface.Dispose();

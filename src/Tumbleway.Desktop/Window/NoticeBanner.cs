@@ -1,13 +1,12 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tumbleway.Desktop;
 
 /// <summary>
-/// A message from the program itself, across the top of the window until it is clicked or has had its time.
-/// It uses none of the game's scene or pictures, which may be the very thing that failed.
+/// A message from the program itself, across the top of the window until it is clicked or has had its time, or for as
+/// long as it holds. It uses none of the game's scene or pictures, which may be the very thing that failed.
 /// </summary>
-internal sealed class NoticeBanner
+internal sealed class NoticeBanner(TimeProvider clock)
 {
     private const float Margin = 36;
     private const float Padding = 40;
@@ -22,27 +21,43 @@ internal sealed class NoticeBanner
     private static readonly SKColor Cream = new(0xff, 0xf6, 0xdf);
     private static readonly SKColor Brown = new(0x6b, 0x3d, 0x1e);
 
-    private readonly Stopwatch age = new();
     private List<string> lines = [];
+    private long? shownAt;
 
-    public bool IsShowing => age.IsRunning && age.Elapsed < TimeToRead;
+    public NoticeBanner()
+        : this(TimeProvider.System)
+    {
+    }
+
+    public bool IsShowing => shownAt is { } start && (IsLasting || clock.GetElapsedTime(start) < TimeToRead);
+
+    /// <summary>Whether the message stays until it is clicked or replaced.</summary>
+    public bool IsLasting { get; private set; }
+
+    public string Message { get; private set; } = "";
+
+    /// <summary>When the player last put a message away by clicking it.</summary>
+    public long? PutAwayAt { get; private set; }
 
     /// <summary>In screen units, from the top left corner.</summary>
     private SKRect Bounds => SKRect.Create(Margin, Margin, Screen.Width - 2 * Margin, lines.Count * LineHeight + 2 * Padding);
 
-    public void Show(string message)
+    public void Show(string message, bool lasting = false)
     {
         using var font = Font.Default.AtSize(FontSize);
         lines = [.. Wrap(message, font)];
-        age.Restart();
+        (Message, IsLasting, shownAt) = (message, lasting, clock.GetTimestamp());
     }
+
+    public void Hide() => shownAt = null;
 
     /// <summary>A click on the banner puts it away, and is then not the game's.</summary>
     public bool TakeClick(Vector2 screen)
     {
         if (!IsShowing || !Bounds.Contains(screen.X, Screen.Height - screen.Y))
             return false;
-        age.Reset();
+        Hide();
+        PutAwayAt = clock.GetTimestamp();
         return true;
     }
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 
 namespace Tumbleway.Runtime;
 
@@ -12,6 +13,11 @@ public sealed class FileSaveSlot : ISaveSlot
     private const string LockFileName = "save.lock";
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
 
+    // The system's error numbers that have plainer words than the system's own.
+    private const int ReadOnlyFileSystem = 30;
+    private const int NoSpaceLeft = 28;
+    private const int QuotaExceeded = 122;
+
     private readonly FileStream folderLock;
     private readonly Thread writer;
     private readonly ConcurrentQueue<string> notices = new();
@@ -20,6 +26,7 @@ public sealed class FileSaveSlot : ISaveSlot
     private IReadOnlyDictionary<string, object> latest;
     private IReadOnlyDictionary<string, object> written;
     private bool closing;
+    private volatile string? failure;
 
     // Whether save.json on disk is one this slot read as whole or wrote itself, and so may become the last good one.
     private bool holdsGoodSave;
@@ -43,7 +50,7 @@ public sealed class FileSaveSlot : ISaveSlot
         catch (Exception e) when (IsFileError(e))
         {
             folderLock.Dispose();
-            throw new SaveFolderException($"The save in {Folder} can neither be read nor set aside: {e.Message}", e);
+            throw new SaveFolderException($"The save in {Folder} can neither be read nor set aside: {Describe(e)}.", e);
         }
 
         writer = new Thread(WriteUntilClosed) { Name = "Save writer", IsBackground = true };
@@ -53,7 +60,10 @@ public sealed class FileSaveSlot : ISaveSlot
     public string Folder { get; }
 
     /// <summary>Whether the last attempt to write failed, so that the file is older than the game.</summary>
-    public bool IsFailing { get; private set; }
+    public bool IsFailing => failure != null;
+
+    /// <summary>What the player should be shown for as long as saving fails, or null while it works.</summary>
+    public string? Failure => failure;
 
     /// <summary>Takes the next thing that the player should be told about their save.</summary>
     public bool TryTakeNotice([NotNullWhen(true)] out string? notice) => notices.TryDequeue(out notice);
@@ -88,15 +98,38 @@ public sealed class FileSaveSlot : ISaveSlot
 
     private void EnsureWritable()
     {
+        // A name of its own, since a second game may be trying the same folder at the same moment.
+        var probe = PathOf(Path.GetRandomFileName());
         try
         {
             Directory.CreateDirectory(Folder);
-            File.Create(PathOf(Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception e) when (IsFileError(e))
         {
-            throw new SaveFolderException($"Cannot write to the save folder {Folder}: {e.Message}", e);
+            throw new SaveFolderException($"Cannot write to the save folder {Folder}: {Describe(e)}.", e);
         }
+    }
+
+    /// <summary>Why a file could not be used, in plain words and without the names of the files tried.</summary>
+    private string Describe(Exception e)
+    {
+        for (var path = Folder; path != null; path = Path.GetDirectoryName(path))
+        {
+            if (File.Exists(path))
+                return $"{path} is a file, where a folder should be";
+            if (Directory.Exists(path))
+                break;
+        }
+
+        return e switch
+        {
+            UnauthorizedAccessException => "the game is not allowed to write there",
+            IOException { HResult: ReadOnlyFileSystem } => "the disk is read-only",
+            IOException { HResult: NoSpaceLeft or QuotaExceeded } => "the disk is full",
+            _ when OperatingSystem.IsWindows() => "the system refused",
+            _ => Marshal.GetPInvokeErrorMessage(e.HResult).TrimEnd('.').ToLowerInvariant(),
+        };
     }
 
     // The system drops the lock with the process, so a crash leaves nothing stale behind.
@@ -108,11 +141,11 @@ public sealed class FileSaveSlot : ISaveSlot
         }
         catch (UnauthorizedAccessException e)
         {
-            throw new SaveFolderException($"Cannot write to the save folder {Folder}: {e.Message}", e);
+            throw new SaveFolderException($"Cannot write to the save folder {Folder}: {Describe(e)}.", e);
         }
         catch (IOException e)
         {
-            throw new SaveFolderException($"Another running game is using the save folder {Folder}.", e);
+            throw new SaveFolderException($"Another running game is using the save folder {Folder}. Close it first.", e);
         }
     }
 
@@ -205,13 +238,13 @@ public sealed class FileSaveSlot : ISaveSlot
                 File.Move(PathOf(PartialFileName), PathOf(FileName));
             holdsGoodSave = true;
             written = snapshot;
-            IsFailing = false;
+            if (IsFailing)
+                notices.Enqueue("Your progress is being saved again.");
+            failure = null;
         }
         catch (Exception e) when (IsFileError(e))
         {
-            if (!IsFailing)
-                notices.Enqueue($"Your progress could not be saved; the earlier save is unharmed. {e.Message}");
-            IsFailing = true;
+            failure = $"Your progress cannot be saved in {Folder}: {Describe(e)}. The earlier save is unharmed, and the game keeps trying.";
         }
     }
 }

@@ -121,10 +121,13 @@ public class MovementTests
         board.Play.RoadStatusNormal();
         board.Step(5);
 
-        var (play, position, allocated) = (board.Play, board.Balls[0].positionInPath, GC.GetAllocatedBytesForCurrentThread());
-        for (var step = 0; step < 100; step++)
-            play.OnProcedureUpdate(GameHost.FixedStepSeconds);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
-        Assert.Equal(position + 900, board.Balls[0].positionInPath);
+        var (play, ball, position) = (board.Play, board.Balls[0], 0);
+        Assert.Equal(0, Garbage.AllocatedBy(() =>
+        {
+            position = ball.positionInPath;
+            for (var step = 0; step < 100; step++)
+                play.OnProcedureUpdate(GameHost.FixedStepSeconds);
+        }));
+        Assert.Equal(position + 900, ball.positionInPath);
     }
 }

@@ -39,14 +39,14 @@ public sealed class MixTests
         unheard.Play(Roll, "Effect");
         unheard.Update(1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 10; i++)
+        Assert.Equal(0, Garbage.AllocatedBy(() =>
         {
-            unheard.Play(Roll, "Effect");
-            unheard.Update(1);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 10; i++)
+            {
+                unheard.Play(Roll, "Effect");
+                unheard.Update(1);
+            }
+        }));
         Assert.Empty(unheard.Playing);
     }
 
@@ -61,17 +61,17 @@ public sealed class MixTests
         sounds.Update(3);
 
         // Both a sound that is stopped and one that plays to its end leave their voice to the next.
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 10; i++)
+        Assert.Equal(0, Garbage.AllocatedBy(() =>
         {
-            var id = sounds.Play(Pop, "Effect");
-            if (i % 2 == 0)
-                sounds.Stop(id);
-            mixer.Mix(again);
-            sounds.Update(3);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 10; i++)
+            {
+                var id = sounds.Play(Pop, "Effect");
+                if (i % 2 == 0)
+                    sounds.Stop(id);
+                mixer.Mix(again);
+                sounds.Update(3);
+            }
+        }));
         Assert.True(Peak(first) > 0.1f);
         Assert.Equal(first, again);
         Assert.Empty(sounds.Playing);

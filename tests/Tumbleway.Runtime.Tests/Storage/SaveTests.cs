@@ -126,7 +126,8 @@ public sealed class SaveTests : IDisposable
         using (var slot = new FileSaveSlot(folder))
         {
             slot.Save(new Dictionary<string, object> { ["level"] = 2 });
-            Assert.True(SpinWait.SpinUntil(() => slot.TryTakeNotice(out _), TimeSpan.FromSeconds(10)));
+            Assert.True(SpinWait.SpinUntil(() => slot.IsFailing, TimeSpan.FromSeconds(10)));
+            Assert.DoesNotContain(".tmp", slot.Failure);
             Assert.Equal(before, File.ReadAllText(SavePath));
             obstacle.Delete();
         }
@@ -141,7 +142,9 @@ public sealed class SaveTests : IDisposable
         using var first = new FileSaveSlot(folder);
 
         Assert.StartsWith("Another running game", Assert.Throws<SaveFolderException>(() => new FileSaveSlot(folder)).Message);
-        Assert.StartsWith("Cannot write", Assert.Throws<SaveFolderException>(() => new FileSaveSlot(SavePath)).Message);
+        Assert.Equal(
+            $"Cannot write to the save folder {SavePath}: {SavePath} is a file, where a folder should be.",
+            Assert.Throws<SaveFolderException>(() => new FileSaveSlot(SavePath)).Message);
     }
 
     private void SaveLevel(int level)
