@@ -9,6 +9,9 @@ public sealed class NetMgrTests
     private readonly Dictionary<string, string> answers = [];
     private readonly List<WebRequest> requests = [];
 
+    /// <summary>A server that sends its answer whatever md5 the client has.</summary>
+    private bool ignoresMd5;
+
     [Theory]
     [InlineData("""{ "code": 0, "now": 1700000000000, "data": "да" }""", "ok да", true)]
     [InlineData("""{ "code": 3, "now": 1700000000000, "msg": "x" }""", "failed x", true)]
@@ -16,6 +19,7 @@ public sealed class NetMgrTests
     [InlineData("<html>Bad gateway", "failed fail data Unreadable", false)]
     [InlineData("slow", "failed The server did not answer in time.", false)]
     [InlineData("refused", "failed ", false)]
+    [InlineData("to a file", "failed ", false)]
     public void ARealPostEndsInExactlyOneCallbackWhateverComesBack(string body, string outcome, bool setsClock)
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
@@ -88,6 +92,99 @@ public sealed class NetMgrTests
         Answer("PigBank", Record(2, days: 5), "two");
         game.Restart();
         Assert.Equal((2, true, false), (activity().GetActivityId(), activity().ActivityIsValid(), activity().GetIsOpenHint()));
+    }
+
+    [Fact]
+    public void AGameWhoseServerSendsEveryRequestToAFilePlaysOnWithoutIt()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var url = $"http://{server.LocalEndpoint}";
+        _ = Task.Run(async () =>
+        {
+            for (var served = 0; served < 200; served++)
+            {
+                using var connection = await server.AcceptSocketAsync();
+                await connection.SendAsync(Encoding.ASCII.GetBytes(
+                    "HTTP/1.1 302 Found\r\nLocation: file:///etc/passwd\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"));
+            }
+        });
+        using var http = new HttpTransport();
+
+        using var game = TestGame.Launch(new() { Level = 120, Transport = _ => http, Options = new() { ServerUrl = url, StatsUrl = url } });
+        var heard = new List<string>();
+        PlayUntil(() => game.Procedure is ProcedureMenu && game.Host.Web.PendingCount == 0);
+        NetMgr.I.GetNetRankList(heard.Add, message => heard.Add("failed " + message));
+        PlayUntil(() => heard.Count > 0);
+
+        Assert.Null(game.Host.FatalError);
+        Assert.StartsWith("failed ", Assert.Single(heard));
+        Assert.False(PigBankMgr.I.isHaveData || CustGameConfigMgr.I.custConfigOk);
+
+        void PlayUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(() =>
+        {
+            game.Frame();
+            return condition() || game.Host.FatalError != null;
+        }, TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public void AnswersPaddedWithWhatTheGameDoesNotReadLeaveTheSaveSmall()
+    {
+        var junk = $"\"junk\": \"{new string('j', 100_000)}\", ";
+        var candy = Json.Write(new NetBaseActivityData
+        {
+            id = 1,
+            open_time = GameSetup.DefaultNow.AddHours(-1).ToUnixTimeMilliseconds(),
+            end_time = GameSetup.DefaultNow.AddDays(1).ToUnixTimeMilliseconds(),
+            custom_data = Pad("""{ "isOpenRobot": 1 }"""),
+        });
+        Answer("PigBank", Pad(Record(1)), Pad("md5"));
+        Answer("CandyContest", Pad(candy), "md5");
+        Answer("/getGameCustConfig", Pad("""{ "reviveAdsCd": 60 }"""), "md5");
+        Answer("/getNetLevel", Pad(Levels((200, LevelBuilder.Clear().ToText()))), "md5");
+        Answer("/getGameVersion", Pad("""{ "min_ver": 1, "cur_ver": 2 }"""), "md5");
+        foreach (var kind in answers.Keys.ToList())
+            answers[kind] = Pad(answers[kind]);
+        var slot = new MemorySaveSlot();
+
+        var game = Start(slot: slot);
+        game.Restart();
+
+        Assert.True(PigBankMgr.I.ActivityIsValid() && CandyContestMgr.I.isOpenRobot() && GameVerMgr.I.IsNetOk());
+        Assert.Equal(60, CustGameConfigMgr.I.GetNetReviveAdsCd());
+        Assert.True(NetLevelMgr.I.IsNetLevelByLevelId(200));
+        Assert.InRange(Json.Write(slot.Load()).Length, 0, 100_000);
+
+        string Pad(string json) => json.Insert(json.IndexOf('{') + 1, junk);
+    }
+
+    [Fact]
+    public void TheSameRecordAnsweredAgainKeepsTheActivityGoingAndANewOneStartsItAfresh()
+    {
+        ignoresMd5 = true;
+        Answer("PigBank", Record(1), "one");
+        Answer("CandyContest", Record(1), "one");
+        Answer("/getGameTreasureMapActivity", Record(1), "one");
+        Answer("/getGameLinkPackActivity", Record(1), "one");
+        var game = Start();
+        var start = PigBankMgr.I.GetCollectCount();
+        PigBankMgr.I.AddCollectCount(6);
+        CandyContestMgr.I.CreditWin(5);
+        TreasureMapMgr.I.AddRandomTreasure();
+        LinkPackMgr.I.AddCurRewardIndex();
+
+        NetMgr.I.GetAllActivity();
+        game.Run(0.1f);
+        game.Restart();
+        Assert.Equal(
+            (start + 6, 5, 1, 1),
+            (PigBankMgr.I.GetCollectCount(), CandyContestMgr.I.Score, TreasureMapMgr.I.GetHaveMapCount(), LinkPackMgr.I.GetCurRewardIndex()));
+
+        Answer("PigBank", Record(2), "two");
+        NetMgr.I.GetAllActivity();
+        game.Run(0.1f);
+        Assert.Equal((start, 5), (PigBankMgr.I.GetCollectCount(), CandyContestMgr.I.Score));
     }
 
     [Fact]
@@ -171,7 +268,9 @@ public sealed class NetMgrTests
         connection.ReceiveTimeout = 30_000;
         while (!request.EndsWith(lastField) && connection.Receive(buffer) is > 0 and var count)
             request += Encoding.ASCII.GetString(buffer, 0, count);
-        connection.Send(Encoding.UTF8.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}"));
+        connection.Send(Encoding.UTF8.GetBytes(body == "to a file"
+            ? "HTTP/1.1 302 Found\r\nLocation: file:///etc/passwd\r\nContent-Length: 0\r\n\r\n"
+            : $"HTTP/1.1 200 OK\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}"));
         return request;
     }
 
@@ -179,14 +278,15 @@ public sealed class NetMgrTests
         answers[kind] = Json.Write(new NetBaseRes { data = data, md5 = md5 });
 
     /// <summary>A player with every feature open, and a server that sends each answer until the client has its md5.</summary>
-    private TestGame Start(Action<SettingsStore>? save = null) => TestGame.Start(new()
+    private TestGame Start(Action<SettingsStore>? save = null, ISaveSlot? slot = null) => TestGame.Start(new()
     {
         Level = 120,
         Save = save,
+        Slot = slot,
         Transport = _ => new InProcessTransport(request =>
         {
             requests.Add(request);
-            return answers.TryGetValue(KindOf(request), out var answer) && Json.Parse<NetBaseRes>(answer).md5 != request["md5"]
+            return answers.TryGetValue(KindOf(request), out var answer) && (ignoresMd5 || Json.Parse<NetBaseRes>(answer).md5 != request["md5"])
                 ? WebAnswer.Success(answer)
                 : WebAnswer.Success("""{ "code": 1, "msg": "nothing new" }""");
         }),

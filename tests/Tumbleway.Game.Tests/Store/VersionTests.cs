@@ -35,7 +35,7 @@ public sealed class VersionTests
         TestGame.Start(WithCache("{ broken"));
         Assert.False(Versions.IsNetOk() || Versions.IsNeedTipUpdate());
 
-        const string Good = """{ "min_ver": 1, "cur_ver": 2 }""";
+        const string Good = """{"min_ver":1,"cur_ver":2}""";
         Versions.SetNetLocalCache(Good);
         Versions.SetNetLocalCache("<html>");
         Assert.Equal(Good, Versions.GetNetLocalCache());

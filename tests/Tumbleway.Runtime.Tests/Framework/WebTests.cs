@@ -66,6 +66,97 @@ public sealed class WebTests
         Assert.False((await transport.Send(new WebRequest("file:///etc/hosts"))).Succeeded);
     }
 
+    [Theory]
+    [InlineData(302, "file:///etc/passwd", null)]
+    [InlineData(302, "file://localhost/etc/passwd", null)]
+    [InlineData(301, "ftp://127.0.0.1/x", null)]
+    [InlineData(302, "http:///", null)]
+    [InlineData(302, "", null)]
+    [InlineData(302, "/loop", null)]
+    [InlineData(302, "/ok", "GET")]
+    [InlineData(303, "/ok", "GET")]
+    [InlineData(307, "/ok", "POST z=9")]
+    [InlineData(308, "http://{host}/ok", "POST z=9")]
+    public async Task OnlyARedirectToTheWebIsFollowedAndAnyOtherIsAFailedAnswer(int status, string location, string? expected)
+    {
+        using var server = Listen(out var url);
+        using var transport = new HttpTransport();
+        var answer = transport.Send(new WebRequest(url + "/start", new WebForm().AddField("z", 9).Fields));
+
+        var serving = Serve(server, path => path switch
+        {
+            "/start" => $"{status} Moved\r\nLocation: {location.Replace("{host}", new Uri(url).Authority)}",
+            "/loop" => "302 Moved\r\nLocation: /loop",
+            _ => null,
+        });
+
+        Assert.Equal(expected, await answer is { Succeeded: true } good ? good.Text : null);
+        server.Stop();
+        await serving.ContinueWith(_ => { }, TaskScheduler.Default);
+    }
+
+    [Fact]
+    public async Task AnAnswerLongerThanAnyHonestOneIsRefusedWithOrWithoutItsLength()
+    {
+        using var server = Listen(out var url);
+        using var transport = new HttpTransport();
+        var body = new string('x', HttpTransport.MaxAnswerBytes + 1);
+
+        foreach (var declared in (bool[])[true, false])
+        {
+            var answer = transport.Send(new WebRequest(url));
+            using var client = await server.AcceptSocketAsync();
+            var head = declared ? $"Content-Length: {body.Length}" : "Connection: close";
+            try
+            {
+                await client.SendAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\n{head}\r\n\r\n{body}"));
+                client.Shutdown(SocketShutdown.Send);
+            }
+            catch (SocketException)
+            {
+                // The transport may hang up as soon as it has seen enough.
+            }
+
+            Assert.Contains("longer than", (await answer).Error);
+        }
+    }
+
+    /// <summary>
+    /// Answers requests until one reaches a path that <paramref name="redirect"/> does not send on: that one is told
+    /// its method and form, and ends the conversation.
+    /// </summary>
+    private static async Task Serve(TcpListener server, Func<string, string?> redirect)
+    {
+        for (var served = 0; served < 20; served++)
+        {
+            using var client = await server.AcceptSocketAsync();
+            var request = "";
+            var buffer = new byte[1024];
+            while (!IsWhole(request) && await client.ReceiveAsync(buffer) is > 0 and var count)
+                request += Encoding.ASCII.GetString(buffer, 0, count);
+
+            var words = request.Split(' ', 3);
+            var body = request[(request.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4)..];
+            var moved = redirect(words[1]);
+            var text = words[0] + (body.Length > 0 ? " " + body : "");
+            await client.SendAsync(Encoding.ASCII.GetBytes(moved != null
+                ? $"HTTP/1.1 {moved}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"
+                : $"HTTP/1.1 200 OK\r\nContent-Length: {text.Length}\r\nConnection: close\r\n\r\n{text}"));
+            if (moved == null)
+                return;
+        }
+
+        static bool IsWhole(string request)
+        {
+            var end = request.IndexOf("\r\n\r\n", StringComparison.Ordinal);
+            if (end < 0)
+                return false;
+
+            var length = System.Text.RegularExpressions.Regex.Match(request, @"Content-Length: (\d+)");
+            return request.Length - end - 4 >= (length.Success ? int.Parse(length.Groups[1].Value) : 0);
+        }
+    }
+
     private static TcpListener Listen(out string url)
     {
         var server = new TcpListener(IPAddress.Loopback, 0);

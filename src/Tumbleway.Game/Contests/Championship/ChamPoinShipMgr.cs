@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tumbleway.Game;
 
 /// <summary>The championship: a personal sequence of main levels played again, a crown for each win.</summary>
@@ -37,6 +39,9 @@ public sealed partial class ChamPoinShipMgr : BaseActivityMgr, IRankContest
         if (int.TryParse(activityData.custom_data, out var number) && number > 0)
             curChampiontshipIndex = number;
     }
+
+    protected override string KeptCustomData(string customData) =>
+        int.TryParse(customData, out var number) && number > 0 ? number.ToString(CultureInfo.InvariantCulture) : "";
 
     public override void ResetActivityData()
     {

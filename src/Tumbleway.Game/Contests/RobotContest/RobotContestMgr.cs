@@ -62,17 +62,19 @@ public abstract partial class RobotContestMgr<TSelf, TReward>(NetActivityType ty
         }
     }
 
-    /// <summary>Starts a new instance: the server sends a record only when it differs from the one held.</summary>
+    /// <summary>Starts a new instance. The one already held, sent again by a server that does not heed the md5, keeps its score.</summary>
     public void ParseNetData(string netRes)
     {
         if (!NetBaseActivityData.TryParse(netRes, out var record))
             return;
 
-        ResetActivityData();
+        if (!record.IsSameInstance(activityData))
+            ResetActivityData();
         activityData = record;
         if (!ActivityIsEnd())
         {
-            SaveU.SetString(KeyOf(keys.Record), netRes);
+            var custom = Json.TryParse<CandyCustomConfig>(record.custom_data, out var read) ? Json.Write(read) : "";
+            SaveU.SetString(KeyOf(keys.Record), record.Kept(custom));
             Begin();
         }
     }

@@ -39,6 +39,11 @@ public sealed partial class TreasureHuntMgr : BaseActivityMgr
         NetBaseActivityData.TryParse(netRes, out var record)
         && Json.TryParse<GameNetLevelConfig>(record.custom_data, out var delivered) && delivered.net_levels != null;
 
+    protected override string KeptCustomData(string customData) =>
+        Json.TryParse<GameNetLevelConfig>(customData, out var delivered) && delivered.net_levels != null
+            ? Json.Write(delivered)
+            : "";
+
     public override void LoadActivityDataDone()
     {
         if (Json.TryParse<GameNetLevelConfig>(activityData.custom_data, out var delivered) && delivered.net_levels != null)

@@ -27,14 +27,16 @@ public sealed class TreasureMapMgr : Single<TreasureMapMgr>, IActivityBaseMgr
 
     public void LoadLocalActivityData() => TryTake(SaveU.GetString(KeyOf(LOCALACTIVITY_KEY)));
 
-    /// <summary>Starts a new map. Unreadable text changes nothing.</summary>
+    /// <summary>Starts a new map; the one already held, sent again, keeps its pieces. Unreadable text changes nothing.</summary>
     public void ParseNetData(string netRes)
     {
+        var held = isHaveData ? activityData : default;
         if (!TryTake(netRes))
             return;
 
-        ResetActivityData();
-        SaveU.SetString(KeyOf(LOCALACTIVITY_KEY), netRes);
+        if (!activityData.IsSameInstance(held))
+            ResetActivityData();
+        SaveU.SetString(KeyOf(LOCALACTIVITY_KEY), activityData.Kept());
     }
 
     public long GetEndTime() => activityData.end_time;

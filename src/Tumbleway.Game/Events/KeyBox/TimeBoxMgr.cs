@@ -64,13 +64,16 @@ public sealed class TimeBoxMgr : KeyBoxMgr
         ? TimeUtil.TimeStringDHMS_3(activityData2.end_time - TimeUtil.GetServerTime())
         : StringUtils.FormatLocalization("End");
 
+    /// <summary>A new server window starts the box afresh; the one already held, sent again, keeps its progress.</summary>
     public override void ParseNetData(string netRes)
     {
-        if (TryHoldServerWindow(netRes))
-        {
+        var held = isHaveData2 ? activityData2 : default;
+        if (!TryHoldServerWindow(netRes))
+            return;
+
+        if (!activityData2.IsSameInstance(held))
             ResetActivityData();
-            SaveU.SetString(ServerWindowKey, netRes);
-        }
+        SaveU.SetString(ServerWindowKey, activityData2.Kept());
     }
 
     public void NetLoadLocalActivityData() => TryHoldServerWindow(SaveU.GetString(ServerWindowKey));

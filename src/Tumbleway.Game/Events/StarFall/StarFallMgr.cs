@@ -26,13 +26,16 @@ public sealed class StarFallMgr : BaseActivityMgr
 
     public override void LoadLocalActivityData() => TryHold(SaveU.GetString(LOCALACTIVITY_KEY));
 
+    /// <summary>A new star fall is announced afresh; the one already held, sent again, is left as it is.</summary>
     public override void ParseNetData(string netRes)
     {
-        if (TryHold(netRes))
-        {
+        var held = isHaveData ? activityData : default;
+        if (!TryHold(netRes))
+            return;
+
+        if (!activityData.IsSameInstance(held))
             ResetActivityData();
-            SaveU.SetString(LOCALACTIVITY_KEY, netRes);
-        }
+        SaveU.SetString(LOCALACTIVITY_KEY, activityData.Kept());
     }
 
     public override void ResetActivityData()

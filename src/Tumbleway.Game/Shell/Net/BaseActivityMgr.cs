@@ -41,22 +41,32 @@ public abstract class BaseActivityMgr : IActivityBaseMgr
         }
     }
 
-    /// <summary>Applies a record from the server, which starts the activity afresh. Unreadable text changes nothing.</summary>
+    /// <summary>
+    /// Applies a record from the server. A new instance starts the activity afresh; the one already held keeps what
+    /// the player has done in it. Unreadable text changes nothing.
+    /// </summary>
     public virtual void ParseNetData(string netRes)
     {
         if (!TryRead(netRes, out var record))
             return;
 
-        SaveU.SetBool(OpenHintKey, false);
-        ResetActivityData();
+        if (!record.IsSameInstance(activityData))
+        {
+            SaveU.SetBool(OpenHintKey, false);
+            ResetActivityData();
+        }
+
         activityData = record;
         if (ActivityIsEnd())
             return;
 
-        SaveU.SetString(CacheKey, netRes);
+        SaveU.SetString(CacheKey, record.Kept(KeptCustomData(record.custom_data)));
         isHaveData = true;
         LoadActivityDataDone();
     }
+
+    /// <summary>What of a record's custom data is kept with it: what the activity reads of it, and by default nothing.</summary>
+    protected virtual string KeptCustomData(string customData) => "";
 
     /// <summary>Called once a record has been loaded or accepted.</summary>
     public virtual void LoadActivityDataDone()

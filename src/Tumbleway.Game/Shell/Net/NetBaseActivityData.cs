@@ -15,4 +15,16 @@ public struct NetBaseActivityData()
         record.custom_data ??= "";
         return readable;
     }
+
+    /// <summary>
+    /// Whether this record is of the same instance of the activity as one held: a server that does not heed the md5
+    /// sends it again, and that must not start the activity afresh. A record that is held names an end time.
+    /// </summary>
+    public readonly bool IsSameInstance(NetBaseActivityData held) => held.end_time > 0 && id == held.id && open_time == held.open_time;
+
+    /// <summary>
+    /// The text that is kept of the record: its own fields, with only the custom data that its activity reads, so
+    /// that whatever else a server sends along does not travel into the save.
+    /// </summary>
+    public readonly string Kept(string customData = "") => Json.Write(this with { custom_data = customData });
 }

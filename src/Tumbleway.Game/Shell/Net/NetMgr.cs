@@ -11,6 +11,9 @@ public sealed partial class NetMgr : Single<NetMgr>
 
     private const string Unreadable = "fail data Unreadable";
 
+    /// <summary>Longer than any digest. Text longer than this is not one, and is not kept: the next request asks afresh.</summary>
+    private const int MaxMd5Length = 128;
+
     private string serverUrl = "http://localhost:5050";
 
     /// <summary>The form most recently sent, which <see cref="GetServerTime"/> posts again.</summary>
@@ -60,7 +63,8 @@ public sealed partial class NetMgr : Single<NetMgr>
         LoadLocalGameCustomConfig();
         GetNetGameCustConfig(data =>
         {
-            SaveU.SetString(GAMECUSTOMCONFIGKEY, data);
+            if (Json.TryParse<GameCustConfig>(data, out var config))
+                SaveU.SetString(GAMECUSTOMCONFIGKEY, Json.Write(config));
             LoadLocalGameCustomConfig();
         });
     }
@@ -80,7 +84,8 @@ public sealed partial class NetMgr : Single<NetMgr>
         LoadLocalNetLevels();
         GetNetLevelConfig(data =>
         {
-            SaveU.SetString(GAMENETLEVELCONFIGKEY, data);
+            if (ReadLevels(data) is { } levels)
+                SaveU.SetString(GAMENETLEVELCONFIGKEY, Json.Write(new GameNetLevelConfig { net_levels = KeptLevels(levels) }));
             LoadLocalNetLevels();
         });
     }
@@ -96,6 +101,13 @@ public sealed partial class NetMgr : Single<NetMgr>
 
     private static List<NetLevelConfig>? ReadLevels(string text) =>
         Json.TryParse<GameNetLevelConfig>(text, out var config) ? config.net_levels : null;
+
+    /// <summary>The levels that can count: the first of each number whose file can be read.</summary>
+    private static List<NetLevelConfig> KeptLevels(List<NetLevelConfig> levels)
+    {
+        var numbers = new HashSet<int>();
+        return [.. levels.Where(level => LevelJson.TryParse(level.levelId, level.levelJson, out _, out _) && numbers.Add(level.levelId))];
+    }
 
     private static WebForm IdentityForm() => new WebForm()
         .AddField("version", GameManager.GetVer())
@@ -116,7 +128,7 @@ public sealed partial class NetMgr : Single<NetMgr>
             if (answer.data is { } data && canRead(data) && order.Apply(request))
             {
                 actionCall?.Invoke(data);
-                SaveU.SetString(md5Key, answer.md5 ?? "");
+                SaveU.SetString(md5Key, answer.md5 is { Length: <= MaxMd5Length } md5 ? md5 : "");
             }
         });
     }

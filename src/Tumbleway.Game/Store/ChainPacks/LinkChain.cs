@@ -52,14 +52,24 @@ public sealed class LinkChain(string tableName, int cellsOnScreen, string positi
 
     public void LoadCachedWindow() => TryTakeWindow(SaveU.GetString(windowKey));
 
-    /// <summary>Starts the chain again in a new window. An unreadable record changes nothing.</summary>
+    /// <summary>
+    /// Starts the chain again in a new window; the window already held, sent again, keeps the links taken in it.
+    /// An unreadable record changes nothing.
+    /// </summary>
     public void Restart(string record)
     {
+        var held = hasWindow ? Window : null;
         if (!TryTakeWindow(record))
             return;
 
-        Position = 0;
-        SaveU.SetString(windowKey, record);
+        if (held == null || held.id != Window.id || held.open_time != Window.open_time)
+            Position = 0;
+        SaveU.SetString(windowKey, Json.Write(new NetLinkPackActivityData
+        {
+            id = Window.id,
+            open_time = Window.open_time,
+            end_time = Window.end_time,
+        }));
     }
 
     private bool TryTakeWindow(string record)

@@ -51,11 +51,11 @@ public sealed class GameVerMgr : BaseActivityMgr
             SetLastVerCode();
     }
 
-    /// <summary>Keeps the server's record for the next start, unless it is unreadable.</summary>
+    /// <summary>Keeps what was read of the server's record for the next start, unless it is unreadable.</summary>
     public void SetNetLocalCache(string res)
     {
-        if (CanRead(res))
-            SaveU.SetString(NETLOCALCACHE, res);
+        if (Read(res) is { } record)
+            SaveU.SetString(NETLOCALCACHE, Json.Write(record));
     }
 
     public string GetNetLocalCache() => SaveU.GetString(NETLOCALCACHE);

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Tumbleway.Runtime;
@@ -5,12 +6,18 @@ namespace Tumbleway.Runtime;
 /// <summary>Sends requests over HTTP or HTTPS, with certificates checked by the system.</summary>
 public sealed class HttpTransport(TimeSpan? timeout = null) : IWebTransport, IDisposable
 {
-    private const int MaxAnswerBytes = 32 << 20;
+    /// <summary>Far more than any honest answer, and little enough that a dozen in flight stay small.</summary>
+    public const int MaxAnswerBytes = 1 << 20;
+
+    private const int MaxRedirects = 5;
     private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(15);
 
-    private readonly HttpClient client = new()
+    private readonly TimeSpan limit = timeout ?? DefaultTimeout;
+
+    // Redirects are followed here rather than by the handler, so that one to anything but the web is a failed answer.
+    private readonly HttpClient client = new(new SocketsHttpHandler { AllowAutoRedirect = false })
     {
-        Timeout = timeout ?? DefaultTimeout,
+        Timeout = Timeout.InfiniteTimeSpan,
         MaxResponseContentBufferSize = MaxAnswerBytes,
     };
 
@@ -21,27 +28,85 @@ public sealed class HttpTransport(TimeSpan? timeout = null) : IWebTransport, IDi
 
     private async Task<WebAnswer> Exchange(WebRequest request)
     {
-        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address) || !IsWeb(address))
             return WebAnswer.Failure($"\"{request.Url}\" is not a web address.");
 
+        // The promise is a failed answer, never an exception, whatever the server or the network does.
         try
         {
-            using var response = request.Fields == null
-                ? await client.GetAsync(address)
-                : await client.PostAsync(address, new FormUrlEncodedContent(request.Fields));
-            if (!response.IsSuccessStatusCode)
-                return WebAnswer.Failure($"The server answered {(int)response.StatusCode} {response.ReasonPhrase}.");
-
-            using var reader = new StreamReader(await response.Content.ReadAsStreamAsync(), Encoding.UTF8);
-            return WebAnswer.Success(await reader.ReadToEndAsync());
+            using var deadline = new CancellationTokenSource(limit);
+            return await Follow(address, request.Fields, deadline.Token);
         }
         catch (OperationCanceledException)
         {
             return WebAnswer.Failure("The server did not answer in time.");
         }
-        catch (Exception e) when (e is HttpRequestException or IOException or ObjectDisposedException)
+        catch (Exception e)
         {
             return WebAnswer.Failure(e.Message);
         }
     }
+
+    private async Task<WebAnswer> Follow(Uri address, IReadOnlyList<KeyValuePair<string, string>>? fields, CancellationToken cancel)
+    {
+        for (var hops = 0; ; hops++)
+        {
+            using var message = new HttpRequestMessage(fields == null ? HttpMethod.Get : HttpMethod.Post, address);
+            if (fields != null)
+                message.Content = new FormUrlEncodedContent(fields);
+
+            using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel);
+            if (IsRedirect(response.StatusCode))
+            {
+                if (hops == MaxRedirects)
+                    return WebAnswer.Failure("The server sent the request on too many times.");
+
+                var location = response.Headers.Location;
+                if (location == null || !Uri.TryCreate(address, location, out var next) || !IsWeb(next)
+                    || (address.Scheme == Uri.UriSchemeHttps && next.Scheme != Uri.UriSchemeHttps))
+                    return WebAnswer.Failure("The server sent the request on to something that is not a web address.");
+
+                // As browsers do: only these two carry the form on, the others ask for the new address plainly.
+                if (response.StatusCode is not (HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect))
+                    fields = null;
+
+                address = next;
+                continue;
+            }
+
+            if (!response.IsSuccessStatusCode)
+                return WebAnswer.Failure($"The server answered {(int)response.StatusCode} {response.ReasonPhrase}.");
+
+            return await Read(response.Content, cancel);
+        }
+    }
+
+    /// <summary>The body as text, unless it is longer than any honest answer, which is not held in memory at all.</summary>
+    private static async Task<WebAnswer> Read(HttpContent content, CancellationToken cancel)
+    {
+        if (content.Headers.ContentLength > MaxAnswerBytes)
+            return TooLong;
+
+        using var body = await content.ReadAsStreamAsync(cancel);
+        using var kept = new MemoryStream();
+        var buffer = new byte[16 << 10];
+        while (await body.ReadAsync(buffer, cancel) is > 0 and var count)
+        {
+            if (kept.Length + count > MaxAnswerBytes)
+                return TooLong;
+
+            kept.Write(buffer, 0, count);
+        }
+
+        kept.Position = 0;
+        using var reader = new StreamReader(kept, Encoding.UTF8);
+        return WebAnswer.Success(await reader.ReadToEndAsync(cancel));
+    }
+
+    private static WebAnswer TooLong => WebAnswer.Failure($"The answer is longer than {MaxAnswerBytes} bytes.");
+
+    private static bool IsWeb(Uri address) => address.Scheme is "http" or "https" && address.Host.Length > 0;
+
+    private static bool IsRedirect(HttpStatusCode status) => status is HttpStatusCode.MultipleChoices or HttpStatusCode.MovedPermanently
+        or HttpStatusCode.Found or HttpStatusCode.SeeOther or HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect;
 }
