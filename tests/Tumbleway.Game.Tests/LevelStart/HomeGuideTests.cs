@@ -67,14 +67,26 @@ public class HomeGuideTests
         Assert.True(GuideMgr.I.GetGuideIsFinsh(20));
     }
 
-    [Fact]
-    public void TheStartPropLessonTakesOnePropIntoTheLevel()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheStartPropLessonTakesOnePropIntoTheLevel(bool isKilledAfterThePick)
     {
         using var game = TestGame.Start(GuideFixture.Before(6));
         var stock = PropData.GetPropNum((int)PropSkillItem.RoadBomb);
 
         game.Tap("StartBtn");
         game.TakeGuideStep();
+        if (isKilledAfterThePick)
+        {
+            // The pick lives in the dialog until the start takes it, so the lesson begins again at the pick.
+            game.AwaitGuide();
+            game.Restart(crash: true);
+            game.Tap("StartBtn");
+            game.TakeGuideStep();
+        }
+
+        Assert.True(((LevelStartPropItem)game.WaitFor<DialogLevelStartFrom>().GetSkillPropPos(0)).IsSelect());
         game.TakeGuideStep();
         game.WaitFor<GameLevelStartPropShow>();
 

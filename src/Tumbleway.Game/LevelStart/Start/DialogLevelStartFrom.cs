@@ -9,6 +9,12 @@ public sealed partial class DialogLevelStartFrom : GuiForm
     /// <summary>The seconds for which a new player may hesitate before a hand points at the start button.</summary>
     private const float time = 3;
 
+    /// <summary>
+    /// Tutorial steps whose work is this opening's choice of props. That choice is kept nowhere but here until the start
+    /// takes it, so they count as done only then: a game that ends before begins the lesson again at the pick.
+    /// </summary>
+    private readonly List<GuideConfig> guideStepsOwed = [];
+
     private LevelStartConfig m_LevelStartConfig;
     private bool isGuide;
     private bool isStarting;
@@ -32,6 +38,9 @@ public sealed partial class DialogLevelStartFrom : GuiForm
 
     public void GuideSelectProp() => levelStartProps[0].GuideSelectProp();
 
+    /// <summary>Marks the tutorial step done when the level starts from this opening, together with the props it takes.</summary>
+    public void OweGuideStep(GuideConfig row) => guideStepsOwed.Add(row);
+
     public void OnClickStartGameEvent()
     {
         PlayClickBtnSound();
@@ -49,6 +58,8 @@ public sealed partial class DialogLevelStartFrom : GuiForm
         CloseEvent();
         GameManager.I.levelStartPropPaid.Clear();
         Array.ForEach(levelStartProps, TakeProp);
+        guideStepsOwed.ForEach(GuideMgr.I.GuideFinsh);
+        guideStepsOwed.Clear();
         EventMgr.DispatchEvent(new GameClickStartEvent(m_LevelStartConfig.levelId, m_LevelStartConfig.typeLevel));
     }
 
@@ -78,6 +89,7 @@ public sealed partial class DialogLevelStartFrom : GuiForm
         m_LevelStartConfig = (LevelStartConfig)userData!;
         isStarting = false;
         NetLevelMgr.I.Hold();
+        guideStepsOwed.Clear();
         GameManager.I.adsPropSkill = PropSkillItem.None;
         curtime = 0;
         clickTipObj.Active = false;

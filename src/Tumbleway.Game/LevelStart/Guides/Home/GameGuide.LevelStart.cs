@@ -53,7 +53,7 @@ public sealed partial class GameGuide
             dialog.GuideSelectProp();
             Teach(row, new(dialog.GetSkillPropPos(0).WorldPosition, new(240), TipOffset: 380, HasArrow: true), DialogSeconds, () =>
             {
-                GuideMgr.I.GuideFinsh(row);
+                dialog.OweGuideStep(row);
                 next();
             });
         });
@@ -62,7 +62,7 @@ public sealed partial class GameGuide
     private void NoviceGuide7(GuideConfig row, DialogLevelStartFrom dialog, Action next) =>
         Teach(row, new(ToWorld(new(0, -600)), new(540, 200), TipOffset: 750), DialogSeconds, () =>
         {
-            GuideMgr.I.GuideFinsh(row);
+            dialog.OweGuideStep(row);
             dialog.OnClickStartGameEvent();
             next();
         });
