@@ -32,6 +32,9 @@ public sealed partial class GameManager : Component
     /// <summary>The start props that were paid for the next level, one each, until that level is entered.</summary>
     public readonly List<PropSkillItem> levelStartPropPaid = [];
 
+    /// <summary>The entry among the <see cref="OwedRewards"/> that holds the video's prize until its level takes it; 0 for none.</summary>
+    private int adsPropTicket;
+
     /// <summary>The last result that was not None.</summary>
     public LevelChallengeResult mainLevelChallengeResSkillPropShow;
 
@@ -116,16 +119,36 @@ public sealed partial class GameManager : Component
     public static void SetReviveAdsConfig(ReviveAdsConfig[] rows) => I.reviveAds = rows;
 
     /// <summary>
-    /// Gives back what a start took for a level that was then refused: each prop paid for, and the video's prize, which
-    /// the player earned and now keeps. The level's start props are dropped with it.
+    /// Makes a prize that a video has drawn for the next level the player's in the frame it is drawn: it is owed in the save
+    /// as an owned prop until that level takes it, so that a game ended before then pays it at the next start. A prize still
+    /// waiting from an earlier video is the player's prop before the new one is owed.
+    /// </summary>
+    public void OweAdsProp(int propId)
+    {
+        OwedRewards.Pay(adsPropTicket);
+        adsPropTicket = OwedRewards.Owe([new(propId, 1)]);
+    }
+
+    /// <summary>The level has been entered: what its start paid for is spent, and the video's prize is its own.</summary>
+    public void TakeLevelStart()
+    {
+        levelStartPropPaid.Clear();
+        OwedRewards.Forgive(adsPropTicket);
+        adsPropTicket = 0;
+    }
+
+    /// <summary>
+    /// Gives back what a start took for a level that was then refused or given up: each prop paid for, and the video's
+    /// prize, which the player earned and now keeps, paid from its owed entry so that it is never paid twice. The level's
+    /// start props are dropped with it.
     /// </summary>
     public void GiveBackLevelStart()
     {
         foreach (var prop in levelStartPropPaid)
             PropData.AddPropNum(prop, 1);
-        if (adsPropSkill != PropSkillItem.None)
-            PropData.AddPropNum(adsPropSkill, 1);
+        OwedRewards.Pay(adsPropTicket);
 
+        adsPropTicket = 0;
         levelStartPropPaid.Clear();
         levelStartPropSkill.Clear();
         adsPropSkill = PropSkillItem.None;
