@@ -132,6 +132,8 @@ public sealed class LevelStartTests
         using var game = AtLevel(22);
         var before = Boosters;
         game.OpenLevelStart();
+        game.Tap("propRoadBomb");
+        game.Tap("propIceBlock");
         game.Tap("StartBtnAds");
         game.WatchVideo();
         var prize = game.WaitFor<DialogLevelStartRandomPropShow>().Prize;
@@ -143,8 +145,11 @@ public sealed class LevelStartTests
             Assert.IsNotType<ProcedureGame>(game.Procedure);
         }
 
+        // The props that the start paid for, all but the prize, come back with it when the level was never entered.
+        int[] paid = moment == "on the way into the level" ? [.. new[] { 4, 5 }.Where(prop => prop != prize)] : [];
+        PropConfig[] owed = [.. paid.Select(prop => new PropConfig(prop, 1)), new(prize, 1)];
         game.Restart(crash: crash);
-        Assert.Equal([new PropConfig(prize, 1)], game.TakeReward());
+        Assert.Equal(owed, game.TakeReward());
         game.Run(3);
         Assert.False(game.IsOpen<DialogRewardShowFrom>());
         Assert.Equal(WithOneMore(before, prize), Boosters);

@@ -42,6 +42,7 @@ public sealed partial class DialogLevelStartFrom : GuiForm
         CloseEvent();
         GameManager.I.levelStartPropPaid.Clear();
         Array.ForEach(levelStartProps, TakeProp);
+        GameManager.I.OweLevelStart();
         EventMgr.DispatchEvent(new GameClickStartEvent(m_LevelStartConfig.levelId, m_LevelStartConfig.typeLevel));
     }
 
