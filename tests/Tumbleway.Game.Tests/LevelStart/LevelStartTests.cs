@@ -6,6 +6,9 @@ public sealed class LevelStartTests
 {
     private static int[] StartProps => [.. Enumerable.Range(4, 3).Select(PropData.GetPropNum)];
 
+    /// <summary>The counts of the props 4 to 9, those a video may draw.</summary>
+    private static int[] Boosters => [.. Enumerable.Range(4, 6).Select(PropData.GetPropNum)];
+
     private static PropSkillItem[] TakenProps =>
         [.. GameManager.I.levelStartPropSkill.Where(prop => prop.Value).Select(prop => prop.Key).Order()];
 
@@ -120,6 +123,45 @@ public sealed class LevelStartTests
     }
 
     [Theory]
+    [InlineData("during the flips", true)]
+    [InlineData("with the prize face up", true)]
+    [InlineData("with the prize face up", false)]
+    [InlineData("on the way into the level", true)]
+    public void AVideoPrizeLeftBeforeItsLevelIsEnteredIsPaidOnceAtTheNextStart(string moment, bool crash)
+    {
+        using var game = AtLevel(22);
+        var before = Boosters;
+        game.OpenLevelStart();
+        game.Tap("propRoadBomb");
+        game.Tap("propIceBlock");
+        game.Tap("StartBtnAds");
+        game.WatchVideo();
+        var prize = game.WaitFor<DialogLevelStartRandomPropShow>().Prize;
+        if (moment != "during the flips")
+            game.RunUntil(() => GameManager.I.adsPropSkill != PropSkillItem.None);
+        if (moment == "on the way into the level")
+        {
+            game.RunUntil(() => !game.IsOpen<DialogLevelStartRandomPropShow>());
+            Assert.IsNotType<ProcedureGame>(game.Procedure);
+        }
+
+        // The props that the start paid for, all but the prize, come back with it when the level was never entered.
+        int[] paid = moment == "on the way into the level" ? [.. new[] { 4, 5 }.Where(prop => prop != prize)] : [];
+        PropConfig[] owed = [.. paid.Select(prop => new PropConfig(prop, 1)), new(prize, 1)];
+        game.Restart(crash: crash);
+        Assert.Equal(owed, game.TakeReward());
+        game.Run(3);
+        Assert.False(game.IsOpen<DialogRewardShowFrom>());
+        Assert.Equal(WithOneMore(before, prize), Boosters);
+        Assert.Equal("", SaveU.GetString(OwedRewards.OWEDREWARDS_KEY));
+
+        game.Restart(crash: true);
+        game.Run(3);
+        Assert.False(game.IsOpen<DialogRewardShowFrom>());
+        Assert.Equal(WithOneMore(before, prize), Boosters);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ALevelRefusedAfterStartGivesBackWhatTheStartTook(bool byVideo)
@@ -140,15 +182,16 @@ public sealed class LevelStartTests
         };
         using var game = AtLevel(120, setup: setup);
         LevelManager.SetCurLevel(121);
-        var hammers = PropData.GetPropNum((int)PropSkillItem.Hammer);
+        var before = Boosters;
+        var prize = 0;
         game.OpenLevelStart();
         game.Tap("propStartBomb");
         if (byVideo)
         {
             game.Tap("StartBtnAds");
             game.WatchVideo();
+            prize = game.WaitFor<DialogLevelStartRandomPropShow>().Prize;
             game.RunUntil(() => GameManager.I.adsPropSkill != PropSkillItem.None);
-            GameManager.I.adsPropSkill = PropSkillItem.Hammer;
             game.TapAnywhere();
         }
         else
@@ -158,10 +201,16 @@ public sealed class LevelStartTests
 
         game.RunUntil(() => game.Texts().Exists(shown => shown.Contains("Level 121 cannot be played.")), 40);
         Assert.IsType<ProcedureMenu>(game.Procedure);
-        Assert.Equal([2, 2, 2], StartProps);
-        Assert.Equal(hammers + (byVideo ? 1 : 0), PropData.GetPropNum((int)PropSkillItem.Hammer));
+        Assert.Equal(WithOneMore(before, prize), Boosters);
         Assert.Empty(TakenProps);
         Assert.Equal(PropSkillItem.None, GameManager.I.adsPropSkill);
+        Assert.Equal("", SaveU.GetString(OwedRewards.OWEDREWARDS_KEY));
+
+        // The prize came back through its owed entry, which the next start does not pay again.
+        game.Restart(crash: true);
+        game.Run(3);
+        Assert.False(game.IsOpen<DialogRewardShowFrom>());
+        Assert.Equal(WithOneMore(before, prize), Boosters);
     }
 
     [Fact]
@@ -343,4 +392,7 @@ public sealed class LevelStartTests
         Assert.Single(game.Host.Forms.OpenForms.OfType<DialogWinStreak>());
         Assert.Equal(1 / 3f, screen.Named("WinStreak").All<ProgressBar>()[0].Fill);
     }
+
+    private static int[] WithOneMore(int[] counts, int propId) =>
+        [.. counts.Select((count, index) => count + (index + 4 == propId ? 1 : 0))];
 }

@@ -10,6 +10,9 @@ public sealed partial class DialogLevelStartRandomPropShow : GuiForm
 
     public static ReadOnlySpan<int> randomIds => [4, 5, 6, 7, 8, 9];
 
+    /// <summary>The prop drawn at the opening, shown face up once the flips are over.</summary>
+    public int Prize { get; private set; }
+
     /// <summary>Whether any prop is unlocked, without which there is nothing to draw.</summary>
     public static bool HasPrize => OpenTickets().Count > 0;
 
@@ -33,7 +36,7 @@ public sealed partial class DialogLevelStartRandomPropShow : GuiForm
         descTip.Alpha = 0;
         descTip.Active = celebration.Active = false;
         showProp.Picture = GameResManager.GetPropSpriteById(randomIds[^1]);
-        StartRandomPropAnimation(RandomAdsProp());
+        StartRandomPropAnimation(Prize = RandomAdsProp());
     }
 
     // Closing starts the level, which must not take the chosen props from a player who is closing the game.

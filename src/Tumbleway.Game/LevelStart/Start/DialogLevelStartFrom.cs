@@ -44,20 +44,14 @@ public sealed partial class DialogLevelStartFrom : GuiForm
     public void OnClickStartGameEvent()
     {
         PlayClickBtnSound();
-        if (!TimedTap.IsOn(IsLevelOn, CloseEvent))
-        {
-            // The video's prize was won for a level that has gone with its activity.
-            GameManager.I.GiveBackLevelStart();
-            return;
-        }
-
-        if (!HasLifeOrOffersOne())
+        if (!TimedTap.IsOn(IsLevelOn, CloseEvent) || !HasLifeOrOffersOne())
             return;
 
         isStarting = true;
         CloseEvent();
         GameManager.I.levelStartPropPaid.Clear();
         Array.ForEach(levelStartProps, TakeProp);
+        GameManager.I.OweLevelStart();
         guideStepsOwed.ForEach(GuideMgr.I.GuideFinsh);
         guideStepsOwed.Clear();
         EventMgr.DispatchEvent(new GameClickStartEvent(m_LevelStartConfig.levelId, m_LevelStartConfig.typeLevel));
@@ -133,9 +127,15 @@ public sealed partial class DialogLevelStartFrom : GuiForm
     {
         EventMgr.RemoveEventListener<GameAdsEndCallEvent>(ShowAdsEndCall);
 
-        // A level being started keeps its hold until it has been entered.
+        // A level being started keeps its hold until it has been entered. A start given up, by the player or because the
+        // level's activity has ended, leaves the video's prize with the player; a close of the game leaves it owed.
         if (!isStarting)
+        {
             NetLevelMgr.I.Release();
+            if (!isShutdown)
+                GameManager.I.GiveBackLevelStart();
+        }
+
         SM.PlaySound("levelPageClose", SoungGroup.Effect);
         base.OnClose(isShutdown);
     }
@@ -176,8 +176,12 @@ public sealed partial class DialogLevelStartFrom : GuiForm
 
     private void ShowAdsEndCall(GameAdsEndCallEvent e)
     {
-        if (e.IsShowOk(Placement))
-            UIMgr.OpenUICovered(UIFromEnum.DialogLevelStartRandomPropShow, UIGroupEnum.Dialog, obj: WhileOpen(OnClickStartGameEvent));
+        if (!e.IsShowOk(Placement))
+            return;
+
+        var draw = UIMgr.OpenUICovered(UIFromEnum.DialogLevelStartRandomPropShow, UIGroupEnum.Dialog, obj: WhileOpen(OnClickStartGameEvent));
+        if (GameEntry.UI.Get(draw) is DialogLevelStartRandomPropShow roulette)
+            GameManager.I.OweAdsProp(roulette.Prize);
     }
 
     private void ShowDifficulty(ConfigLevel level)

@@ -136,6 +136,10 @@ public sealed partial class ProcedureGame : ProcedureBase
         InitSets();
         ReportEntry();
         Build(ShowBoard);
+
+        // A level whose board is up has taken its start; one whose pictures are bad goes home and gives it back.
+        if (unloadable == null)
+            Game.TakeLevelStart();
     }
 
     protected override void OnUpdate(float elapseSeconds)
@@ -160,9 +164,6 @@ public sealed partial class ProcedureGame : ProcedureBase
         GameResManager.ClearLevelPictures();
         CloseGameFrom();
         SettleUnseenWin();
-
-        // The level was entered, so what its start paid for has been spent.
-        Game.levelStartPropPaid.Clear();
     }
 
     private static ConfigLevel? FindLevel(out int levelNum) => GameMgr.curTypeLevel switch

@@ -32,6 +32,15 @@ public sealed partial class GameManager : Component
     /// <summary>The start props that were paid for the next level, one each, until that level is entered.</summary>
     public readonly List<PropSkillItem> levelStartPropPaid = [];
 
+    /// <summary>The prop that a video drew for the next level, until that level is entered; 0 for none.</summary>
+    private int adsPrize;
+
+    /// <summary>
+    /// The entry among the <see cref="OwedRewards"/> that holds what the next level's start is to give back if that level is
+    /// never entered: the props paid for it and the video's prize. 0 while there is nothing.
+    /// </summary>
+    private int levelStartTicket;
+
     /// <summary>The last result that was not None.</summary>
     public LevelChallengeResult mainLevelChallengeResSkillPropShow;
 
@@ -116,16 +125,50 @@ public sealed partial class GameManager : Component
     public static void SetReviveAdsConfig(ReviveAdsConfig[] rows) => I.reviveAds = rows;
 
     /// <summary>
-    /// Gives back what a start took for a level that was then refused: each prop paid for, and the video's prize, which
-    /// the player earned and now keeps. The level's start props are dropped with it.
+    /// Makes a prize that a video has drawn for the next level the player's in the frame it is drawn: it is owed in the save
+    /// as an owned prop until that level is entered, so that a game ended before then pays it at the next start. A prize
+    /// still waiting from an earlier video is the player's prop before the new one is owed.
+    /// </summary>
+    public void OweAdsProp(int propId)
+    {
+        OwedRewards.Pay(levelStartTicket);
+        levelStartTicket = 0;
+        adsPrize = propId;
+        OweLevelStart();
+    }
+
+    /// <summary>
+    /// Writes down, in the frame the start pays for its props, what it would give back: the paid props and the video's prize
+    /// in one entry, which replaces the prize's own.
+    /// </summary>
+    public void OweLevelStart()
+    {
+        OwedRewards.Forgive(levelStartTicket);
+        PropShowItemData[] owed =
+        [
+            .. levelStartPropPaid.Select(prop => new PropShowItemData((int)prop, 1)),
+            .. adsPrize != 0 ? [new PropShowItemData(adsPrize, 1)] : Array.Empty<PropShowItemData>(),
+        ];
+        levelStartTicket = owed.Length > 0 ? OwedRewards.Owe(owed) : 0;
+    }
+
+    /// <summary>The level has been entered: what its start paid for is spent, and the video's prize is its own.</summary>
+    public void TakeLevelStart()
+    {
+        OwedRewards.Forgive(levelStartTicket);
+        (levelStartTicket, adsPrize) = (0, 0);
+        levelStartPropPaid.Clear();
+    }
+
+    /// <summary>
+    /// Gives back what a start took for a level that was then refused or given up: each prop paid for, and the video's
+    /// prize, which the player earned and now keeps. Both come from their owed entry, so that nothing is paid twice. The
+    /// level's start props are dropped with it.
     /// </summary>
     public void GiveBackLevelStart()
     {
-        foreach (var prop in levelStartPropPaid)
-            PropData.AddPropNum(prop, 1);
-        if (adsPropSkill != PropSkillItem.None)
-            PropData.AddPropNum(adsPropSkill, 1);
-
+        OwedRewards.Pay(levelStartTicket);
+        (levelStartTicket, adsPrize) = (0, 0);
         levelStartPropPaid.Clear();
         levelStartPropSkill.Clear();
         adsPropSkill = PropSkillItem.None;
