@@ -142,7 +142,7 @@ public sealed class NetMgrTests
         Answer("PigBank", Pad(Record(1)), Pad("md5"));
         Answer("CandyContest", Pad(candy), "md5");
         Answer("/getGameCustConfig", Pad("""{ "reviveAdsCd": 60 }"""), "md5");
-        Answer("/getNetLevel", Pad(Levels((200, LevelBuilder.Clear().ToText()))), "md5");
+        Answer("/getNetLevel", Pad(Levels((200, Pad(LevelBuilder.Clear().ToText())))), "md5");
         Answer("/getGameVersion", Pad("""{ "min_ver": 1, "cur_ver": 2 }"""), "md5");
         foreach (var kind in answers.Keys.ToList())
             answers[kind] = Pad(answers[kind]);

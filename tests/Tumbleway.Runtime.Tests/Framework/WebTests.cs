@@ -95,30 +95,37 @@ public sealed class WebTests
         await serving.ContinueWith(_ => { }, TaskScheduler.Default);
     }
 
-    [Fact]
-    public async Task AnAnswerLongerThanAnyHonestOneIsRefusedWithOrWithoutItsLength()
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(1, false)]
+    public async Task AnAnswerLongerThanAnyHonestOneIsRefusedWithOrWithoutItsLength(int over, bool declared)
     {
         using var server = Listen(out var url);
         using var transport = new HttpTransport();
-        var body = new string('x', HttpTransport.MaxAnswerBytes + 1);
+        var body = "\uFEFF" + new string('x', HttpTransport.MaxAnswerBytes - 3 + over);
 
-        foreach (var declared in (bool[])[true, false])
+        var answer = transport.Send(new WebRequest(url));
+        using var client = await server.AcceptSocketAsync();
+        var bytes = Encoding.UTF8.GetBytes(body);
+        var head = declared ? $"Content-Length: {bytes.Length}" : "Connection: close";
+        try
         {
-            var answer = transport.Send(new WebRequest(url));
-            using var client = await server.AcceptSocketAsync();
-            var head = declared ? $"Content-Length: {body.Length}" : "Connection: close";
-            try
-            {
-                await client.SendAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\n{head}\r\n\r\n{body}"));
-                client.Shutdown(SocketShutdown.Send);
-            }
-            catch (SocketException)
-            {
-                // The transport may hang up as soon as it has seen enough.
-            }
-
-            Assert.Contains("longer than", (await answer).Error);
+            await client.SendAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\n{head}\r\n\r\n"));
+            await client.SendAsync(bytes);
+            client.Shutdown(SocketShutdown.Send);
         }
+        catch (SocketException)
+        {
+            // The transport may hang up as soon as it has seen enough.
+        }
+
+        var result = await answer;
+        if (over > 0)
+            Assert.Contains("longer than", result.Error);
+        else
+            Assert.Equal(body[1..], result.Text);
     }
 
     /// <summary>

@@ -41,7 +41,7 @@ public sealed partial class TreasureHuntMgr : BaseActivityMgr
 
     protected override string KeptCustomData(string customData) =>
         Json.TryParse<GameNetLevelConfig>(customData, out var delivered) && delivered.net_levels != null
-            ? Json.Write(delivered)
+            ? Json.Write(new GameNetLevelConfig { net_levels = GameNetLevelConfig.Kept(delivered.net_levels, endAtUnreadable: true) })
             : "";
 
     public override void LoadActivityDataDone()

@@ -85,7 +85,7 @@ public sealed partial class NetMgr : Single<NetMgr>
         GetNetLevelConfig(data =>
         {
             if (ReadLevels(data) is { } levels)
-                SaveU.SetString(GAMENETLEVELCONFIGKEY, Json.Write(new GameNetLevelConfig { net_levels = KeptLevels(levels) }));
+                SaveU.SetString(GAMENETLEVELCONFIGKEY, Json.Write(new GameNetLevelConfig { net_levels = GameNetLevelConfig.Kept(levels, endAtUnreadable: false) }));
             LoadLocalNetLevels();
         });
     }
@@ -101,13 +101,6 @@ public sealed partial class NetMgr : Single<NetMgr>
 
     private static List<NetLevelConfig>? ReadLevels(string text) =>
         Json.TryParse<GameNetLevelConfig>(text, out var config) ? config.net_levels : null;
-
-    /// <summary>The levels that can count: the first of each number whose file can be read.</summary>
-    private static List<NetLevelConfig> KeptLevels(List<NetLevelConfig> levels)
-    {
-        var numbers = new HashSet<int>();
-        return [.. levels.Where(level => LevelJson.TryParse(level.levelId, level.levelJson, out _, out _) && numbers.Add(level.levelId))];
-    }
 
     private static WebForm IdentityForm() => new WebForm()
         .AddField("version", GameManager.GetVer())

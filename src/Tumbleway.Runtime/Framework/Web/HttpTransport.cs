@@ -10,6 +10,11 @@ public sealed class HttpTransport(TimeSpan? timeout = null) : IWebTransport, IDi
     public const int MaxAnswerBytes = 1 << 20;
 
     private const int MaxRedirects = 5;
+
+    /// <summary>Where the body of an answer that does not declare its length starts; it doubles as it fills.</summary>
+    private const int UndeclaredStartBytes = 64 << 10;
+
+    private const int ChunkBytes = 16 << 10;
     private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(15);
 
     private readonly TimeSpan limit = timeout ?? DefaultTimeout;
@@ -82,25 +87,36 @@ public sealed class HttpTransport(TimeSpan? timeout = null) : IWebTransport, IDi
     }
 
     /// <summary>The body as text, unless it is longer than any honest answer, which is not held in memory at all.</summary>
+    /// <remarks>
+    /// The bytes are held once, in a buffer of the declared length where there is one, and decoded in one step: a
+    /// growing stream and a reader's string builder would each hold the answer again, several times over for every
+    /// answer in flight. The socket is read through a small buffer of its own, because a kept connection holds on to
+    /// the last buffer it was read into.
+    /// </remarks>
     private static async Task<WebAnswer> Read(HttpContent content, CancellationToken cancel)
     {
-        if (content.Headers.ContentLength > MaxAnswerBytes)
+        var declared = content.Headers.ContentLength;
+        if (declared > MaxAnswerBytes)
             return TooLong;
 
         using var body = await content.ReadAsStreamAsync(cancel);
-        using var kept = new MemoryStream();
-        var buffer = new byte[16 << 10];
-        while (await body.ReadAsync(buffer, cancel) is > 0 and var count)
+        var kept = new byte[declared ?? UndeclaredStartBytes];
+        var filled = 0;
+        var chunk = new byte[ChunkBytes];
+        while (await body.ReadAsync(chunk, cancel) is > 0 and var count)
         {
-            if (kept.Length + count > MaxAnswerBytes)
+            if (filled + count > MaxAnswerBytes)
                 return TooLong;
 
-            kept.Write(buffer, 0, count);
+            if (filled + count > kept.Length)
+                Array.Resize(ref kept, Math.Min(Math.Max(kept.Length * 2, filled + count), MaxAnswerBytes));
+
+            chunk.AsSpan(0, count).CopyTo(kept.AsSpan(filled));
+            filled += count;
         }
 
-        kept.Position = 0;
-        using var reader = new StreamReader(kept, Encoding.UTF8);
-        return WebAnswer.Success(await reader.ReadToEndAsync(cancel));
+        var start = kept.AsSpan(0, filled).StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+        return WebAnswer.Success(Encoding.UTF8.GetString(kept, start, filled - start));
     }
 
     private static WebAnswer TooLong => WebAnswer.Failure($"The answer is longer than {MaxAnswerBytes} bytes.");
