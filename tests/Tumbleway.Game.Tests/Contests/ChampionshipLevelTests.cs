@@ -100,7 +100,29 @@ public sealed class ChampionshipLevelTests
         Assert.Equal((1, MainLevel), (Championship.GetLevelIndex(), LevelManager.GetCurLevel()));
     }
 
+    [Fact]
+    public void ARetryRefusedAfterTheEndGivesBackNothingThatTheLostPlaySpent()
+    {
+        using var game = OpenFirstLevel();
+        game.Tap("propStartBomb");
+        game.StartLevel();
+        var bombs = PropData.GetPropNum((int)PropSkillItem.StartBomb);
+        game.LoseLevel();
+        game.Clock.Advance(TimeSpan.FromDays(30));
+        game.Tap("StartBtn");
+        game.RunUntil(() => game.Procedure is ProcedureMenu, 40);
+
+        Assert.Equal((1, 1), (bombs, PropData.GetPropNum((int)PropSkillItem.StartBomb)));
+    }
+
     private static TestGame EnterFirstLevel(params string[] otherActivities)
+    {
+        var game = OpenFirstLevel(otherActivities);
+        game.StartLevel();
+        return game;
+    }
+
+    private static TestGame OpenFirstLevel(params string[] otherActivities)
     {
         var level = LevelBuilder.Clear();
         var setup = new GameSetup { Level = MainLevel, Assets = assets => level.Into(level.Into(assets, 105), 110) };
@@ -109,7 +131,6 @@ public sealed class ChampionshipLevelTests
         game.Tap(nameof(HomeBtnChamPionship));
         game.Tap("btnPlay");
         game.Uncover("StartBtn");
-        game.StartLevel();
         return game;
     }
 

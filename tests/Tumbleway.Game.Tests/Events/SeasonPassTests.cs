@@ -138,6 +138,21 @@ public sealed class SeasonPassTests
         Assert.Equal((true, true, 2), (Pass.ActivityIsValid(), Pass.IsBuy(), Pass.GetCurLevel()));
     }
 
+    [Fact]
+    public void AStoredPeriodWhoseLengthWouldWrapHasEndedAndANewOneStarts()
+    {
+        using var game = TestGame.Start(Setup);
+        Pass.SetBuy();
+        SaveU.SetString(
+            "Activity_PassCheckLOCALACTIVITYDATAKEY",
+            Json.Write(new LocalPassCheckActivityData { id = 1, open_time = -1, end_time = long.MaxValue }));
+        game.Restart();
+
+        var now = TimeUtil.Now();
+        Assert.Equal((true, false), (Pass.ActivityIsValid(), Pass.IsBuy()));
+        Assert.InRange(Pass.GetEndTime(), now, now + PassCheckMgr.openDay * TimeUtil.DAY_TIME);
+    }
+
     private static DialogPassCheck Open(TestGame game) => game.Open<DialogPassCheck>(UIFromEnum.DialogPassCheck);
 
     private static DialogPassCheck OpenPastOffer(TestGame game)

@@ -74,8 +74,11 @@ public sealed class SaveFileTests : IDisposable
                 save.SetInt("GAMEPEOPCOUT_20", int.MaxValue);
                 save.SetInt(GameMgr.ADDUP_PRICE, int.MaxValue - 10);
                 save.SetString("GAMEPEOPCOUT__GAMEPEOPLIMIT_LIFEUSE", $"{GameSetup.DefaultNow.ToUnixTimeMilliseconds()}");
+                save.SetString("GAMEPEOPCOUT__GAMEPEOPLIMIT_3", $"{long.MaxValue}");
             },
         });
+        PropData.AddPropNum(PropItem.UnLimitLife, 30);
+        Assert.True(PropData.IsUnLimitLife());
         PropData.AddPropNum(PropItem.Coin, 1500);
         PropData.AddPropNum(20, 1);
         GameMgr.AddUpPrice(499);

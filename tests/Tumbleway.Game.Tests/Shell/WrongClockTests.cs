@@ -6,6 +6,7 @@ public sealed class WrongClockTests
 {
     private static readonly DateTimeOffset Right = GameSetup.DefaultNow;
     private static readonly DateTimeOffset FarAhead = new(2100, 6, 1, 12, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset LocalMidnight1970East = new(1970, 1, 1, 0, 0, 0, TimeSpan.FromHours(8));
 
     public enum WrongClock
     {
@@ -20,6 +21,9 @@ public sealed class WrongClockTests
 
         /// <summary>A device that has lost its time starts at 1970-01-01 00:00 UTC, with a player who has never played there.</summary>
         LostTime,
+
+        /// <summary>The same east of UTC, where local midnight of 1970-01-01 lies before any time: the clock still runs.</summary>
+        LostTimeEast,
     }
 
     /// <summary>After a clock that was wrong: whether the day's sign-in and the life video are offered, and the lives now and half an hour later.</summary>
@@ -28,6 +32,7 @@ public sealed class WrongClockTests
     [InlineData(WrongClock.ServerFarAheadOnce, true, 4, 5, true)]
     [InlineData(WrongClock.ServerBeyondAnyTime, false, 4, 5, false)]
     [InlineData(WrongClock.LostTime, true, 5, 5, true)]
+    [InlineData(WrongClock.LostTimeEast, false, 4, 5, false)]
     public void NothingStampedByAWrongClockLocksTheDaysClaimsOrTheLives(
         WrongClock clock, bool signInOffered, int lives, int livesHalfAnHourLater, bool videoOffered)
     {
@@ -39,7 +44,7 @@ public sealed class WrongClockTests
         };
         var setup = new GameSetup
         {
-            Now = clock switch { WrongClock.DeviceFarAhead => FarAhead, WrongClock.LostTime => DateTimeOffset.UnixEpoch, _ => Right },
+            Now = clock switch { WrongClock.DeviceFarAhead => FarAhead, WrongClock.LostTime => DateTimeOffset.UnixEpoch, WrongClock.LostTimeEast => LocalMidnight1970East, _ => Right },
             Transport = serverNow == 0 ? null : _ => new InProcessTransport(_ => WebAnswer.Success(Json.Write(new NetBaseRes { code = 1, msg = "no", now = serverNow }))),
         };
 
@@ -62,7 +67,8 @@ public sealed class WrongClockTests
             game.Restart(clock == WrongClock.DeviceFarAhead ? Right - FarAhead : TimeSpan.Zero);
         }
 
-        var deviceNow = TimeUtil.GetNow();
+        // A device before any time runs the clock from the earliest one.
+        var deviceNow = Math.Max(TimeUtil.GetNow(), 0);
         Assert.InRange(TimeUtil.Now(), deviceNow - 60_000, deviceNow + 60_000);
         Assert.Equal(clock is WrongClock.DeviceFarAhead or WrongClock.ServerFarAheadOnce, playedAt > FarAhead.AddDays(-1).ToUnixTimeMilliseconds());
         Assert.False(PropData.IsUnLimitLife());

@@ -16,7 +16,15 @@ public sealed partial class PassCheckMgr : Single<PassCheckMgr>, IActivityBaseMg
     public bool isHaveData;
 
     /// <summary>What is left of the period, which runs from when it was stamped as begun.</summary>
-    private long TimeLeft => data.end_time - data.open_time - TimeUtil.SinceStamp(data.open_time);
+    private long TimeLeft => Period - TimeUtil.SinceStamp(data.open_time);
+
+    /// <summary>
+    /// The stored period's length. The record is read from the save, where a stamp of before any time and an end far
+    /// away would wrap the difference round to a period without end; no period is longer than the one this game starts.
+    /// </summary>
+    private long Period => data.open_time > 0 && data.end_time > data.open_time
+        ? Math.Min(data.end_time - data.open_time, openDay * TimeUtil.DAY_TIME)
+        : 0;
 
     public void ParseRewardConfig(PassCheckJson json) => config = json;
 

@@ -53,7 +53,9 @@ public static partial class PropData
         switch (data.propType)
         {
             case PropType.TimeLimit:
-                SaveU.SetLong(ExpiryKey(data.id), Math.Max(TimeUtil.Now(), GetTimeLimitPropNum(data.id)) + num * MIN_TIME);
+                // The stored expiry is read from the save, and one past any real time would wrap the sum round to expired.
+                var from = Math.Clamp(GetTimeLimitPropNum(data.id), TimeUtil.Now(), TimeUtil.LatestRealTime);
+                SaveU.SetLong(ExpiryKey(data.id), from + num * MIN_TIME);
                 break;
             case PropType.AvatarBox:
                 AvatarMgr.UnLockAvatarBoxById(data.id + AvatarBoxIdOffset);

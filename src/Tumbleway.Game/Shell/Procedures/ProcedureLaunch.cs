@@ -8,7 +8,7 @@ public sealed class ProcedureLaunch : ProcedureBase
     protected override void OnEnter()
     {
         NetMgr.Game_Server_Url = GameEntry.Options.ServerUrl;
-        TimeUtil.SetServerTime(TimeUtil.GetNow());
+        TimeUtil.SetServerTime(Math.Max(TimeUtil.GetNow(), TimeUtil.EarliestTime));
         InitLanguageSettings();
         InitSoundSettings();
         GameEntry.BuiltinData.InitDefaultDictionary();

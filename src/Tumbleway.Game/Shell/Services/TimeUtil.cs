@@ -7,6 +7,10 @@ public static class TimeUtil
     public const long HOUR_TIME = 60 * MIN_TIME;
     public const long DAY_TIME = 24 * HOUR_TIME;
 
+    /// <summary>The earliest time the clock tells: a device that has lost its time may be before 1970 (local midnight
+    /// of its first day, east of UTC), and a stamp of 0 reads as never, so nothing done then could be told from undone.</summary>
+    public const long EarliestTime = 1;
+
     /// <summary>The latest time taken as real: 3000-01-01 00:00 UTC.</summary>
     /// <remarks>A server's "now" past it is not a time, and every sum of the clock stays far from overflowing below it.</remarks>
     public const long LatestRealTime = 32_503_680_000_000;
@@ -37,7 +41,7 @@ public static class TimeUtil
     /// <summary>Takes a time as now, unless it is not a real time. Tells whether it was taken.</summary>
     public static bool SetServerTime(long time)
     {
-        if (time is < 1 or > LatestRealTime)
+        if (time is < EarliestTime or > LatestRealTime)
             return false;
 
         S.serverTime = time;
@@ -48,7 +52,7 @@ public static class TimeUtil
     /// <summary>The time as last set, moved on by the native clock since.</summary>
     /// <remarks>The native clock is outside input too, so the sum is taken wide and held to real times.</remarks>
     public static long GetServerTime() =>
-        (long)Int128.Clamp((Int128)S.serverTime + GetSDKTimetamp() - S.c1, 0, LatestRealTime);
+        (long)Int128.Clamp((Int128)S.serverTime + GetSDKTimetamp() - S.c1, EarliestTime, LatestRealTime);
 
     public static long Now() => GetServerTime();
 
