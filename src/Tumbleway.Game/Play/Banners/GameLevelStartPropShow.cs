@@ -56,12 +56,10 @@ public sealed class GameLevelStartPropShow : GuiForm
         });
     }
 
-    // What this level was given must not be given again to one that starts without the level-start dialog, nor what
-    // was paid for it given back by a retry that is refused: the props are spent on the board now.
+    // What this level was given must not be given again to one that starts without the level-start dialog.
     protected override void OnClose(bool isShutdown)
     {
         GameManager.I.levelStartPropSkill.Clear();
-        GameManager.I.levelStartPropPaid.Clear();
         GameManager.I.adsPropSkill = PropSkillItem.None;
         base.OnClose(isShutdown);
     }
