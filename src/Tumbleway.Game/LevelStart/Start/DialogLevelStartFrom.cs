@@ -49,11 +49,9 @@ public sealed partial class DialogLevelStartFrom : GuiForm
 
         isStarting = true;
         CloseEvent();
-        GameManager.I.levelStartPropPaid.Clear();
         Array.ForEach(levelStartProps, TakeProp);
         GameManager.I.OweLevelStart();
         guideStepsOwed.ForEach(GuideMgr.I.GuideFinsh);
-        guideStepsOwed.Clear();
         EventMgr.DispatchEvent(new GameClickStartEvent(m_LevelStartConfig.levelId, m_LevelStartConfig.typeLevel));
     }
 
