@@ -122,6 +122,25 @@ public sealed class ChampionshipTests
         ((int[])[1, 2, 3, 4, 11, 13, 21, 112]).Select(DialogChampoinShip.EnglishOrdinal));
 
     [Fact]
+    public void ANewChampionshipArrivingUnderAnOpenStartDialogDrawsItsLevelsOnlyOnceTheShownOneIsEntered()
+    {
+        using var game = TestGame.Start(Setup);
+        WinStreakMgr.SetIsFirstOpen();
+        var (shown, drawn) = (Championship.GetCurLevelId(), Championship.GetLevelIds().ToList());
+        Open(game);
+        game.Tap("btnPlay");
+        game.WaitFor<DialogLevelStartFrom>();
+        server.Answer("/getGameActivity", Json.Write(Championship.activityData with { id = Championship.GetActivityId() + 1 }));
+        NetMgr.I.GetNetActivity(nameof(NetActivityType.ChampoinShips), Championship, Championship.ParseNetData);
+        game.Run(1);
+        Assert.Equal((shown, 0), (Championship.GetCurLevelId(), Championship.GetKingCount()));
+
+        game.StartLevel();
+        Assert.Equal(shown, GameManager.levelConfig.levelNum);
+        Assert.NotEqual(drawn, Championship.GetLevelIds());
+    }
+
+    [Fact]
     public void ALevelThatCannotBeLoadedLeavesATipAndAUsableDialog()
     {
         using var game = TestGame.Start(Setup with { Assets = assets => assets.With("levels/road105.txt", "not a level") });

@@ -1,9 +1,9 @@
 namespace Tumbleway.Game;
 
 /// <summary>
-/// Keeps the levels that came from the server as the player was shown them, from the opening of the level-start dialog
-/// until its level has been entered or given up. Every set of such levels, the main ones and the treasure hunt's, is
-/// replaced through here, so that Start plays the level on offer whichever of them it is.
+/// Keeps the levels that the server decides as the player was shown them, from the opening of the level-start dialog
+/// until its level has been entered or given up. Every set of such levels, the server's main levels, the treasure hunt's
+/// and the sequence that a new championship draws, is replaced through here, so that Start plays the level on offer.
 /// </summary>
 public sealed class ServerLevelHold
 {
