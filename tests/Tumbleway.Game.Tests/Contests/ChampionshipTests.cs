@@ -121,8 +121,10 @@ public sealed class ChampionshipTests
         ["1st", "2nd", "3rd", "4th", "11th", "13th", "21st", "112th"],
         ((int[])[1, 2, 3, 4, 11, 13, 21, 112]).Select(DialogChampoinShip.EnglishOrdinal));
 
-    [Fact]
-    public void ANewChampionshipArrivingUnderAnOpenStartDialogDrawsItsLevelsOnlyOnceTheShownOneIsEntered()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewChampionshipArrivingUnderAnOpenStartDialogDrawsItsLevelsOnlyOnceTheShownOneIsEntered(bool closedOnTheWay)
     {
         using var game = TestGame.Start(Setup);
         WinStreakMgr.SetIsFirstOpen();
@@ -135,8 +137,17 @@ public sealed class ChampionshipTests
         game.Run(1);
         Assert.Equal((shown, 0), (Championship.GetCurLevelId(), Championship.GetKingCount()));
 
-        game.StartLevel();
-        Assert.Equal(shown, GameManager.levelConfig.levelNum);
+        if (closedOnTheWay)
+        {
+            game.Tap("StartBtn");
+            game.Restart();
+        }
+        else
+        {
+            game.StartLevel();
+            Assert.Equal(shown, GameManager.levelConfig.levelNum);
+        }
+
         Assert.NotEqual(drawn, Championship.GetLevelIds());
     }
 

@@ -12,6 +12,9 @@ public sealed class ServerLevelHold
 
     private bool isHeld;
 
+    // A game closed between Start and the level lets in what waited, as some of it is kept in the save.
+    public ServerLevelHold() => GameHost.Current.ShuttingDown += Release;
+
     public static ServerLevelHold I => PerGame<ServerLevelHold>.Value;
 
     /// <summary>Keeps the server's levels as they are until <see cref="Release"/>.</summary>
