@@ -121,6 +121,36 @@ public sealed class ChampionshipTests
         ["1st", "2nd", "3rd", "4th", "11th", "13th", "21st", "112th"],
         ((int[])[1, 2, 3, 4, 11, 13, 21, 112]).Select(DialogChampoinShip.EnglishOrdinal));
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewChampionshipArrivingUnderAnOpenStartDialogDrawsItsLevelsOnlyOnceTheShownOneIsEntered(bool closedOnTheWay)
+    {
+        using var game = TestGame.Start(Setup);
+        WinStreakMgr.SetIsFirstOpen();
+        var (shown, drawn) = (Championship.GetCurLevelId(), Championship.GetLevelIds().ToList());
+        Open(game);
+        game.Tap("btnPlay");
+        game.WaitFor<DialogLevelStartFrom>();
+        server.Answer("/getGameActivity", Json.Write(Championship.activityData with { id = Championship.GetActivityId() + 1 }));
+        NetMgr.I.GetNetActivity(nameof(NetActivityType.ChampoinShips), Championship, Championship.ParseNetData);
+        game.Run(1);
+        Assert.Equal((shown, 0), (Championship.GetCurLevelId(), Championship.GetKingCount()));
+
+        if (closedOnTheWay)
+        {
+            game.Tap("StartBtn");
+            game.Restart();
+        }
+        else
+        {
+            game.StartLevel();
+            Assert.Equal(shown, GameManager.levelConfig.levelNum);
+        }
+
+        Assert.NotEqual(drawn, Championship.GetLevelIds());
+    }
+
     [Fact]
     public void ALevelThatCannotBeLoadedLeavesATipAndAUsableDialog()
     {

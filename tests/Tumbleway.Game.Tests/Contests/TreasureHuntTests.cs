@@ -115,6 +115,41 @@ public sealed class TreasureHuntTests
         Assert.False(game.IsOpen<DialogTreasureHunt>());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void LevelsArrivingUnderAnOpenStartDialogWaitUntilTheShownLevelIsEntered(int nextInstance)
+    {
+        string? record = null;
+        using var game = TestGame.Start(Setup with
+        {
+            Transport = host =>
+            {
+                var builtIn = BuiltInServer.Connect(host);
+                return new InProcessTransport(request => record != null && request["activityKey"] == nameof(NetActivityType.TreasureHunt)
+                    ? WebAnswer.Success(Json.Write(new NetBaseRes { data = record, md5 = "changed" }))
+                    : builtIn.Send(request).Result);
+            },
+        });
+        WinStreakMgr.SetIsFirstOpen();
+        game.Tap(Stop(OpenMap(game), 1).Find("btn")!);
+        var dialog = game.WaitFor<DialogLevelStartFrom>();
+        var hard = new NetLevelConfig { levelId = TreasureHuntMgr.initLevelId + 1, levelJson = LevelBuilder.Time(60).Hard().ToText() };
+        var id = Hunt.GetActivityId() + nextInstance;
+        record = Json.Write(Hunt.activityData with { id = id, custom_data = Json.Write(new GameNetLevelConfig { net_levels = [hard] }) });
+        NetMgr.I.GetNetActivity(nameof(NetActivityType.TreasureHunt), Hunt, Hunt.ParseNetData);
+        game.Run(1);
+        Assert.Equal(id, Hunt.GetActivityId());
+        Assert.DoesNotContain("Hard level", game.Texts(dialog));
+
+        game.StartLevel();
+        Assert.Equal((false, LevelMode.Collect), (GameManager.levelConfig.isDifficult, GameManager.levelData.levelMode));
+        Assert.True(Hunt.GetActivityNetLevelConfigById(hard.levelId)!.isDifficult);
+        game.QuitLevel();
+        game.Tap(Stop(game.WaitFor<DialogTreasureHunt>(), 1).Find("btn")!);
+        Assert.Contains("Hard level", game.Texts(game.WaitFor<DialogLevelStartFrom>()));
+    }
+
     [Fact]
     public void ATableWithoutAChestOnTheLastLevelIsRefused()
     {

@@ -45,7 +45,8 @@ public sealed partial class ChamPoinShipMgr : BaseActivityMgr, IRankContest
 
     public override void ResetActivityData()
     {
-        DrawLevels();
+        // A level of the old sequence that stands on offer is played as it was shown; the new one is drawn after it.
+        ServerLevelHold.I.Replace(this, DrawLevels);
         lists = null;
         SaveU.SetInt(KeyOf(KINGCOUNTKEY), 0);
         SaveU.SetBool(KeyOf(SUCCESSMEDALRANKREWARD), false);

@@ -59,8 +59,17 @@ public sealed partial class TreasureHuntMgr : BaseActivityMgr
             SaveU.SetBool(KeyOf(BoxKey + box.Level), false);
     }
 
-    /// <summary>Replaces the hunt's levels. The first entry of an id counts, and an unreadable one ends the set.</summary>
+    /// <summary>
+    /// Replaces the hunt's levels. The first entry of an id counts, and an unreadable one ends the set. While a level is
+    /// on offer the set waits, as the server's main levels do, so that Start plays the hunt level that the player was shown.
+    /// </summary>
     public void ParseGameNetLevelConfig(IEnumerable<NetLevelConfig> levels)
+    {
+        NetLevelConfig[] set = [.. levels];
+        ServerLevelHold.I.Replace(this, () => Rebuild(set));
+    }
+
+    private void Rebuild(NetLevelConfig[] levels)
     {
         netlevels.Clear();
         netlevelJsons.Clear();

@@ -80,7 +80,7 @@ public sealed partial class DialogLevelStartFrom : GuiForm
         SM.PlaySound("levelPageOpen", SoungGroup.Effect);
         m_LevelStartConfig = (LevelStartConfig)userData!;
         isStarting = false;
-        NetLevelMgr.I.Hold();
+        ServerLevelHold.I.Hold();
         guideStepsOwed.Clear();
         GameManager.I.adsPropSkill = PropSkillItem.None;
         curtime = 0;
@@ -129,7 +129,7 @@ public sealed partial class DialogLevelStartFrom : GuiForm
         // level's activity has ended, leaves the video's prize with the player; a close of the game leaves it owed.
         if (!isStarting)
         {
-            NetLevelMgr.I.Release();
+            ServerLevelHold.I.Release();
             if (!isShutdown)
                 GameManager.I.GiveBackLevelStart();
         }

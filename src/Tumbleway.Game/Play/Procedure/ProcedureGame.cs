@@ -117,7 +117,7 @@ public sealed partial class ProcedureGame : ProcedureBase
         level?.initLevel();
         if (level is not { IsFilled: true })
         {
-            NetLevelMgr.I.Release();
+            ServerLevelHold.I.Release();
             Refuse(levelNum);
             return;
         }
@@ -131,7 +131,7 @@ public sealed partial class ProcedureGame : ProcedureBase
         GameManager.levelData = levelData = new LevelData(level);
 
         // The level has read its file: levels that came from the server while it was on offer may now replace it.
-        NetLevelMgr.I.Release();
+        ServerLevelHold.I.Release();
         Game.proGame = this;
         InitSets();
         ReportEntry();

@@ -8,21 +8,14 @@ public sealed class NetLevelMgr : Single<NetLevelMgr>
 
     public IReadOnlyList<NetLevelConfig> netLevelConfig = [];
 
-    private bool isHeld;
-    private IReadOnlyList<NetLevelConfig>? heldBack;
-
     /// <summary>
     /// Replaces the whole set. The first entry of a number counts, and one that cannot be played is skipped. While a
     /// level is on offer the set that arrives waits, so that Start plays the level that the player was shown.
     /// </summary>
-    public void ParseGameNetLevelConfig(IReadOnlyList<NetLevelConfig> levels)
-    {
-        if (isHeld)
-        {
-            heldBack = levels;
-            return;
-        }
+    public void ParseGameNetLevelConfig(IReadOnlyList<NetLevelConfig> levels) => ServerLevelHold.I.Replace(this, () => Rebuild(levels));
 
+    private void Rebuild(IReadOnlyList<NetLevelConfig> levels)
+    {
         netLevelConfig = levels;
         netlevels.Clear();
         netlevelJsons.Clear();
@@ -35,20 +28,6 @@ public sealed class NetLevelMgr : Single<NetLevelMgr>
                 netlevels[entry.levelId] = config;
                 config.initLevel();
             }
-        }
-    }
-
-    /// <summary>Keeps the levels as they are from the opening of the level-start dialog until its level is entered.</summary>
-    public void Hold() => isHeld = true;
-
-    /// <summary>Lets in the last set that waited, once the level on offer has been entered or given up.</summary>
-    public void Release()
-    {
-        isHeld = false;
-        if (heldBack is { } levels)
-        {
-            heldBack = null;
-            ParseGameNetLevelConfig(levels);
         }
     }
 

@@ -24,7 +24,7 @@ public sealed class ProcedureMenu : ProcedureBase
     protected override void OnEnter()
     {
         // A level started from the level-start dialog and refused on the way ends here.
-        NetLevelMgr.I.Release();
+        ServerLevelHold.I.Release();
         menu ??= MakeMenu(active: true);
         menu.Active = true;
         menu.OnOpen();
