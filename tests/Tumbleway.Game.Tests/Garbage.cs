@@ -3,7 +3,7 @@ namespace Tumbleway.Game.Tests;
 /// <summary>Counts what a repeatable stretch of code allocates on the thread that runs it.</summary>
 internal static class Garbage
 {
-    // Room for what the tests running beside this one allocate while the stretch runs.
+    // Room for what the process's other threads allocate while the stretch runs.
     private const long Budget = 256L << 20;
     private const int Tries = 5;
 
@@ -37,4 +37,14 @@ internal static class Garbage
             }
         }
     }
+}
+
+/// <summary>
+/// The tests that count garbage run alone. The tests beside them share the heap, and on a busy machine they allocate
+/// more while the stretch runs than any collection-free region holds, so that a collection ends the region on every try.
+/// </summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class GarbageCounting
+{
+    public const string Name = "Garbage counting";
 }

@@ -111,6 +111,24 @@ public sealed class StarChestTests
         AssertGained(before, [new((int)PropItem.Coin, shown)]);
     }
 
+    [Fact]
+    public void StarsInTheSaveBeyondAnyWinOpenOneChestAndTheNextBeginsShortOfFull()
+    {
+        using var game = TestGame.Start(Veteran);
+        Assert.True(StarBoxMgr.AddCurStarBoxPro(int.MaxValue));
+
+        var card = OpenCards(game)[0];
+        game.Tap(card);
+        game.RunUntil(() => game.Texts(card).Count > 0);
+        game.Tap("StarBox.Collect");
+        Assert.Single(game.TakeReward());
+
+        var next = StarBoxMgr.GetCurBoxConfig();
+        Assert.Equal((2, next.Stars - 1), (StarBoxMgr.GetOpenCount(), StarBoxMgr.GetCurStarBoxPro()));
+        Assert.False(StarBoxMgr.AddCurStarBoxPro(int.MinValue));
+        Assert.Equal(0, StarBoxMgr.GetCurStarBoxPro());
+    }
+
     [Theory]
     [InlineData("video watched", 2)]
     [InlineData("coins paid", 3)]

@@ -1,5 +1,6 @@
 namespace Tumbleway.Game.Tests;
 
+[Collection(GarbageCounting.Name)]
 public class MovementTests
 {
     private static LevelBuilder Speed50 => LevelBuilder.Time(900).Speed(50);

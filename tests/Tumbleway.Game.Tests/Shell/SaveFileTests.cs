@@ -82,10 +82,13 @@ public sealed class SaveFileTests : IDisposable
         PropData.AddPropNum(PropItem.Coin, 1500);
         PropData.AddPropNum(20, 1);
         GameMgr.AddUpPrice(499);
+        PassCheckMgr.I.SetCacheCollectCount(int.MaxValue - 2);
+        PassCheckMgr.SetCachePassCheck(3);
 
         Assert.Equal(int.MaxValue, PropData.GetCoin());
         Assert.Equal((0, 0), (PropData.GetLife(), PropData.GetPropNum(7)));
         Assert.Equal((int.MaxValue, int.MaxValue), (PropData.GetPropNum(20), GameMgr.GetAddUpPrice()));
+        Assert.Equal(int.MaxValue, PassCheckMgr.I.GetCacheCollectCount());
 
         SaveU.SetInt(LevelManager.CURLEVEL_KEY, 999_999);
         Assert.Equal(GameMgr.MAXLEVEL + 1, LevelManager.GetCurLevel());

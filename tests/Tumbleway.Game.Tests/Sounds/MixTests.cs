@@ -3,6 +3,7 @@ using Tumbleway.Tools.Sounds;
 namespace Tumbleway.Game.Tests;
 
 /// <summary>The real mixer playing the game's real files.</summary>
+[Collection(GarbageCounting.Name)]
 public sealed class MixTests
 {
     private const string Roll = "Sounds/ball_roll.mp3";

@@ -33,13 +33,13 @@ public sealed class AchievementMgr : Single<AchievementMgr>
 
         if (param <= 0)
         {
-            SetProgress(taskType, GetTaskProByType(taskType) + v);
+            SetProgress(taskType, SaveU.Add(GetTaskProByType(taskType), v));
         }
         else if (taskType == (int)AchievementTaskType.SameLevelFail)
         {
             var isSameLevel = SaveU.GetInt(KeyOf(LASTLEVELID)) == param;
             SaveU.SetInt(KeyOf(LASTLEVELID), param);
-            SetProgress(taskType, isSameLevel ? GetTaskProByType(taskType) + v : v);
+            SetProgress(taskType, isSameLevel ? SaveU.Add(GetTaskProByType(taskType), v) : v);
         }
     }
 

@@ -124,7 +124,7 @@ public abstract partial class RobotContestMgr<TSelf, TReward>(NetActivityType ty
 
     protected void AddScore(int gain)
     {
-        SaveU.SetInt(KeyOf(keys.Score), Score + gain);
+        SaveU.SetInt(KeyOf(keys.Score), SaveU.Add(Score, gain));
         if (isOpenRobot())
             Robots.ForEach(robot => robot.AddScore(gain));
     }

@@ -43,7 +43,7 @@ public sealed partial class PassCheckMgr
 
     public void SetCacheCollectCount(int v) => SaveU.SetInt(CURCACHEPROPCOUNTKEY, v);
 
-    public void AddCacheCollectCount(int v) => SetCacheCollectCount(GetCacheCollectCount() + v);
+    public void AddCacheCollectCount(int v) => SetCacheCollectCount(SaveU.Add(GetCacheCollectCount(), v));
 
     public bool GetItemIsFetch(int id) => SaveU.GetBool(ISFECTKEY + id);
 

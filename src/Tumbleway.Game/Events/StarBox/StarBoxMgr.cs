@@ -47,7 +47,8 @@ public sealed class StarBoxMgr() : LocalActivityMgr<StarBoxMgr>(SysOpenType.Star
 
     public static StarBoxConfig GetConfigById(int id) => Array.Find(I.data.configs, row => row.Id == id) ?? I.data.configs[0];
 
-    public static int GetCurStarBoxPro() => SaveU.GetInt(CURBOXRREWARDPRO_KEY);
+    /// <summary>The stars in the chest, never below none even from a damaged save.</summary>
+    public static int GetCurStarBoxPro() => Math.Max(0, SaveU.GetInt(CURBOXRREWARDPRO_KEY));
 
     /// <summary>Credits stars to the chest and tells whether it is now full.</summary>
     public static bool AddCurStarBoxPro(int star)
@@ -100,9 +101,13 @@ public sealed class StarBoxMgr() : LocalActivityMgr<StarBoxMgr>(SysOpenType.Star
     public static void CurBoxDone()
     {
         ResetData();
-        AddCurStarBoxPro(-GetCurBoxConfig().Stars);
+        var surplus = GetCurStarBoxPro() - GetCurBoxConfig().Stars;
         SetCacheStar(0);
         BeginChest(GetOpenCount() == 1 ? 2 : I.RandomBoxId());
+
+        // A win leaves a few stars over, never a full chest; more can only come from an edited save, and would open
+        // chest after chest for stars never won.
+        SaveU.SetInt(CURBOXRREWARDPRO_KEY, Math.Clamp(surplus, 0, GetCurBoxConfig().Stars - 1));
     }
 
     /// <summary>True until the chest dialog's continue button has led to the help once.</summary>

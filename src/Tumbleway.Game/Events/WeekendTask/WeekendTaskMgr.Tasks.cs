@@ -31,7 +31,7 @@ public sealed partial class WeekendTaskMgr
             }
         }
 
-        SaveU.SetInt(CURTYPETASKPRO + taskType, counted + v);
+        SaveU.SetInt(CURTYPETASKPRO + taskType, SaveU.Add(counted, v));
     }
 
     public void AddTaskBaseColorBall(int colorParam, int v, int param)
