@@ -21,7 +21,11 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("""{ "GAME.USER.UUIDKEY": "a", "GAME_CURRENTLEVEL": 21, "GAMEPEOPCOUT_1": 12.5 }""", 19, 1700)]
     [InlineData("""{ "GAME.USER.UUIDKEY": "a", "GAME_CURRENTLEVEL": "21", "GAMEPEOPCOUT_1": "1800" }""", 21, 1800)]
     [InlineData("""{ "GAME.USER.UUIDKEY": "a", "GAME_CURRENTLEVEL": 21.0, "ChapterREWARDID1": "true" }""", 21, 1000)]
-    [InlineData("""{ "Setting.MusicMuted": true }""", 1, 1000)]
+    [InlineData("""{ "Setting.MusicMuted": true }""", 19, 1700)]
+    [InlineData("""{ "GAME.USER.UUIDKEY": "a", "GAME_CURRENTLEVEL": 21, "ACTIVITY_STARBOXCURBOXREWARDPROKEY": "twelve" }""", 19, 1700)]
+    [InlineData("""{ "GAME.USER.UUIDKEY": "a", "GAME_CURRENTLEVEL": 21, "ACTIVITYMEDALCONTESTKEYMEDALCOUNTKEY": false }""", 19, 1700)]
+    [InlineData("""{ "GAME.USER.UUIDKEY": "a", "GAME_CURRENTLEVEL": 21, "WeekendTaskCURTYPETASKPRO3": 2.5 }""", 19, 1700)]
+    [InlineData("""{ "GAME.USER.UUIDKEY": "a", "GAME_CURRENTLEVEL": 21, "Activity_PassCheckCURPROPCOUNTKEY": "19" }""", 21, 1000)]
     public void ASaveThatIsNotTheGamesIsSetAsideAndAValueThatConvertsPlainlyIsRead(string save, int level, int coins)
     {
         File.WriteAllText(Path.Combine(folder, FileSaveSlot.LastGoodFileName), GoodSave);
@@ -41,6 +45,21 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal(isRefused, File.Exists(Path.Combine(folder, "save.unreadable-1.json")));
         Assert.Equal((isRefused ? 19 : level, level), (LevelIn(FileSaveSlot.LastGoodFileName), LevelIn(FileSaveSlot.FileName)));
+    }
+
+    [Fact]
+    public void TheFirstSaveOfANewPlayerIsTakenForTheGamesAtTheNextStart()
+    {
+        using (var slot = new FileSaveSlot(folder, SaveU.IsGameSave))
+        {
+            var game = TestGame.Launch(new() { Slot = slot, Level = null, Quiet = false });
+            game.Frame();
+            game.Host.Shutdown();
+        }
+
+        using var reopened = new FileSaveSlot(folder, SaveU.IsGameSave);
+        Assert.False(reopened.TryTakeNotice(out var notice), notice);
+        Assert.True(reopened.Load().ContainsKey(UserMgr.USERUUIDKEY));
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Tumbleway.Game;
 public sealed class AchievementMgr : Single<AchievementMgr>
 {
     private const string CURTYPETASKID = "CURTYPETASKID";
-    private const string CURTYPETASKPRO = "CURTYPETASKPRO";
+    internal const string CURTYPETASKPRO = "CURTYPETASKPRO";
     private const string LASTLEVELID = "LASTLEVELID";
     private const string NEWTAG = "NEWTAG";
     private const int NoLevel = -1;

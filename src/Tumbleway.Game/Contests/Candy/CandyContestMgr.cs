@@ -4,14 +4,17 @@ namespace Tumbleway.Game;
 public sealed class CandyContestMgr() : RobotContestMgr<CandyContestMgr, CandyContestConfig>(
     NetActivityType.CandyContest,
     SysOpenType.CandyChallenge,
-    new ContestKeys(
+    Keys)
+{
+    /// <summary>Where the contest keeps its values in the save.</summary>
+    internal static readonly ContestKeys Keys = new(
         Activity: "ACTIVITYCANDYCONTEST",
         Record: "CANDYLOCALACTIVITY_KEY",
         Score: "CANDYCOLLECTCOUNT_KEY",
         Rank: "CANDYCACHERANK_KEY",
         OpenHint: "CANDYOPENHINT_KEY",
-        RobotCount: "CANDYROBOTCOUNT_KEY"))
-{
+        RobotCount: "CANDYROBOTCOUNT_KEY");
+
     private const string CANDYOPENHINTREWARD = "CANDYOPENHINTREWARD_KEY";
 
     protected override bool TookPart => Score > 0;

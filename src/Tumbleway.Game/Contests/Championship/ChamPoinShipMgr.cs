@@ -5,7 +5,7 @@ namespace Tumbleway.Game;
 /// <summary>The championship: a personal sequence of main levels played again, a crown for each win.</summary>
 public sealed partial class ChamPoinShipMgr : BaseActivityMgr, IRankContest
 {
-    private const string KINGCOUNTKEY = "KINGCOUNTKEY";
+    internal const string KINGCOUNTKEY = "KINGCOUNTKEY";
     private const string SUCCESSMEDALRANKREWARD = "SUCCESSMEDALRANKREWARDKEY";
     private const string KINGPROREWARDKEY = "KINGPROREWARDKEY";
 

@@ -4,14 +4,17 @@ namespace Tumbleway.Game;
 public sealed class MedalContestMgr() : RobotContestMgr<MedalContestMgr, MedalRewardConfig>(
     NetActivityType.MedalContest,
     SysOpenType.MedalChallenge,
-    new ContestKeys(
+    Keys)
+{
+    /// <summary>Where the contest keeps its values in the save.</summary>
+    internal static readonly ContestKeys Keys = new(
         Activity: "ACTIVITYMEDALCONTESTKEY",
         Record: LOCALACTIVITY_KEY,
         Score: "MEDALCOUNTKEY",
         Rank: "MEDALRANKKEY",
         OpenHint: "MEDALOPENHINTKEY",
-        RobotCount: "MEDALROBOTCOUNT_KEY"))
-{
+        RobotCount: "MEDALROBOTCOUNT_KEY");
+
     private const string LOCALACTIVITY_KEY = "MEDALLOCALACTIVITYKEY";
     private const string MEDALBOXREWARD = "MEDALBOXREWARDKEY";
 

@@ -3,8 +3,8 @@ namespace Tumbleway.Game;
 /// <summary>Pearl collection: won levels give pearls, whose total opens chests and which pay for a chain of tasks.</summary>
 public sealed class CollectPearlsMgr : BaseActivityMgr
 {
-    private const string PEARLSCOUNTKEY = "PEARLSCOUNTKEY";
-    private const string PEARLSTASKCOUNTKEY = "PEARLSTASKCOUNTKEY";
+    internal const string PEARLSCOUNTKEY = "PEARLSCOUNTKEY";
+    internal const string PEARLSTASKCOUNTKEY = "PEARLSTASKCOUNTKEY";
     private const string DEFAULTTASKID = "DEFAULTTASKID";
     private const string BoxKey = "COLLECTPEARLSPROREWARD";
     private const string InvitedKey = "ACTIVITYBOXOPENHINTKEY";

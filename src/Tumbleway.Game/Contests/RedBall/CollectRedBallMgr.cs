@@ -8,10 +8,10 @@ public sealed class CollectRedBallMgr : BaseActivityMgr
     private const string CURAVTIVITYSTATUS = "CURAVTIVITYSTATUS";
     private const string ACTIVITYOPENTIME = "ACTIVITYOPENTIME";
     private const string ACTIVITYRANK = "ACTIVITYRANK";
-    private const string ACTIVITYSCORE = "ACTIVITYSCORE";
+    internal const string ACTIVITYSCORE = "ACTIVITYSCORE";
     private const string ACTIVITYROOMID = "ACTIVITYROOMID";
     private const string ACTIVITYISSETTLEMENT = "ACTIVITYISSETTLEMENT";
-    private const string CachedBalls = "CacheRedBall";
+    internal const string CachedBalls = "CacheRedBall";
 
     private readonly long activityTime = TimeUtil.HOUR_TIME;
 

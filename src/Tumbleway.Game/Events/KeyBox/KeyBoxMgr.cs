@@ -3,7 +3,7 @@ namespace Tumbleway.Game;
 /// <summary>What the key-box events share: won levels earn keys, and each box opens at a running total of keys.</summary>
 public abstract class KeyBoxMgr : BaseActivityMgr
 {
-    private const string ACTIVITYPROKEY = "ACTIVITYPROKEY";
+    internal const string ACTIVITYPROKEY = "ACTIVITYPROKEY";
     private const string ACTIVITYBOXREWARDKEY = "ACTIVITYBOXREWARDKEY";
 
     public TimeBoxJson json = new();

@@ -3,7 +3,7 @@ namespace Tumbleway.Game;
 /// <summary>The key box: one local window of a day when the feature opens, and after it the windows the server sends.</summary>
 public sealed class TimeBoxMgr : KeyBoxMgr
 {
-    private const string ActivityKey = "ACTIVITYTIMEKEY";
+    internal const string ActivityKey = "ACTIVITYTIMEKEY";
     private const string ACTIVITYBOXOPENHINTKEY = ActivityKey + "ACTIVITYBOXOPENHINTKEY";
 
     /// <summary>The server window. The inherited record is the local one.</summary>

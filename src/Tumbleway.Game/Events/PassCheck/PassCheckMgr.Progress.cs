@@ -3,9 +3,9 @@ namespace Tumbleway.Game;
 public sealed partial class PassCheckMgr
 {
     private const string ISFECTKEY = ActivityKey + "ISFECTKEY";
-    private const string CURLEVELKEY = ActivityKey + "CURLEVELKEY";
-    private const string CURPROPCOUNTKEY = ActivityKey + "CURPROPCOUNTKEY";
-    private const string CURCACHEPROPCOUNTKEY = ActivityKey + "CURCACHEPROPCOUNTKEY";
+    internal const string CURLEVELKEY = ActivityKey + "CURLEVELKEY";
+    internal const string CURPROPCOUNTKEY = ActivityKey + "CURPROPCOUNTKEY";
+    internal const string CURCACHEPROPCOUNTKEY = ActivityKey + "CURCACHEPROPCOUNTKEY";
 
     /// <summary>The number of rows in each track.</summary>
     public int LevelCount => config.configs.Length / 2;

@@ -11,8 +11,8 @@ public sealed class StarBoxMgr() : LocalActivityMgr<StarBoxMgr>(SysOpenType.Star
     private const string ActivityKey = "ACTIVITY_STARBOX";
     private const string CURBOXID_KEY = ActivityKey + "CURBOXIDKEY";
     private const string CURBOXRREWARD_KEY = ActivityKey + "CURBOXREWARDKEY";
-    private const string CURBOXRREWARDPRO_KEY = ActivityKey + "CURBOXREWARDPROKEY";
-    private const string CACHESTAR_KEY = ActivityKey + "CACHESTAR_KEY";
+    internal const string CURBOXRREWARDPRO_KEY = ActivityKey + "CURBOXREWARDPROKEY";
+    internal const string CACHESTAR_KEY = ActivityKey + "CACHESTAR_KEY";
     private const string ACTIVITYOPEN_KEY = ActivityKey + "ACTIVITYOPEN_KEY";
     private const string ISFRISTOPEN = ActivityKey + "ISFRISTOPEN_KEY";
     private const string CLICKTIP = ActivityKey + "CLICKTIP";

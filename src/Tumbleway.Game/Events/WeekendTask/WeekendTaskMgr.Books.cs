@@ -3,7 +3,7 @@ namespace Tumbleway.Game;
 public sealed partial class WeekendTaskMgr
 {
     private const string BookIdKey = ActivityKey + "CURBOOKID";
-    private const string BookPointsKey = ActivityKey + "TASKBOXPRO";
+    internal const string BookPointsKey = ActivityKey + "TASKBOXPRO";
     private const string BoxClaimedKey = ActivityKey + "PROBOXSUCCESSSTATUS";
     private const string BooksRewardKey = ActivityKey + "BOOKSREWARD";
     private const string CoverSeenKey = ActivityKey + "NEWBOOKSREDDOT";

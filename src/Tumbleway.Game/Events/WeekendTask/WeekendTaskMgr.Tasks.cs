@@ -2,7 +2,7 @@ namespace Tumbleway.Game;
 
 public sealed partial class WeekendTaskMgr
 {
-    private const string CURTYPETASKPRO = ActivityKey + "CURTYPETASKPRO";
+    internal const string CURTYPETASKPRO = ActivityKey + "CURTYPETASKPRO";
     private const string LASTLEVELID = ActivityKey + "LASTLEVELID";
     private const string LoginTimeKey = ActivityKey + "LOGINTASKTIME";
     private const string TaskClaimedKey = ActivityKey + "TASKSUCCESSSTATUS";

@@ -1,12 +1,17 @@
 namespace Tumbleway.Game;
 
-/// <summary>The first procedure: sets the server address, the clock, the language and the sound from the settings.</summary>
+/// <summary>
+/// The first procedure: draws the player id if the save has none, and sets the server address, the clock, the language
+/// and the sound from the settings.
+/// </summary>
 public sealed class ProcedureLaunch : ProcedureBase
 {
     private const int MemoryToKeepClosedForms = 5 * 1024;
 
     protected override void OnEnter()
     {
+        // The id marks a save as this game's, so it is drawn before the launch's settings make the very first save.
+        UserMgr.GetUuid();
         NetMgr.Game_Server_Url = GameEntry.Options.ServerUrl;
         TimeUtil.SetServerTime(Math.Max(TimeUtil.GetNow(), TimeUtil.EarliestTime));
         InitLanguageSettings();

@@ -49,16 +49,14 @@ public static class SaveU
     public static int Add(int count, int amount) => (int)Math.Clamp((long)count + amount, int.MinValue, int.MaxValue);
 
     /// <summary>
-    /// Whether values that parse are this game's save. Every save the game writes holds the player id, drawn while it
-    /// loads, except the very first, which holds only the sound and language settings of the launch; a file with neither
-    /// is another program's or an emptied one. A value of the progress below that does not read as its kind, even after
-    /// plain conversion, would silently start the player over, so such a save is no save either.
+    /// Whether values that parse are this game's save. Every save the game writes holds the player id, drawn at launch
+    /// before the first one is written; a file without it is another program's or an emptied one. A value of the progress
+    /// below that does not read as its kind, even after plain conversion, would silently start the player over, so such a
+    /// save is no save either.
     /// </summary>
     public static bool IsGameSave(IReadOnlyDictionary<string, object> values)
     {
-        var hasId = SaveValue.TryString(values.GetValueOrDefault(UserMgr.USERUUIDKEY), out var id) && id.Length > 0;
-        var isFirstSave = values.Count > 0 && values.Keys.All(key => key.StartsWith(LaunchSettingsPrefix, StringComparison.Ordinal));
-        if (!hasId && !isFirstSave)
+        if (!SaveValue.TryString(values.GetValueOrDefault(UserMgr.USERUUIDKEY), out var id) || id.Length == 0)
             return false;
 
         foreach (var (key, value) in values)
@@ -70,8 +68,6 @@ public static class SaveU
 
         return true;
     }
-
-    private const string LaunchSettingsPrefix = "Setting.";
 
     // The longer of two prefixes that share a start comes first.
     private static readonly (string Prefix, Func<object, bool> Reads)[] ProgressKinds =
@@ -88,6 +84,26 @@ public static class SaveU
         (PetMgr.PETLEVEL, IsInt),
         (PetMgr.PETSTARLEVEL, IsInt),
         (GuideMgr.GUIDEKEY, IsBool),
+
+        // What the activities count towards their chests, levels and places, and pay from.
+        (StarBoxMgr.CURBOXRREWARDPRO_KEY, IsInt),
+        (StarBoxMgr.CACHESTAR_KEY, IsInt),
+        (PassCheckMgr.CURLEVELKEY, IsInt),
+        (PassCheckMgr.CURPROPCOUNTKEY, IsInt),
+        (PassCheckMgr.CURCACHEPROPCOUNTKEY, IsInt),
+        (TimeBoxMgr.ActivityKey + KeyBoxMgr.ACTIVITYPROKEY, IsInt),
+        (nameof(SysOpenType.ChristmasTimeBox) + KeyBoxMgr.ACTIVITYPROKEY, IsInt),
+        (PigBankMgr.ACTIVITYCOLLECTCOUNT, IsInt),
+        (WeekendTaskMgr.BookPointsKey, IsInt),
+        (WeekendTaskMgr.CURTYPETASKPRO, IsInt),
+        (nameof(SysOpenType.Achievement) + AchievementMgr.CURTYPETASKPRO, IsInt),
+        (MedalContestMgr.Keys.Activity + MedalContestMgr.Keys.Score, IsInt),
+        (CandyContestMgr.Keys.Activity + CandyContestMgr.Keys.Score, IsInt),
+        (nameof(SysOpenType.ChampoinShip) + ChamPoinShipMgr.KINGCOUNTKEY, IsInt),
+        (nameof(SysOpenType.CollectRedBall) + CollectRedBallMgr.ACTIVITYSCORE, IsInt),
+        (nameof(SysOpenType.CollectRedBall) + CollectRedBallMgr.CachedBalls, IsInt),
+        (nameof(SysOpenType.CollectPearls) + CollectPearlsMgr.PEARLSCOUNTKEY, IsInt),
+        (nameof(SysOpenType.CollectPearls) + CollectPearlsMgr.PEARLSTASKCOUNTKEY, IsInt),
     ];
 
     private static bool IsInt(object value) => SaveValue.TryInt(value, out _);

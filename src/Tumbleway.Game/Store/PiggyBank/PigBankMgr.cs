@@ -4,7 +4,7 @@ namespace Tumbleway.Game;
 public sealed class PigBankMgr : BaseActivityMgr
 {
     private const string Key = "ACTIVITYPIGBANKKEY";
-    private const string ACTIVITYCOLLECTCOUNT = Key + "ACTIVITYCOLLECTCOUNTKEY";
+    internal const string ACTIVITYCOLLECTCOUNT = Key + "ACTIVITYCOLLECTCOUNTKEY";
     private const string ACTIVITYBUYKEY = Key + "ACTIVITYBUYKEY";
 
     public PigBankJson json = new();
