@@ -170,7 +170,7 @@ public sealed partial class ProcedureGame : ProcedureBase
     {
         TypeLevel.TreasureHuntLevel =>
             TreasureHuntMgr.I.GetActivityNetLevelConfigById(levelNum = TreasureHuntMgr.initLevelId + GameMgr.CurLevel),
-        TypeLevel.ChamPoinShip => ChamPoinShipMgr.I.GetLevelConfigByLevelId(levelNum = ChamPoinShipMgr.I.GetCurLevelId()),
+        TypeLevel.ChamPoinShip => ChamPoinShipMgr.I.GetLevelConfigByLevelId(levelNum = ChamPoinShipMgr.I.EnterCurLevel()),
         _ => LevelManager.Instance.Level(levelNum = LevelManager.GetCurLevel()),
     };
 
