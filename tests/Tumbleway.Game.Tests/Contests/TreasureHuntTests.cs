@@ -151,6 +151,21 @@ public sealed class TreasureHuntTests
     }
 
     [Fact]
+    public void AWinOfTheShownLevelUnderWhichANewHuntArrivedLeavesTheNewOneAtItsStart()
+    {
+        using var game = TestGame.Start(Setup with { Assets = store => LevelBuilder.Clear().Into(store, TreasureHuntMgr.initLevelId + 1) });
+        WinStreakMgr.SetIsFirstOpen();
+        game.Tap(Stop(OpenMap(game), 1).Find("btn")!);
+        game.WaitFor<DialogLevelStartFrom>();
+        Hunt.ParseNetData(Json.Write(Hunt.activityData with { id = Hunt.GetActivityId() + 1 }));
+
+        game.StartLevel();
+        game.EmptyRoads();
+        game.WaitFor<DialogTreasureHuntWinForm>(60);
+        Assert.Equal(0, Hunt.GetCurLevelIndex());
+    }
+
+    [Fact]
     public void ATableWithoutAChestOnTheLastLevelIsRefused()
     {
         const string Table = """{ "configs": [{ "Id": 1, "Box": 1, "Level": 5, "props": [{ "propId": 1, "propNum": 1 }] }] }""";
