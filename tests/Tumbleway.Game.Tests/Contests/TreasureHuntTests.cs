@@ -146,6 +146,7 @@ public sealed class TreasureHuntTests
         Assert.Equal((false, LevelMode.Collect), (GameManager.levelConfig.isDifficult, GameManager.levelData.levelMode));
         Assert.True(Hunt.GetActivityNetLevelConfigById(hard.levelId)!.isDifficult);
         game.QuitLevel();
+        Assert.Equal(TreasureHuntMgr.MAXLIFE - 1 + nextInstance, Hunt.GetLife());
         game.Tap(Stop(game.WaitFor<DialogTreasureHunt>(), 1).Find("btn")!);
         Assert.Contains("Hard level", game.Texts(game.WaitFor<DialogLevelStartFrom>()));
     }
