@@ -115,6 +115,23 @@ public sealed class ChampionshipLevelTests
         Assert.Equal((1, 1), (bombs, PropData.GetPropNum((int)PropSkillItem.StartBomb)));
     }
 
+    [Fact]
+    public void AWinOfTheShownLevelUnderWhichANewChampionshipArrivedLeavesTheNewOneAtItsStart()
+    {
+        using var game = OpenFirstLevel();
+        Championship.AddKingCount(4);
+        Championship.ParseNetData(Json.Write(Championship.activityData with { id = Championship.GetActivityId() + 1 }));
+        game.StartLevel();
+        Assert.Equal(105, game.Play.configLevel.levelNum);
+        var drawn = Championship.GetLevelIds().ToList();
+
+        Win(game);
+        Assert.Equal((0, 0, drawn[0]), (Championship.GetLevelIndex(), Championship.GetKingCount(), Championship.GetCurLevelId()));
+        game.Restart();
+        Assert.Equal((0, 0), (Championship.GetLevelIndex(), Championship.GetKingCount()));
+        Assert.Equal(drawn, Championship.GetLevelIds());
+    }
+
     private static TestGame EnterFirstLevel(params string[] otherActivities)
     {
         var game = OpenFirstLevel(otherActivities);

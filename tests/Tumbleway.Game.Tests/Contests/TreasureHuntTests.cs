@@ -146,8 +146,24 @@ public sealed class TreasureHuntTests
         Assert.Equal((false, LevelMode.Collect), (GameManager.levelConfig.isDifficult, GameManager.levelData.levelMode));
         Assert.True(Hunt.GetActivityNetLevelConfigById(hard.levelId)!.isDifficult);
         game.QuitLevel();
+        Assert.Equal(TreasureHuntMgr.MAXLIFE - 1 + nextInstance, Hunt.GetLife());
         game.Tap(Stop(game.WaitFor<DialogTreasureHunt>(), 1).Find("btn")!);
         Assert.Contains("Hard level", game.Texts(game.WaitFor<DialogLevelStartFrom>()));
+    }
+
+    [Fact]
+    public void AWinOfTheShownLevelUnderWhichANewHuntArrivedLeavesTheNewOneAtItsStart()
+    {
+        using var game = TestGame.Start(Setup with { Assets = store => LevelBuilder.Clear().Into(store, TreasureHuntMgr.initLevelId + 1) });
+        WinStreakMgr.SetIsFirstOpen();
+        game.Tap(Stop(OpenMap(game), 1).Find("btn")!);
+        game.WaitFor<DialogLevelStartFrom>();
+        Hunt.ParseNetData(Json.Write(Hunt.activityData with { id = Hunt.GetActivityId() + 1 }));
+
+        game.StartLevel();
+        game.EmptyRoads();
+        game.WaitFor<DialogTreasureHuntWinForm>(60);
+        Assert.Equal(0, Hunt.GetCurLevelIndex());
     }
 
     [Fact]

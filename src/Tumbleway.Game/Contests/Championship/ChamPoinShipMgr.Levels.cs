@@ -14,6 +14,13 @@ public sealed partial class ChamPoinShipMgr
     private readonly Dictionary<int, ConfigLevel> cacheConfigDic = [];
     private List<int>? levelIds;
 
+    // A new championship that arrives under the level-start dialog draws its sequence only once the shown level of the
+    // old one has been entered. That level is still the old one's: its win neither steps nor pays into the new sequence,
+    // and its road and backdrop are those of the level entered. Counting the draws tells the two apart.
+    private int draws;
+    private int enteredDraw;
+    private int enteredLevelId;
+
     public List<int> GetLevelIds() => levelIds ??= SaveU.GetIntArray(KeyOf(LEVELIDS));
 
     public int GetLevelIndex() => SaveU.GetCount(KeyOf(LEVELINDEX));
@@ -24,6 +31,19 @@ public sealed partial class ChamPoinShipMgr
 
     /// <summary>The number of the main level to play next.</summary>
     public int GetCurLevelId() => IsSuccessAllLevel() ? GetLevelIds().LastOrDefault(FirstLevel) : GetLevelIds()[GetLevelIndex()];
+
+    /// <summary>The number of the level being entered, which from here on is settled as a level of this sequence.</summary>
+    public int EnterCurLevel()
+    {
+        enteredDraw = draws;
+        return enteredLevelId = GetCurLevelId();
+    }
+
+    /// <summary>Whether the level being played belongs to the sequence held now, and not to one drawn before it.</summary>
+    public bool PlaysTheHeldSequence() => enteredDraw == draws;
+
+    /// <summary>The number of the level being played, whichever sequence it came from.</summary>
+    public int GetPlayingLevelId() => PlaysTheHeldSequence() ? GetCurLevelId() : enteredLevelId;
 
     public ConfigLevel? GetLevelConfigByLevelId(int levelId) => cacheConfigDic.GetValueOrDefault(levelId);
 
@@ -56,6 +76,7 @@ public sealed partial class ChamPoinShipMgr
         var rest = LevelsUpTo(GameMgr.MAXLEVEL).Except(opening).ToList();
         U.ShuffleList(rest);
 
+        draws++;
         levelIds = [.. opening, .. rest];
         SaveU.SetIntArray(KeyOf(LEVELIDS), levelIds);
         SaveU.SetInt(KeyOf(LEVELINDEX), 0);

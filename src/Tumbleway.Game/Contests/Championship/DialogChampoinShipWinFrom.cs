@@ -14,10 +14,11 @@ public sealed partial class DialogChampoinShipWinFrom : GuiForm
 
     private static ChamPoinShipMgr Championship => ChamPoinShipMgr.I;
 
-    /// <summary>Pays the win and moves the championship on to its next level.</summary>
+    /// <summary>Pays the win and moves the championship on to its next level, if the level was one of its sequence.</summary>
     public static List<Earning> Settle(OwedWin won)
     {
-        Championship.AddLevelIndex();
+        if (Championship.PlaysTheHeldSequence())
+            Championship.AddLevelIndex();
         var earnings = WinSettleAccounts(won);
         LevelBufMgr.I.LevelWinTriggerBuf();
         return earnings;
@@ -39,7 +40,7 @@ public sealed partial class DialogChampoinShipWinFrom : GuiForm
     }
 
     private static Earning ChamPoinShipsActivity() =>
-        Earning.Credit("ChampoinshipNode", ContestArt.Crown, Championship.IsRunning(), CrownsPerWin, Championship.CreditWin);
+        Earning.Credit("ChampoinshipNode", ContestArt.Crown, Championship.IsRunning() && Championship.PlaysTheHeldSequence(), CrownsPerWin, Championship.CreditWin);
 
     private static List<Earning> WinSettleAccounts(OwedWin won)
     {

@@ -22,10 +22,11 @@ public sealed partial class DialogTreasureHuntWinForm : GuiForm
         return StringUtils.FormatLocalization("TreasureHunt.Beaten", percent.ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Moves the hunt on and credits what the level collected. A hunt level has no stars, and so earns nothing that counts them.</summary>
+    /// <summary>Moves the hunt on, if the level was one of its own, and credits what the level collected. A hunt level has no stars, and so earns nothing that counts them.</summary>
     public static void Settle(OwedWin won)
     {
-        TreasureHuntMgr.I.LevelWin();
+        if (TreasureHuntMgr.I.PlaysTheRunningHunt())
+            TreasureHuntMgr.I.LevelWin();
         WinEarnings.CandyContestActivity(won, refreshList: false);
         WinEarnings.RedBallRankActivity(won);
         WinEarnings.ExchangeShopDiamondActivity(won);

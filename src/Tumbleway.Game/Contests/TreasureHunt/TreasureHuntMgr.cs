@@ -16,6 +16,11 @@ public sealed partial class TreasureHuntMgr : BaseActivityMgr
     private readonly Dictionary<int, LevelJson> netlevelJsons = [];
     private TreasureHuntJson json = new();
 
+    // A new hunt that arrives under the level-start dialog lets in its levels only once the shown level of the old one
+    // has been entered. That level is still the old hunt's, and its win does not move the new one on.
+    private int levelsInstance;
+    private int? enteredInstance;
+
     public static TreasureHuntMgr I => PerGame<TreasureHuntMgr>.Value;
 
     public override string GetActivityKey() => GetSysOpenType() + "TREASUREHONT";
@@ -66,8 +71,23 @@ public sealed partial class TreasureHuntMgr : BaseActivityMgr
     public void ParseGameNetLevelConfig(IEnumerable<NetLevelConfig> levels)
     {
         NetLevelConfig[] set = [.. levels];
-        ServerLevelHold.I.Replace(this, () => Rebuild(set));
+        var instance = GetActivityId();
+        ServerLevelHold.I.Replace(this, () =>
+        {
+            levelsInstance = instance;
+            Rebuild(set);
+        });
     }
+
+    /// <summary>The hunt level being entered, which from here on is settled as a level of the hunt whose levels are held now.</summary>
+    public ConfigLevel? EnterLevel(int levelId)
+    {
+        enteredInstance = levelsInstance;
+        return GetActivityNetLevelConfigById(levelId);
+    }
+
+    /// <summary>Whether the level being played is one of the running hunt's, and not of one that it replaced.</summary>
+    public bool PlaysTheRunningHunt() => enteredInstance is not { } entered || entered == GetActivityId();
 
     private void Rebuild(NetLevelConfig[] levels)
     {

@@ -51,11 +51,17 @@ public static class LevelLoss
         CostLife();
     }
 
-    /// <summary>Spends a life of the kind that the level being played takes.</summary>
+    /// <summary>
+    /// Spends a life of the kind that the level being played takes. A hunt level of a hunt that a new one has replaced
+    /// takes none of the new hunt's lives.
+    /// </summary>
     public static void CostLife()
     {
         if (GameMgr.curTypeLevel == TypeLevel.TreasureHuntLevel)
-            TreasureHuntMgr.I.CostLife();
+        {
+            if (TreasureHuntMgr.I.PlaysTheRunningHunt())
+                TreasureHuntMgr.I.CostLife();
+        }
         else
             PropData.CostLife();
     }

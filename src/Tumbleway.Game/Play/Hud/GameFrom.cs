@@ -211,7 +211,7 @@ public sealed partial class GameFrom : GuiForm
         var mapId = GameMgr.curTypeLevel switch
         {
             TypeLevel.TreasureHuntLevel => TreasureHuntMgr.I.GetLevelMapId(),
-            TypeLevel.ChamPoinShip => LevelMapConfigMgr.I.GetGameMapIdByLevel(ChamPoinShipMgr.I.GetCurLevelId()),
+            TypeLevel.ChamPoinShip => LevelMapConfigMgr.I.GetGameMapIdByLevel(ChamPoinShipMgr.I.GetPlayingLevelId()),
             _ => LevelMapConfigMgr.I.GetGameMapIdByLevel(LevelManager.GetCurLevel()),
         };
         for (var i = 0; i < gameBgDressup.Length; i++)

@@ -169,8 +169,8 @@ public sealed partial class ProcedureGame : ProcedureBase
     private static ConfigLevel? FindLevel(out int levelNum) => GameMgr.curTypeLevel switch
     {
         TypeLevel.TreasureHuntLevel =>
-            TreasureHuntMgr.I.GetActivityNetLevelConfigById(levelNum = TreasureHuntMgr.initLevelId + GameMgr.CurLevel),
-        TypeLevel.ChamPoinShip => ChamPoinShipMgr.I.GetLevelConfigByLevelId(levelNum = ChamPoinShipMgr.I.GetCurLevelId()),
+            TreasureHuntMgr.I.EnterLevel(levelNum = TreasureHuntMgr.initLevelId + GameMgr.CurLevel),
+        TypeLevel.ChamPoinShip => ChamPoinShipMgr.I.GetLevelConfigByLevelId(levelNum = ChamPoinShipMgr.I.EnterCurLevel()),
         _ => LevelManager.Instance.Level(levelNum = LevelManager.GetCurLevel()),
     };
 

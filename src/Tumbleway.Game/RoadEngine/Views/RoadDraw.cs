@@ -62,7 +62,7 @@ public sealed class RoadDraw : Node
     private static int MapId() => GameMgr.curTypeLevel switch
     {
         TypeLevel.TreasureHuntLevel => TreasureHuntMgr.I.GetLevelMapId(),
-        TypeLevel.ChamPoinShip => LevelMapConfigMgr.I.GetGameMapIdByLevel(ChamPoinShipMgr.I.GetCurLevelId()),
+        TypeLevel.ChamPoinShip => LevelMapConfigMgr.I.GetGameMapIdByLevel(ChamPoinShipMgr.I.GetPlayingLevelId()),
         _ => LevelMapConfigMgr.I.GetGameMapIdByLevel(LevelManager.GetCurLevel()),
     };
 }
