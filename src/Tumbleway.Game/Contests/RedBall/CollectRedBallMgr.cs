@@ -35,7 +35,8 @@ public sealed class CollectRedBallMgr : BaseActivityMgr
     /// <summary>Which room the player is in: its id and the moment it was entered.</summary>
     private (int Id, long EnteredAt) RoomNow => (GetRoomId(), GetActivityOpenTime());
 
-    private long TimeLeft => activityTime - TimeUtil.SinceStamp(GetActivityOpenTime());
+    private long TimeLeft =>
+        activityTime - TimeUtil.SinceOpening(GetActivityOpenTime(), now => SaveU.SetLong(KeyOf(ACTIVITYOPENTIME), now));
 
     public override string GetActivityKey() => nameof(SysOpenType.CollectRedBall);
 

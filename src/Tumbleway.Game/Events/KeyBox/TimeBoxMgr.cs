@@ -36,7 +36,8 @@ public sealed class TimeBoxMgr : KeyBoxMgr
             return false;
 
         CheckActivityOpenData();
-        return IsRunning(activityData);
+        var sinceOpened = TimeUtil.SinceOpening(activityData.open_time, BeginLocalWindowAt);
+        return !AllSuccess() && sinceOpened > 0 && sinceOpened < activityData.end_time - activityData.open_time;
     }
 
     /// <summary>Whether the server window runs; never while the local one does.</summary>
@@ -81,6 +82,15 @@ public sealed class TimeBoxMgr : KeyBoxMgr
     public override bool GetIsOpenHint() => SaveU.GetBool(ACTIVITYBOXOPENHINTKEY);
 
     public override void SetOpenHint() => SaveU.SetBool(ACTIVITYBOXOPENHINTKEY, true);
+
+    /// <summary>Moves the local window to begin at this time, with its day and the keys and boxes won in it.</summary>
+    private void BeginLocalWindowAt(long time)
+    {
+        var length = Math.Clamp(activityData.end_time - activityData.open_time, 0, TimeUtil.DAY_TIME);
+        activityData.open_time = time;
+        activityData.end_time = time + length;
+        SaveU.SetString(LocalWindowKey, Json.Write(activityData));
+    }
 
     private bool IsRunning(NetBaseActivityData window)
     {

@@ -16,7 +16,7 @@ public sealed partial class PassCheckMgr : Single<PassCheckMgr>, IActivityBaseMg
     public bool isHaveData;
 
     /// <summary>What is left of the period, which runs from when it was stamped as begun.</summary>
-    private long TimeLeft => Period - TimeUtil.SinceStamp(data.open_time);
+    private long TimeLeft => Period - TimeUtil.SinceOpening(data.open_time, BeginAt);
 
     /// <summary>
     /// The stored period's length. The record is read from the save, where a stamp of before any time and an end far
@@ -73,7 +73,7 @@ public sealed partial class PassCheckMgr : Single<PassCheckMgr>, IActivityBaseMg
 
     public bool ActivityIsEnd() => TimeLeft < 0;
 
-    public bool ActivityIsValid() => isHaveData && TimeUtil.SinceStamp(data.open_time) >= 0 && TimeLeft > 0;
+    public bool ActivityIsValid() => isHaveData && TimeLeft > 0;
 
     public int GetWinCacheRewardCount(bool isClear) => WinCache.Read(WinRewardKey, isClear);
 
@@ -103,6 +103,15 @@ public sealed partial class PassCheckMgr : Single<PassCheckMgr>, IActivityBaseMg
         SaveU.SetInt(CURLEVELKEY, 1);
         SaveU.SetInt(CURPROPCOUNTKEY, 0);
         SaveU.SetBool(OPENHIT, false);
+    }
+
+    /// <summary>Moves the period to begin at this time, with its own length and with what was bought and earned in it.</summary>
+    private void BeginAt(long time)
+    {
+        var length = Period;
+        data.open_time = time;
+        data.end_time = time + length;
+        SaveU.SetString(LOCALACTIVITYDATAKEY, Json.Write(data));
     }
 
     private void StartPeriod()

@@ -60,6 +60,9 @@ public sealed partial class WeekendTaskMgr : Single<WeekendTaskMgr>, IGameConfig
 
     public long GetOpenTime() => SaveU.GetLong(OPENTIME);
 
+    /// <summary>Milliseconds since the event opened, which an opening by a clock since put back moves to now.</summary>
+    public long SinceOpened() => TimeUtil.SinceOpening(GetOpenTime(), now => SaveU.SetLong(OPENTIME, now));
+
     public string GetActivityTimeLabel() => IsOpen() ? TimeUtil.TimeStringDHMS_3(TimeLeft()) : StringUtils.FormatLocalization("End");
 
     public bool IsOpenAutoPop() => SaveU.GetBool(AutoPopKey);
@@ -92,5 +95,5 @@ public sealed partial class WeekendTaskMgr : Single<WeekendTaskMgr>, IGameConfig
 
     public bool IsShowHomeBtnReddot() => GetCurTaskList().Exists(IsTaskClaimable) || IsShowBooksRewardReddot() || !TodayIsSign();
 
-    private long TimeLeft() => Duration - TimeUtil.SinceStamp(GetOpenTime());
+    private long TimeLeft() => Duration - SinceOpened();
 }

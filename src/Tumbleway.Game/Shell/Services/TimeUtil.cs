@@ -82,6 +82,26 @@ public static class TimeUtil
     public static long SinceStamp(long stamp) =>
         GetServerTime() is var now && ReadStamp(stamp, now) == StampReading.Believed ? now - stamp : LongAgo;
 
+    /// <summary>Milliseconds since a period began at this stored opening; <see cref="LongAgo"/> when it never began.</summary>
+    /// <remarks>
+    /// A period opens at the time it is stamped with, so an opening later than now was stamped by a clock that ran
+    /// ahead. Counted as long ago it would end the period, and so reset what was bought and earned in it; believed it
+    /// would keep the period shut until that date. It begins now instead: <paramref name="reopen"/> stores now as its
+    /// opening, from which it runs its own length once, and this tells 0.
+    /// </remarks>
+    public static long SinceOpening(long opening, Action<long> reopen)
+    {
+        if (opening <= 0)
+            return LongAgo;
+
+        var now = GetServerTime();
+        if (opening <= now)
+            return now - opening;
+
+        reopen(now);
+        return 0;
+    }
+
     private static StampReading ReadStamp(long stamp, long now) => stamp switch
     {
         <= 0 => StampReading.Never,

@@ -20,6 +20,8 @@ public sealed class DebutBountyMgr : BaseActivityMgr
 
     private long WindowLength => GetTopGiftConfig().ValidTime * TimeUtil.MIN_TIME;
 
+    private static long SinceWindowStart => TimeUtil.SinceOpening(WindowStart, now => SaveU.SetLong(GIFTOPENTIME, now));
+
     /// <summary>Makes the bottom gift's avatar and frame the player's current ones.</summary>
     private static void WearAvatarAndFrame()
     {
@@ -31,7 +33,7 @@ public sealed class DebutBountyMgr : BaseActivityMgr
 
     public override string GetActivityKey() => Key;
 
-    public override string GetActivityTimeLabel() => OfferTime.Label(WindowLength - TimeUtil.SinceStamp(WindowStart));
+    public override string GetActivityTimeLabel() => OfferTime.Label(WindowLength - SinceWindowStart);
 
     public override bool IsLocalActivity() => true;
 
@@ -54,8 +56,7 @@ public sealed class DebutBountyMgr : BaseActivityMgr
     public bool IsOpen()
     {
         // The start counts as inside, since whoever opens a window asks about it in the same instant.
-        var sinceStart = TimeUtil.SinceStamp(WindowStart);
-        return sinceStart >= 0 && sinceStart < WindowLength && !(IsBuyTopGift() && IsBuyBottomGift());
+        return SinceWindowStart < WindowLength && !(IsBuyTopGift() && IsBuyBottomGift());
     }
 
     /// <summary>Opens the first window, or the next one when its pause is over.</summary>
@@ -67,7 +68,7 @@ public sealed class DebutBountyMgr : BaseActivityMgr
         var storedEnd = SaveU.GetLong(GIFTENDTIME);
         var neverOpened = WindowStart == 0 && storedEnd == 0;
         var pause = GetTopGiftConfig().IntervalTime * TimeUtil.MIN_TIME;
-        var paused = WindowStart < storedEnd ? TimeUtil.SinceStamp(storedEnd) > pause : TimeUtil.SinceStamp(WindowStart) > WindowLength + pause;
+        var paused = WindowStart < storedEnd ? TimeUtil.SinceStamp(storedEnd) > pause : SinceWindowStart > WindowLength + pause;
         if (neverOpened || paused)
             OpenActivity();
     }

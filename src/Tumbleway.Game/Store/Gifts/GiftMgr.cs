@@ -13,6 +13,9 @@ public sealed partial class GiftMgr : Single<GiftMgr>
 
     private static long Now => TimeUtil.GetServerTime();
 
+    private long SinceBeginnerGiftOpened =>
+        TimeUtil.SinceOpening(GetBeginnerGiftOpenTime(), now => SaveU.SetLong(BEGINNERGIFTOPENTIME, now));
+
     public void ParseBeginnerGift(BeginnerGiftJson json) => beginnerJson = json;
 
     public BeginnerGiftConfig GetBeginnerGiftConfig() => beginnerJson.configs[0];
@@ -51,7 +54,7 @@ public sealed partial class GiftMgr : Single<GiftMgr>
 
     /// <summary>Milliseconds left of the gift's window, or -1 when none is running. The gift sells without one too.</summary>
     public long GetBeginnerGiftActivityTime() =>
-        Math.Max(-1, BEGINNERGIFTVALIDTIME * TimeUtil.MIN_TIME - TimeUtil.SinceStamp(GetBeginnerGiftOpenTime()));
+        Math.Max(-1, BEGINNERGIFTVALIDTIME * TimeUtil.MIN_TIME - SinceBeginnerGiftOpened);
 
     /// <summary>The window's countdown. Screens show it only while <see cref="GetBeginnerGiftActivityTime"/> is not -1.</summary>
     public string GetBeginnerGiftActivityTimeLabel() => OfferTime.Label(GetBeginnerGiftActivityTime());

@@ -20,11 +20,13 @@ public sealed class LoseGiftMgr : BaseActivityMgr
 
     private LoseGiftConfig Offer => GetLoseGiftConfigById(GetCurGiftId());
 
+    private static long SinceOfferStart => TimeUtil.SinceOpening(OfferStart, now => SaveU.SetLong(GIFTOPENSTIME, now));
+
     public override string GetActivityKey() => Key;
 
     public override string GetActivityTimeLabel() => OfferTime.Label(IsOpen() && GetActivityTime() > 0 ? GetActivityTime() : -1);
 
-    public override long GetActivityTime() => Offer.ValidTime * TimeUtil.MIN_TIME - TimeUtil.SinceStamp(OfferStart);
+    public override long GetActivityTime() => Offer.ValidTime * TimeUtil.MIN_TIME - SinceOfferStart;
 
     public override bool IsLocalActivity() => true;
 
@@ -57,7 +59,6 @@ public sealed class LoseGiftMgr : BaseActivityMgr
 
     public bool IsOpen() =>
         SysOpenMgr.IsOpenBySysType(GetSysOpenType())
-        && TimeUtil.SinceStamp(OfferStart) >= 0
         && GetActivityTime() >= 0
         && !SaveU.GetBool(GIFTBUYSTATUS);
 
@@ -68,7 +69,8 @@ public sealed class LoseGiftMgr : BaseActivityMgr
             return;
 
         var cycle = (Offer.ValidTime + Offer.IntervalTime) * TimeUtil.MIN_TIME;
-        if (Math.Max(TimeUtil.SinceStamp(OfferStart), TimeUtil.SinceStamp(SaveU.GetLong(GIFTBUYTIME))) > cycle)
+        // The purchase is a stamp of something done: one by a clock far ahead no longer holds the next offer back.
+        if (Math.Max(SinceOfferStart, TimeUtil.SinceStamp(SaveU.GetLong(GIFTBUYTIME))) > cycle)
             OpenNewActivity();
     }
 

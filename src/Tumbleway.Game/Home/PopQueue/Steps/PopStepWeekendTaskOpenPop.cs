@@ -5,7 +5,7 @@ public sealed class PopStepWeekendTaskOpenPop() : DialogPopStep(UIFromEnum.Dialo
 {
     private static WeekendTaskMgr Book => WeekendTaskMgr.I;
 
-    private static bool IsDayOld => TimeUtil.SinceStamp(Book.GetOpenTime()) > TimeUtil.DAY_TIME;
+    private static bool IsDayOld => Book.SinceOpened() > TimeUtil.DAY_TIME;
 
     public override bool IsNeedPop() =>
         SysOpenMgr.IsOpenBySysType(SysOpenType.WeekendTask) && (!Book.IsOpenAutoPop() || (!Book.GetIsOpenHint() && IsDayOld));
