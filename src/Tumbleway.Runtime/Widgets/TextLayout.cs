@@ -127,14 +127,25 @@ internal sealed partial class TextLayout
         return new(start, end, width, size * share);
     }
 
+    /// <summary>Keeps the longest start of the line that fits with an ellipsis after it, or the ellipsis alone.</summary>
     private void CutShort()
     {
-        while (letters.Count > 1 && Request.Box.X > 0 && lines[0].Width > Request.Box.X)
-        {
-            letters.RemoveAt(letters.Count - 1);
-            letters[^1] = letters[^1] with { Character = '…' };
-            lines[0] = Measure(0, letters.Count, Share);
-        }
+        if (letters.Count < 2 || Request.Box.X <= 0 || lines[0].Width <= Request.Box.X)
+            return;
+
+        // The width of every start of the line, summed once and in the order that measuring the line sums them,
+        // so that a line of any length is cut in one pass and exactly where measuring each start would cut it.
+        var widths = new float[letters.Count];
+        for (var i = 1; i < letters.Count; i++)
+            widths[i] = widths[i - 1] + Advance(letters[i - 1]);
+
+        // The ellipsis takes the place, size and colour of the first letter left out.
+        var kept = letters.Count - 2;
+        while (kept > 0 && widths[kept] + Advance(letters[kept] with { Character = '…' }) > Request.Box.X)
+            kept--;
+        letters[kept] = letters[kept] with { Character = '…' };
+        letters.RemoveRange(kept + 1, letters.Count - kept - 1);
+        lines[0] = Measure(0, letters.Count, Share);
     }
 
     private List<(SKTextBlob, Color?)> Shape()

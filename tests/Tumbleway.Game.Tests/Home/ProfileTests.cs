@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tumbleway.Game.Tests;
 
 public sealed class ProfileTests
@@ -82,6 +84,22 @@ public sealed class ProfileTests
         Assert.False(dialog.All<Label>().Single(label => label.Text == Kept).Markup);
         game.Restart();
         Assert.Equal(Kept, UserMgr.GetUserName());
+    }
+
+    [Fact]
+    public void AVeryLongNameInTheSaveIsHeldToANamesLengthAndTheProfileOpensAtOnce()
+    {
+        var saved = string.Concat(Enumerable.Repeat("Wanda", 8_000));
+        var game = TestGame.Start(new() { Save = save => save.SetString(UserMgr.USERNAMEKEY, saved) });
+        game.Capture().Dispose();
+
+        game.Tap("btnAvatar");
+        var profile = game.WaitFor<DialogAvatar>();
+        var watch = Stopwatch.StartNew();
+        game.Capture().Dispose();
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), $"The frame took {watch.Elapsed.TotalSeconds:0.00} s.");
+        Assert.Contains("WandaWandaWandaW", game.Texts(profile));
+        Assert.DoesNotContain(game.Texts(profile), text => text.StartsWith("WandaWandaWandaWa", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tumbleway.Runtime.Tests;
@@ -80,6 +81,39 @@ public sealed class DrawingTests
         Assert.Equal(new Label("a").TextSize, marked.TextSize);
         marked.Markup = false;
         Assert.True(marked.TextSize.X > 300);
+    }
+
+    [Theory]
+    [InlineData("Ann Marie-Louise", 150, false, "Ann Mari…")]
+    [InlineData("  spaced  out  ", 150, false, "  spaced  …")]
+    [InlineData("ab", 30, false, "…")]
+    [InlineData("<size=99>Ann Mar", 200, false, "<size=99>Ann…")]
+    [InlineData("<size=99>Ann Mar", 200, true, "<size=99>Ann M…")]
+    [InlineData("abc<size=80>DEFGHIJ</size>klm", 150, true, "abc<size=80>DEF…")]
+    [InlineData("<size=10>tiny</size><size=90>HUGE</size>", 30, true, "<size=10>tin…")]
+    [InlineData("e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301", 100, false, "e\u0301e\u0301e\u0301e\u0301e\u0301…")]
+    [InlineData("日本語のテキストです長い名前", 150, false, "日本語のテキスト…")]
+    [InlineData("WWWWWWWWWWWWWWWWWWWW", 370, false, "WWWWWWWWWWWWW…")]
+    public void ALineTooLongIsCutToTheLongestStartThatFitsWithAnEllipsisInTheSizeOfWhatItReplaces(
+        string text, float width, bool markup, string shown)
+    {
+        var cut = new Label(text) { FontSize = 52, Size = new(width, 0), Markup = markup };
+        var whole = new Label(shown) { FontSize = 52, Markup = markup };
+        Assert.False(cut.Fits);
+
+        // The cut line is set smaller than the whole one, so compare their shapes: width over height.
+        Assert.Equal(whole.TextSize.X / whole.TextSize.Y, cut.TextSize.X / cut.TextSize.Y, 1e-4f);
+    }
+
+    [Fact]
+    public void AVeryLongLineIsCutInOnePass()
+    {
+        var cut = new Label(new string('W', 40_000)) { FontSize = 52, Size = new(370, 80), Markup = false };
+        var watch = Stopwatch.StartNew();
+        var size = cut.TextSize;
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), $"Cutting took {watch.Elapsed.TotalSeconds:0.00} s.");
+        var whole = new Label("WWWWWWWWWWWWW…") { FontSize = 52 };
+        Assert.Equal(whole.TextSize.X / whole.TextSize.Y, size.X / size.Y, 1e-4f);
     }
 
     [Fact]

@@ -4,8 +4,6 @@ namespace Tumbleway.Game;
 [FormAsset(UIFromEnum.DialogRenaming)]
 public sealed class DialogRenaming : GuiForm
 {
-    public const int LongestName = 16;
-
     private readonly TextInput _inputField;
     private readonly Node placeholder;
 
@@ -33,7 +31,7 @@ public sealed class DialogRenaming : GuiForm
                     FontSize = 58,
                     Color = Palette.Ink,
                     Align = TextAlign.Left,
-                    MaxLength = LongestName,
+                    MaxLength = UserMgr.LongestName,
                     Submit = OnClickContinueEvent,
                 }),
                 new SlabButton(Palette.Go, "Common.Continue") { Y = -236, Click = OnClickContinueEvent },

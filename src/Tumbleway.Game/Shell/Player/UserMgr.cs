@@ -8,6 +8,9 @@ public static class UserMgr
     public const string USERAVATAR = "GAME.USER.USERAVATAR";
     public const string USERAVATARBOX = "GAME.USER.USERAVATARBOX";
 
+    /// <summary>The most letters that the rename dialog takes.</summary>
+    public const int LongestName = 16;
+
     private const int StartingAvatars = 5;
 
     /// <summary>The player id: 32 hexadecimal digits, drawn on first use.</summary>
@@ -22,7 +25,16 @@ public static class UserMgr
     /// <summary>Replaces the player id by a new one.</summary>
     public static void TestRandomUUID() => SaveU.SetString(USERUUIDKEY, GameHost.Current.Random.GetHexString(32, lowercase: true));
 
-    public static string GetUserName() => SaveU.GetString(USERNAMEKEY, "Player");
+    /// <summary>The player's name, held to what the rename dialog could have given: a save edited by hand may hold any length.</summary>
+    public static string GetUserName()
+    {
+        var name = SaveU.GetString(USERNAMEKEY, "Player");
+        if (name.Length <= LongestName)
+            return name;
+
+        // A letter written as two halves is kept whole or left out.
+        return name[..(char.IsHighSurrogate(name[LongestName - 1]) ? LongestName - 1 : LongestName)];
+    }
 
     public static void SetUserName(string newName) => SaveU.SetString(USERNAMEKEY, newName);
 
