@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
+using System.Text;
 
 namespace Tumbleway.Tools;
 
@@ -11,9 +12,15 @@ internal static class KillCommand
     private const int MostSavesAwaited = 30;
     private const double LongestWriteSeconds = 0.003;
     private const double LongestIdleSeconds = 2;
-    private const double SavedRewardSeconds = 0.3;
+    private const int DiskPollMilliseconds = 20;
 
     private static readonly TimeSpan AllowedLoss = TimeSpan.FromSeconds(1);
+
+    // Long enough for a disk that other programs keep busy with synced writes, and well short of the runner's hang limit.
+    private static readonly TimeSpan LongestRewardWrite = TimeSpan.FromSeconds(30);
+
+    // How long a save usually takes to reach the disk; the kills whose reward took longer are counted, to show the load.
+    private static readonly TimeSpan UsualRewardWrite = TimeSpan.FromSeconds(0.3);
 
     public static Command Create()
     {
@@ -77,23 +84,92 @@ internal static class KillCommand
              awaited > 0 && victim.StandardOutput.ReadLine() is { } line; awaited--)
             start.Add(line);
         var delay = run.Random.NextDouble() * (run.Random.Next(2) == 0 ? LongestWriteSeconds : LongestIdleSeconds);
+        var play = new Output(victim.StandardOutput);
 
         // The save that holds the reward has been made; it has to be on disk for the next life to find what it owes.
         if (shown > 0)
-            delay += SavedRewardSeconds;
-        var play = victim.StandardOutput.ReadToEndAsync();
+            AwaitOnDisk(run, victim, complaint, folder, play, start[^1].Split(' ')[1], shown);
         if (victim.WaitForExit(TimeSpan.FromSeconds(delay)) || complaint.IsCompleted)
             throw new SoakFault($"The game ended by itself: {complaint.Result}");
 
         var end = Stopwatch.GetTimestamp();
         victim.Kill();
         victim.WaitForExit();
+        play.Done.Wait();
         run.Beat();
         run.Count("kills with a reward on screen", shown > 0 ? 1 : 0);
 
-        // What follows the last line break is empty, or a line that the kill cut short.
-        var saves = start.Concat(play.Result.Split('\n').SkipLast(1)).Select(line => line.Trim().Split(' '));
+        var saves = start.Concat(play.Lines()).Select(line => line.Trim().Split(' '));
         return new([.. saves.Select(words => (long.Parse(words[0]), words[1]))], end, shown);
+    }
+
+    /// <summary>
+    /// Waits until the save on disk is the one that holds the reward, or one that the game made after it, as the next start
+    /// would read it. The writer renames a save into place only once it is flushed, so what can be read there has been written.
+    /// </summary>
+    private static void AwaitOnDisk(
+        SoakRun run, Process victim, Task<string> complaint, string folder, Output play, string digest, int ticket)
+    {
+        // Every save is announced before it is handed to the writer, so one on disk that was made later is among the lines.
+        bool IsOnDisk() => DigestOnDisk(folder) is { } onDisk
+            && (onDisk == digest || play.Lines().Any(line => line.Trim().Split(' ') is [_, var later] && later == onDisk));
+
+        var waited = Stopwatch.StartNew();
+        while (!IsOnDisk())
+        {
+            if (victim.HasExited || complaint.IsCompleted)
+                throw new SoakFault($"The game ended by itself: {complaint.Result}");
+            if (waited.Elapsed > LongestRewardWrite)
+                throw new SoakFault($"The save that holds the reward on screen (entry {ticket}) was still not on disk "
+                    + $"{LongestRewardWrite.TotalSeconds:0} s after it was made.");
+            Thread.Sleep(DiskPollMilliseconds);
+        }
+
+        var slow = waited.Elapsed > UsualRewardWrite ? 1 : 0;
+        run.Count($"kills whose reward took over {UsualRewardWrite.TotalSeconds} s to reach the disk", slow);
+    }
+
+    /// <summary>The digest of the save in the folder as a game starting there would read it, or null if there is none yet.</summary>
+    private static string? DigestOnDisk(string folder)
+    {
+        // A copy, since the living game holds its folder.
+        using var copy = new ScratchFolder();
+        try
+        {
+            File.Copy(Path.Combine(folder, FileSaveSlot.FileName), Path.Combine(copy.Path, FileSaveSlot.FileName));
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+
+        using var slot = new FileSaveSlot(copy.Path);
+        return slot.TryTakeNotice(out _) ? null : Victim.Digest(slot.Load());
+    }
+
+    /// <summary>What a process prints, gathered as it comes, so that it can be read while the process lives.</summary>
+    private sealed class Output
+    {
+        private readonly StringBuilder text = new();
+
+        public Output(StreamReader reader) => Done = Task.Run(async () =>
+        {
+            var buffer = new char[4096];
+            for (int read; (read = await reader.ReadAsync(buffer)) > 0;)
+            {
+                lock (text)
+                    text.Append(buffer, 0, read);
+            }
+        });
+
+        public Task Done { get; }
+
+        // What follows the last line break is empty, or a line that is still being written or that the kill cut short.
+        public string[] Lines()
+        {
+            lock (text)
+                return text.ToString().Split('\n')[..^1];
+        }
     }
 
     /// <summary>The save that a process found, then those that it made, when it was killed, and the reward it died over.</summary>

@@ -64,6 +64,13 @@ internal static class Victim
         return 1;
     }
 
+    /// <summary>A fingerprint of a save's keys and values, the same for equal saves however they were held.</summary>
+    public static string Digest(IReadOnlyDictionary<string, object> save)
+    {
+        var lines = save.Select(pair => FormattableString.Invariant($"{pair.Key}={pair.Value}")).Order(StringComparer.Ordinal);
+        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', lines))));
+    }
+
     private sealed class AnnouncingSlot : ISaveSlot
     {
         private readonly ISaveSlot files;
@@ -80,11 +87,7 @@ internal static class Victim
 
         public void Dispose() => files.Dispose();
 
-        private static void Announce(IReadOnlyDictionary<string, object> save)
-        {
-            var lines = save.Select(pair => FormattableString.Invariant($"{pair.Key}={pair.Value}")).Order(StringComparer.Ordinal);
-            var digest = SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', lines)));
-            Console.WriteLine($"{Stopwatch.GetTimestamp()} {Convert.ToHexString(digest)}");
-        }
+        private static void Announce(IReadOnlyDictionary<string, object> save) =>
+            Console.WriteLine($"{Stopwatch.GetTimestamp()} {Digest(save)}");
     }
 }
