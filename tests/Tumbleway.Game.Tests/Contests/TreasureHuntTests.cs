@@ -19,6 +19,10 @@ public sealed class TreasureHuntTests
 
         Spend(1);
         Assert.Equal(TreasureHuntMgr.LIFECODING, Hunt.GetLifeResumeTime());
+
+        // A clock set back does not make the wait longer than one life's.
+        game.Clock.Advance(TimeSpan.FromHours(-1));
+        Assert.Equal((1, TreasureHuntMgr.LIFECODING), (Hunt.GetLife(), Hunt.GetLifeResumeTime()));
         game.Clock.Advance(TimeSpan.FromDays(1));
         Assert.Equal(5, Hunt.GetLife());
     }

@@ -19,6 +19,33 @@ public sealed class LifeTests
         Assert.Equal((100, 5), Purse);
     }
 
+    [Fact]
+    public void LivesBoughtAboveTheMaximumAreKeptUntilSpent()
+    {
+        using var game = AtLevel(12, lives: 4);
+        game.Tap("LifeBox");
+        game.Tap("btnCoinLife");
+        game.TakeReward();
+        game.Host.Forms.CloseAll();
+        Assert.Equal(9, SaveU.GetInt("GAMEPEOPCOUT_2"));
+
+        // Above the maximum the home screen counts the maximum, and calls it full.
+        game.EnterLevel();
+        game.LoseLevel();
+        game.Host.Forms.CloseAll();
+        game.Restart();
+        var box = game.Host.Scene.Canvas.All<LifeBox>().Single(box => box.IsLive);
+        game.Run(1);
+        Assert.Equal((8, "5"), (SaveU.GetInt("GAMEPEOPCOUT_2"), box.lifeLabel.Text));
+        Assert.Contains(StringUtils.FormatLocalization("Menu.Lifefull"), game.Texts(box));
+
+        for (var i = 0; i < 4; i++)
+            PropData.CostLife();
+        Assert.Equal((4, PropData.LIFECODING), (SaveU.GetInt("GAMEPEOPCOUT_2"), PropData.GetLifeResumeTime()));
+        game.Run(2);
+        Assert.Equal("4", box.lifeLabel.Text);
+    }
+
     [Theory]
     [InlineData("btnCoinLife", 899, 0)]
     [InlineData("btnUnlimitLife", 1499, 0)]

@@ -26,10 +26,11 @@ public sealed class WrongClockTests
         LostTimeEast,
     }
 
-    /// <summary>After a clock that was wrong: whether the day's sign-in and the life video are offered, and the lives now and half an hour later.</summary>
+    /// <summary>After a clock that was wrong: whether the day's sign-in and the life video are offered, and the lives now and
+    /// half an hour later. A video watched under a clock far ahead waits out its own length from when the clock is right.</summary>
     [Theory]
-    [InlineData(WrongClock.DeviceFarAhead, true, 4, 5, true)]
-    [InlineData(WrongClock.ServerFarAheadOnce, true, 4, 5, true)]
+    [InlineData(WrongClock.DeviceFarAhead, true, 4, 5, false)]
+    [InlineData(WrongClock.ServerFarAheadOnce, true, 4, 5, false)]
     [InlineData(WrongClock.ServerBeyondAnyTime, false, 4, 5, false)]
     [InlineData(WrongClock.LostTime, true, 5, 5, true)]
     [InlineData(WrongClock.LostTimeEast, false, 4, 5, false)]
@@ -80,5 +81,43 @@ public sealed class WrongClockTests
 
         game.Pass(TimeSpan.FromMinutes(30));
         Assert.Equal(livesHalfAnHourLater, PropData.GetLife());
+    }
+
+    /// <summary>
+    /// Three lives, a life video and the shop's free video taken, ten minutes on, and then the clock set back, perhaps
+    /// after it had been far ahead while they were taken: each wait is at most its own length from the step back, across
+    /// a restart, and nothing comes back early.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 60)]
+    [InlineData(0, 23 * 60)]
+    [InlineData(2 * 24 * 60, 0)]
+    [InlineData(20, 20)]
+    public void AClockSetBackNeverMakesAWaitLongerThanItself(int minutesAhead, int minutesBack)
+    {
+        using var game = AtLevel(96, lives: 2, setup: new() { Now = Right.AddMinutes(minutesAhead) });
+        game.Tap("LifeBox");
+        game.Tap("btnAdsLife");
+        game.WatchVideo();
+        game.TakeReward();
+        game.Host.Forms.CloseAll();
+        ShopMgr.I.ShopAdsOpen();
+        game.Pass(TimeSpan.FromMinutes(10));
+        Assert.Equal(3, PropData.GetLife());
+
+        game.Clock.Advance(TimeSpan.FromMinutes(-minutesAhead - minutesBack));
+        for (var restart = 0; restart < 2; restart++)
+        {
+            Assert.Equal(3, PropData.GetLife());
+            Assert.InRange(PropData.GetLifeResumeTime(), 1, PropData.LIFECODING);
+            Assert.InRange(ShopMgr.I.GetShopFreeAdsNextOpenTime(), 1, 12 * TimeUtil.HOUR_TIME);
+            Assert.False(DialogLifeBuyFrom.GetIsCanAdsShow());
+            game.Restart();
+        }
+
+        game.Pass(TimeSpan.FromMinutes(30));
+        Assert.Equal(4, PropData.GetLife());
+        game.Pass(TimeSpan.FromMinutes(331));
+        Assert.True(DialogLifeBuyFrom.GetIsCanAdsShow());
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class DialogTreasureHuntBuyLife : GuiForm
 
     public static void SetAdsShowTime() => SaveU.SetLong(ADSSHOWTIME_KEY, TimeUtil.GetServerTime());
 
-    public static bool GetIsCanAdsShow() => TimeUtil.SinceStamp(GetAdsShowTime()) > 0;
+    public static bool GetIsCanAdsShow() => TimeUtil.SinceWaitStart(ADSSHOWTIME_KEY) > 0;
 
     public void OnClickBtnAdsLife()
     {
@@ -68,7 +68,7 @@ public sealed partial class DialogTreasureHuntBuyLife : GuiForm
         (reddot.Active, adslifeObj.Interactive, adslifeObj.Grey) = (canWatch, canWatch, !canWatch);
         adslifeObj.Label.Text = canWatch
             ? StringUtils.FormatLocalization("Common.Free")
-            : TimeUtil.TimeStringDHMS_3(-TimeUtil.SinceStamp(GetAdsShowTime()));
+            : TimeUtil.TimeStringDHMS_3(-TimeUtil.SinceWaitStart(ADSSHOWTIME_KEY));
     }
 
     private void AdsEndCall(GameAdsEndCallEvent e)

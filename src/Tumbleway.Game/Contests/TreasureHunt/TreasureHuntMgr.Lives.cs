@@ -10,38 +10,20 @@ public sealed partial class TreasureHuntMgr
     private const string LifeKey = "LIFE";
     private const string LifeUseTimeKey = "GAMEPEOPCOUTKEYGAMEPEOPLIMITTKEYLIFEUSE";
 
+    // The same wait as the game's own lives, under the hunt's key.
+    private LifeWait Wait => new(KeyOf(LifeUseTimeKey), LIFECODING);
+
     /// <summary>The stored lives, without those that have come back since.</summary>
     public int GetCurLife() => SaveU.GetInt(KeyOf(LifeKey), MAXLIFE);
 
     /// <summary>Credits the lives that have come back, then counts.</summary>
-    public int GetLife()
-    {
-        // As for the game's own lives: never spent is full, and a wait stamped by a clock far ahead starts again now.
-        switch (TimeUtil.ReadStamp(GetLifeUseTime()))
-        {
-            case TimeUtil.StampReading.Never when GetCurLife() < MAXLIFE:
-                SetLife(MAXLIFE);
-                break;
-            case TimeUtil.StampReading.FromWrongClock:
-                SetLifeUseTime();
-                break;
-        }
-
-        var life = GetCurLife();
-        while (life < MAXLIFE && TimeUtil.SinceStamp(GetLifeUseTime()) >= LIFECODING)
-        {
-            SetLife(++life);
-            SetLifeUseTime(GetLifeUseTime() + LIFECODING);
-        }
-
-        return life;
-    }
+    public int GetLife() => Wait.Credit(GetCurLife(), MAXLIFE, SetLife);
 
     /// <summary>Milliseconds until the next life.</summary>
     public long GetLifeResumeTime()
     {
         GetLife();
-        return Math.Max(0, LIFECODING - TimeUtil.SinceStamp(GetLifeUseTime()));
+        return Wait.UntilNext();
     }
 
     public long GetLifeUseTime() => SaveU.GetLong(KeyOf(LifeUseTimeKey));

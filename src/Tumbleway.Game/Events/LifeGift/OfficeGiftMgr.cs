@@ -7,7 +7,7 @@ public sealed class OfficeGiftMgr : Single<OfficeGiftMgr>
 
     public officeGiftConfigJson json = new();
 
-    private long TimeAway => TimeUtil.SinceStamp(GetOfficeTime());
+    private long TimeAway => TimeUtil.SinceWaitStart(OFFICETIMEKEY);
 
     public void ParseConfig(string configName, string txt)
     {

@@ -27,10 +27,10 @@ public sealed partial class DialogLifeBuyFrom : GuiForm
 
     public static long GetAdsFreeLife2ShowTime() => SaveU.GetLong(ADSFREELIFE2SHOWTIME_KEY);
 
-    public static bool GetIsCanAdsShow() => TimeUtil.SinceStamp(GetAdsShowTime()) > adsCD * TimeUtil.MIN_TIME;
+    public static bool GetIsCanAdsShow() => TimeUtil.SinceWaitStart(ADSSHOWTIME_KEY) > adsCD * TimeUtil.MIN_TIME;
 
     public static bool GetIsCanAdsFreeLife2Show() =>
-        TimeUtil.SinceStamp(GetAdsFreeLife2ShowTime()) > adsFreelifeCD * TimeUtil.MIN_TIME;
+        TimeUtil.SinceWaitStart(ADSFREELIFE2SHOWTIME_KEY) > adsFreelifeCD * TimeUtil.MIN_TIME;
 
     /// <summary>The wait for the next life, or the word for having them all.</summary>
     public static string NextLifeText() => PropData.IsMaxLife()

@@ -16,7 +16,7 @@ public sealed partial class LevelStartPropItem : CustomButton
     private bool isGuide;
     private bool unLimitPropSelect;
 
-    public static bool IsInAdsWindow => TimeUtil.SinceStamp(SaveU.GetLong(GAMELEVELSTARTADSCDKEY)) < adsCdTime;
+    public static bool IsInAdsWindow => TimeUtil.SinceWaitStart(GAMELEVELSTARTADSCDKEY) < adsCdTime;
 
     private int Count => PropData.GetPropNum(GetPropId());
 

@@ -15,7 +15,7 @@ public sealed partial class ReviveQuitConfirm : ReviveDialog
         reviveCount == 0 && SysOpenMgr.IsOpenBySysType(SysOpenType.LevelReviveAds) && Level.isReviveShowAds;
 
     private static bool IsVideoResting => CustGameConfigMgr.I.IsOpenNetReviveAdsCd()
-        && TimeUtil.SinceStamp(SaveU.GetLong(PLAYREVIVEADSTIME)) <= CustGameConfigMgr.I.GetNetReviveAdsCd() * TimeUtil.MIN_TIME;
+        && TimeUtil.SinceWaitStart(PLAYREVIVEADSTIME) <= CustGameConfigMgr.I.GetNetReviveAdsCd() * TimeUtil.MIN_TIME;
 
     public void OnClickBtnReviveEvent()
     {

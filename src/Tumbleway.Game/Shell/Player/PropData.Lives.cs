@@ -11,6 +11,8 @@ public static partial class PropData
     private const int PassExtraLives = 3;
     private const int FirstLevelThatTakesTheLastLife = 6;
 
+    private static LifeWait Wait => new(LifeUseKey, LIFECODING);
+
     private static int StoredLives => GetPropNum((int)PropItem.Life);
 
     public static bool IsUnLimitLife() => IsLimitProp(PropItem.UnLimitLife);
@@ -21,27 +23,12 @@ public static partial class PropData
         return hasPass ? MAXLIFE + PassExtraLives : MAXLIFE;
     }
 
-    /// <summary>The lives held, after adding those that have come back since the last call.</summary>
+    /// <summary>The lives held, after adding those that have come back since the last call; lives held above the
+    /// maximum read as the maximum, and are kept until spent.</summary>
     public static int GetLife()
     {
-        // A player who has never waited for a life has them all; a wait stamped by a clock far ahead starts again now.
-        switch (TimeUtil.ReadStamp(GetLifeUseTime()))
-        {
-            case TimeUtil.StampReading.Never when StoredLives < GetMaxLife():
-                AddPropNum(PropItem.Life, GetMaxLife() - StoredLives);
-                break;
-            case TimeUtil.StampReading.FromWrongClock:
-                SetLifeUseTime();
-                break;
-        }
-
-        while (StoredLives < GetMaxLife() && TimeUtil.SinceStamp(GetLifeUseTime()) >= LIFECODING)
-        {
-            AddPropNum(PropItem.Life, 1);
-            SetLifeUseTime(LIFECODING);
-        }
-
-        return StoredLives;
+        var max = GetMaxLife();
+        return Math.Min(Wait.Credit(HeldLives, max, StoreLives), max);
     }
 
     public static bool IsMaxLife() => GetLife() >= GetMaxLife();
@@ -66,7 +53,7 @@ public static partial class PropData
     public static long GetLifeResumeTime()
     {
         GetLife();
-        return Math.Max(0, LIFECODING - TimeUtil.SinceStamp(GetLifeUseTime()));
+        return Wait.UntilNext();
     }
 
     /// <summary>The time from which the next life's wait is counted.</summary>
@@ -77,4 +64,6 @@ public static partial class PropData
 
     /// <summary>Moves the start of the wait on by <paramref name="time"/>.</summary>
     public static void SetLifeUseTime(long time) => SaveU.SetLong(LifeUseKey, GetLifeUseTime() + time);
+
+    private static void StoreLives(int lives) => SaveU.SetInt(CountKey((int)PropItem.Life), lives);
 }

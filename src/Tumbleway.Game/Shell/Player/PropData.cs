@@ -29,11 +29,11 @@ public static partial class PropData
     public static PropBaseData GetPropData(int id) =>
         propList.GetValueOrDefault(id, new PropBaseData { propName = "", propDesc = "" });
 
-    /// <summary>The count held, never below 0 even from a damaged save; lives never above the maximum.</summary>
+    /// <summary>The count held, never below 0 even from a damaged save; lives read no higher than the maximum.</summary>
     public static int GetPropNum(int id) => id switch
     {
         (int)PropItem.Coin => Math.Max(0, SaveU.GetInt(CountKey(id), StartingCoins)),
-        (int)PropItem.Life => Math.Clamp(SaveU.GetInt(CountKey(id)), 0, GetMaxLife()),
+        (int)PropItem.Life => Math.Min(HeldLives, GetMaxLife()),
         >= (int)PropSkillItem.RoadBomb and <= (int)PropSkillItem.StartBomb => Math.Max(0, SaveU.GetInt(CountKey(id), StartingLevelProps)),
         _ => Math.Max(0, SaveU.GetInt(CountKey(id))),
     };
@@ -67,7 +67,9 @@ public static partial class PropData
                 if (data.id == (int)PropItem.Coin)
                     EventMgr.DispatchEvent(new GameCoinChangeEventArys());
 
-                SaveU.SetInt(CountKey(data.id), SaveU.Add(GetPropNum(data.id), num));
+                // Lives bought or won above the maximum are the player's, so a change counts from all that are held.
+                var held = data.id == (int)PropItem.Life ? HeldLives : GetPropNum(data.id);
+                SaveU.SetInt(CountKey(data.id), SaveU.Add(held, num));
                 break;
         }
     }
@@ -91,6 +93,9 @@ public static partial class PropData
         var item = GetPropSkillItemByPropId(propId);
         return item != PropSkillItem.None && SysOpenMgr.IsOpenBySysType(SysOpenMgr.GetSysOpenTypeBySkillPropItem(item));
     }
+
+    /// <summary>All the lives held, those above the maximum too.</summary>
+    private static int HeldLives => Math.Max(0, SaveU.GetInt(CountKey((int)PropItem.Life)));
 
     private static string CountKey(int id) => CountKeys.GetOrAdd(id, static id => GAMEPEOPCOUTKEY + id);
 

@@ -109,6 +109,26 @@ public static class TimeUtil
         _ => StampReading.Believed,
     };
 
+    /// <summary>Milliseconds a wait has run since its start, stamped under <paramref name="key"/>; <see cref="LongAgo"/>
+    /// when it was never started.</summary>
+    /// <remarks>A start later than now was stamped before the clock went back, by however much. Counting from it would
+    /// make the wait longer than itself, by up to the whole step back, and reading it as long ago would give at once what
+    /// was just taken. So the wait starts again now, and the start is stored as now: it then runs its own length and no
+    /// more, and a clock set ahead again later counts only from here.</remarks>
+    public static long SinceWaitStart(string key)
+    {
+        var start = SaveU.GetLong(key);
+        if (start <= 0)
+            return LongAgo;
+
+        var now = GetServerTime();
+        if (start <= now)
+            return now - start;
+
+        SaveU.SetLong(key, now);
+        return 0;
+    }
+
     /// <summary>Milliseconds until the device's next midnight.</summary>
     public static long GetNextDayTimeOffset() => DAY_TIME - (long)TimeSpanToDateTime(GetNow()).TimeOfDay.TotalMilliseconds;
 

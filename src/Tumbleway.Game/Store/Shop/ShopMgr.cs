@@ -12,7 +12,7 @@ public sealed class ShopMgr : Single<ShopMgr>
     public ShopJson json = new();
     public ShopAdsJson adsJson = new();
 
-    private long TimeSinceFreeVideo => TimeUtil.SinceStamp(GetShopAdsOpenTime());
+    private long TimeSinceFreeVideo => TimeUtil.SinceWaitStart(FreeVideoTimeKey);
 
     public static void ParseRewardPoolConfig(ShopJson json) => I.json = json;
 

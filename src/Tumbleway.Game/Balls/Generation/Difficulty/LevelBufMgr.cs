@@ -147,7 +147,7 @@ public sealed class LevelBufMgr : BaseActivityMgr
         if (SysOpenMgr.IsOpenBySysType(SysOpenType.LevelBuf) && GetCurBuf() != LevelBuf.DeBuf)
         {
             Start(Array.Find(bufJson.configs, row => row.Condition == LevelBufType.LevelFailOffLine && CheckTriggerIsOk(row)
-                && TimeUtil.SinceStamp(GetFailTime()) > row.Parameters * TimeUtil.HOUR_TIME));
+                && TimeUtil.SinceWaitStart(LoseTimeKey) > row.Parameters * TimeUtil.HOUR_TIME));
         }
     }
 
@@ -174,7 +174,7 @@ public sealed class LevelBufMgr : BaseActivityMgr
         Array.Find(bufJson.configs, row => row.Take_effect == level) ?? bufJson.configs[0];
 
     public bool CheckTriggerIsOk(LevelBufConfig row) =>
-        TimeUtil.SinceStamp(GetBufTriggerTimeById(row.Buffid)) >= row.CD * TimeUtil.HOUR_TIME;
+        TimeUtil.SinceWaitStart(TriggerTimeKey + row.Buffid) >= row.CD * TimeUtil.HOUR_TIME;
 
     public int GetWinCount() => SaveU.GetInt(WinCountKey);
 
