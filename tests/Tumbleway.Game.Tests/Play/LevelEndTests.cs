@@ -136,13 +136,15 @@ public sealed class LevelEndTests
     /// and the crystals are paid once and their card shows once, on the win screen or else on the next home screen.
     /// </summary>
     [Theory]
-    [InlineData(PetChestEnd.KillOnWinTip)]
-    [InlineData(PetChestEnd.CloseOnWinTip)]
-    [InlineData(PetChestEnd.KillOnWinScreen)]
-    [InlineData(PetChestEnd.WinScreen)]
-    public void ThePetsChestIsPaidAndShownOnceHoweverItsWinEnds(PetChestEnd end)
+    [InlineData(PetChestEnd.KillOnWinTip, MainLevel)]
+    [InlineData(PetChestEnd.CloseOnWinTip, MainLevel)]
+    [InlineData(PetChestEnd.KillOnWinScreen, MainLevel)]
+    [InlineData(PetChestEnd.WinScreen, MainLevel)]
+    [InlineData(PetChestEnd.KillOnWinTip, 8)]
+    [InlineData(PetChestEnd.WinScreen, 8)]
+    public void ThePetsChestIsPaidAndShownOnceHoweverItsWinEnds(PetChestEnd end, int level)
     {
-        using var game = TestGame.InLevel(LevelBuilder.Clear(), new() { Level = MainLevel });
+        using var game = TestGame.InLevel(LevelBuilder.Clear(), new() { Level = level });
         GameMgr.Rate();
         Assert.False(PetMgr.I.IsOpen());
         var held = PetHoldings();
@@ -169,7 +171,7 @@ public sealed class LevelEndTests
         }
 
         TakeRewards(game, shown);
-        Assert.Equal(MainLevel + 1, LevelManager.GetCurLevel());
+        Assert.Equal(level + 1, LevelManager.GetCurLevel());
         Assert.True(PetMgr.I.IsOpen());
         Assert.Equal([[new(22, 1), new(20, 20), new(21, 20)]], shown.Where(props => props.Any(prop => prop.propId == 22)));
         Assert.Equal((held.Eggs + 1, held.Berries + 20, held.Crystals + 20), PetHoldings());
