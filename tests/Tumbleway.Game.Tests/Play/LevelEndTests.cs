@@ -71,6 +71,7 @@ public sealed class LevelEndTests
     public void AWinSettledAtTheNextStartPaysTheActivitiesAsItsScreenWould(bool isKilledOnTip)
     {
         using var game = TestGame.InLevel(LevelBuilder.Clear(), new GameSetup { Level = 96 }.During("PigBank", "ExchangeShop"));
+        PetMgr.I.Open();
         StarBoxMgr.AddCurStarBoxPro(-StarBoxMgr.GetCurStarBoxPro());
         var (piggy, diamonds) = (PigBankMgr.I.GetCollectCount(), Diamonds());
         game.Play.levelData.diamondCount = 2;
@@ -120,6 +121,75 @@ public sealed class LevelEndTests
         game.Run(3);
         Assert.False(game.IsOpen<DialogRewardShowFrom>());
         Assert.Equal((progress + 1, coins + owed), (Progress(kind), PropData.GetCoin()));
+    }
+
+    public enum PetChestEnd
+    {
+        KillOnWinTip,
+        CloseOnWinTip,
+        KillOnWinScreen,
+        WinScreen,
+    }
+
+    /// <summary>
+    /// The win that opens the pet owes its chest from the frame it is settled in: however that win ends, the egg, the berries
+    /// and the crystals are paid once and their card shows once, on the win screen or else on the next home screen.
+    /// </summary>
+    [Theory]
+    [InlineData(PetChestEnd.KillOnWinTip, MainLevel)]
+    [InlineData(PetChestEnd.CloseOnWinTip, MainLevel)]
+    [InlineData(PetChestEnd.KillOnWinScreen, MainLevel)]
+    [InlineData(PetChestEnd.WinScreen, MainLevel)]
+    [InlineData(PetChestEnd.KillOnWinTip, 8)]
+    [InlineData(PetChestEnd.WinScreen, 8)]
+    public void ThePetsChestIsPaidAndShownOnceHoweverItsWinEnds(PetChestEnd end, int level)
+    {
+        using var game = TestGame.InLevel(LevelBuilder.Clear(), new() { Level = level });
+        GameMgr.Rate();
+        Assert.False(PetMgr.I.IsOpen());
+        var held = PetHoldings();
+        var shown = new List<PropConfig[]>();
+        game.EmptyRoads();
+        game.WaitFor<DialogLevelWinTip>();
+        switch (end)
+        {
+            case PetChestEnd.KillOnWinTip:
+                game.Restart(crash: true);
+                break;
+            case PetChestEnd.CloseOnWinTip:
+                game.Restart();
+                break;
+            case PetChestEnd.KillOnWinScreen:
+                game.RunUntil(() => game.IsOpen<GameWinFrom>() && !OwedWin.IsKept, 40);
+                game.Restart(crash: true);
+                break;
+            case PetChestEnd.WinScreen:
+                game.WaitFor<GameWinFrom>(40);
+                TakeRewards(game, shown);
+                game.Restart(crash: true);
+                break;
+        }
+
+        TakeRewards(game, shown);
+        Assert.Equal(level + 1, LevelManager.GetCurLevel());
+        Assert.True(PetMgr.I.IsOpen());
+        Assert.Equal([[new(22, 1), new(20, 20), new(21, 20)]], shown.Where(props => props.Any(prop => prop.propId == 22)));
+        Assert.Equal((held.Eggs + 1, held.Berries + 20, held.Crystals + 20), PetHoldings());
+
+        game.Restart(crash: true);
+        shown.Clear();
+        TakeRewards(game, shown);
+        Assert.Empty(shown);
+        Assert.Equal((held.Eggs + 1, held.Berries + 20, held.Crystals + 20), PetHoldings());
+
+        static (int Eggs, int Berries, int Crystals) PetHoldings() => (PropData.GetPropNum(22), PropData.GetPropNum(20), PropData.GetPropNum(21));
+    }
+
+    /// <summary>Takes every reward that shows within the next seconds, in order.</summary>
+    private static void TakeRewards(TestGame game, List<PropConfig[]> shown)
+    {
+        while (game.TryRunUntil(game.IsOpen<DialogRewardShowFrom>, 4))
+            shown.Add(game.TakeReward());
     }
 
     /// <summary>The task book counts a win's stars in the frame that settles it, so that a game killed right after keeps both.</summary>

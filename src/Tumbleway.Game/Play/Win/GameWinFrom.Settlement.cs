@@ -11,8 +11,11 @@ public sealed partial class GameWinFrom
 
     private static int Attempts => LevelManager.GetCurLevelChallengeCount();
 
-    /// <summary>Pays the win and moves the player on to the next level. Returns the stars, and what was paid.</summary>
-    public static (int Stars, List<Earning> Earnings) Settle(OwedWin won)
+    /// <summary>
+    /// Pays the win and moves the player on to the next level. Returns the stars, what was paid, and the pet's chest when
+    /// this win opened it: that is owed until its reward shows, on the win screen or else when the home screen next shows.
+    /// </summary>
+    public static (int Stars, List<Earning> Earnings, RewardShowData? PetChest) Settle(OwedWin won)
     {
         UMM.LevelWinCount(won.LevelNum);
         TA.UpLoadLevelWin(won.LevelNum);
@@ -21,11 +24,14 @@ public sealed partial class GameWinFrom
         var star = Attempts <= 1 ? 3 : Attempts == 2 ? 2 : 1;
         var earnings = WinSettleAccounts(won, star, StarFallMgr.I.ActivityIsValid() && Attempts == 1 ? StarFallMgr.BonusStars : 0);
 
+        // After the pet's drops, which this win does not earn yet: the pet opens with it.
+        var petChest = GameLevelWinPetPush.OpenChest(won.LevelNum);
+
         LevelManager.SetCurLevel(LevelManager.GetCurLevel() + 1);
         NetMgr.I.UpLoadUserData();
         NetMgr.I.GetAllActivity();
         LevelBufMgr.I.LevelWinTriggerBuf();
-        return (star, earnings);
+        return (star, earnings, petChest);
     }
 
     private static List<Earning> WinSettleAccounts(OwedWin won, int star, int starFallCount)

@@ -13,13 +13,14 @@ public sealed partial class GameWinFrom : GuiForm
     private bool showEnd;
     private float curtime;
 
+    /// <summary>Whether the pet was still on its way when the screen opened, before this win's settlement could open it.</summary>
+    private bool isPetOnItsWay;
+
     public int Stars { get; private set; }
 
     private static int LevelNum => GameManager.levelConfig.levelNum;
 
     private static bool isNextBtn => LevelNum < FirstLevelToLeadHome;
-
-    private static bool IsPetOnItsWay => LevelNum <= FirstLevelToLeadHome && !PetMgr.I.IsOpen();
 
     private static string AdsCoinPlacement => "GameWinAdsCoins" + AdsCoinMgr.I.GetCurConfig().Id;
 
@@ -43,9 +44,11 @@ public sealed partial class GameWinFrom : GuiForm
 
         challengeTag.Active = Attempts is 1 or 2;
         challengeTag.ShowAttempt(first: Attempts == 1);
+        isPetOnItsWay = LevelNum <= FirstLevelToLeadHome && !PetMgr.I.IsOpen();
         BottomPushNode();
-        var (stars, earnings) = Settle(OwedWin.Settling());
+        var (stars, earnings, petChest) = Settle(OwedWin.Settling());
         Stars = stars;
+        petTip.Hold(petChest);
         ShowScoreAndCards(earnings);
         winStars.Play(Stars, OnStarLanded);
     }
@@ -102,7 +105,7 @@ public sealed partial class GameWinFrom : GuiForm
         var label = hasCards ? scoreLabel2 : scoreLabel;
         label.Text = "0";
         label.TextNumMove(0, GameManager.levelData.score, Stars * (hasCards ? 0.4f : 0.6f));
-        PlacePushes(inPanel: IsPetOnItsWay && !hasCards);
+        PlacePushes(inPanel: isPetOnItsWay && !hasCards);
     }
 
     private void OnStarLanded(int index, Vector2 position)
@@ -111,7 +114,7 @@ public sealed partial class GameWinFrom : GuiForm
         if (index < Stars - 1)
             return;
 
-        if (IsPetOnItsWay && pushNodeList.Contains(petTip))
+        if (isPetOnItsWay && pushNodeList.Contains(petTip))
             petTip.PlayProAnimation(ShowButton);
         else
             ShowButton();

@@ -55,6 +55,18 @@ public static class OwedRewards
             Write(owed);
     }
 
+    /// <summary>
+    /// Runs a settlement that the game before this one left unfinished. What it owes was earned in that game, so it shows at
+    /// the homecoming with the rest of what that game still owed.
+    /// </summary>
+    public static void SettleForGameBefore(Action settle)
+    {
+        _ = state;
+        var known = Read().Keys.ToHashSet();
+        settle();
+        state.FromBefore.AddRange(Read().Keys.Where(ticket => !known.Contains(ticket)));
+    }
+
     /// <summary>A step of the homecoming: shows, one after another, the rewards that the game before this one still owed.</summary>
     public static void PayFromBefore(Action next)
     {

@@ -6,11 +6,15 @@ public sealed class GameLevelWinPetPush : GameLevelWinBaseBottomPush
     private const int ChestId = 4;
     private const float StepSeconds = 0.35f;
 
-    private static readonly PropConfig[] props = [new(22, 1), new(20, 20), new(21, 20)];
+    /// <summary>What the chest holds: the pet's egg, its berries and its crystals.</summary>
+    public static readonly PropConfig[] Chest = [new(22, 1), new(20, 20), new(21, 20)];
 
     private readonly ProgressBar boxPro;
     private readonly RewardBox rbox;
     private readonly Image openBox;
+
+    /// <summary>The chest that this win opened, owed since the win was settled, until its reward shows.</summary>
+    private RewardShowData? opened;
 
     public GameLevelWinPetPush() => Children.Add(
     [
@@ -19,19 +23,42 @@ public sealed class GameLevelWinPetPush : GameLevelWinBaseBottomPush
         new Node { X = 250, Children = { Sparkle.Rays(330), (openBox = new Image()), (rbox = new RewardBox()) } },
     ]);
 
-    private int LevelsToWin => SysOpenMgr.GetOpenLevelBySysType(GetOpenType()) - 1;
+    private static int LevelsToWin => SysOpenMgr.GetOpenLevelBySysType(SysOpenType.Pet) - 1;
+
+    /// <summary>
+    /// Opens the pet for the win of a level that reaches it while the pet is still closed, and answers its chest, owed from
+    /// this frame so that it is paid once however the win ends; null for any other win.
+    /// </summary>
+    public static RewardShowData? OpenChest(int levelNum)
+    {
+        if (PetMgr.I.IsOpen() || levelNum < LevelsToWin)
+            return null;
+
+        PetMgr.I.Open();
+        return new RewardShowData(Chest).Owe();
+    }
 
     public override SysOpenType GetOpenType() => SysOpenType.Pet;
 
-    public override bool IsNeedShow() => !PetMgr.I.IsOpen();
+    // The win's settlement opens the pet before the stars land; the push stays until the chest it opened has been shown.
+    public override bool IsNeedShow() => !PetMgr.I.IsOpen() || opened != null;
 
-    public override bool IsNeedShowReward() => LevelNum >= LevelsToWin;
+    public override bool IsNeedShowReward() => opened != null;
+
+    public override void OnInit()
+    {
+        base.OnInit();
+        opened = null;
+    }
+
+    /// <summary>Hands the push the chest that the settlement of this win opened.</summary>
+    public void Hold(RewardShowData? chest) => opened = chest;
 
     public override void Show()
     {
         base.Show();
         (rbox.Active, openBox.Active) = (true, false);
-        rbox.FillData(props, ChestId);
+        rbox.FillData(Chest, ChestId);
         boxPro.Show(Math.Min(LevelNum - 1, LevelsToWin), LevelsToWin);
     }
 
@@ -43,8 +70,10 @@ public sealed class GameLevelWinPetPush : GameLevelWinBaseBottomPush
 
     public override void ShowRewardAnimation(Action callback)
     {
-        PetMgr.I.Open();
-        UIMgr.ShowReward(props, callback);
+        var chest = opened!;
+        opened = null;
+        chest.endCall = callback;
+        UIMgr.ShowReward(chest);
         (rbox.Active, openBox.Active) = (false, true);
         openBox.Show(rbox.GetOpenBoxSprite());
     }
