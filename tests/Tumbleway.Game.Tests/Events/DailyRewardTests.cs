@@ -40,6 +40,47 @@ public sealed class DailyRewardTests
         Assert.Equal(days[0].props, game.TakeReward());
     }
 
+    /// <summary>
+    /// A counter outside the cycle, from a damaged save or another version: past it the cycle starts again, with a
+    /// claim made today taken as day 1's; below it, a claim made today closed the last cycle.
+    /// </summary>
+    [Theory]
+    [InlineData(9, true, "btnAds", 1)]
+    [InlineData(100, true, "btnAds", 1)]
+    [InlineData(-1, true, "", 0)]
+    [InlineData("nine", true, "", 0)]
+    [InlineData(9, false, "btnclaim btnAds", 1)]
+    [InlineData(100, false, "btnclaim btnAds", 1)]
+    [InlineData(-1, false, "btnclaim btnAds", 1)]
+    [InlineData("nine", false, "btnclaim btnAds", 1)]
+    public void ASignInDayOutsideTheCyclePaysTheDayItIsPutBackOnOnce(object stored, bool claimedToday, string offered, int paidDay)
+    {
+        using var game = TestGame.Start(Veteran);
+        var days = SignMgr.I.GetConfigs();
+        if (stored is int day)
+            GameEntry.Setting.SetInt("DAYSIGNKEY_CURSIGNDAY", day);
+        else
+            GameEntry.Setting.SetString("DAYSIGNKEY_CURSIGNDAY", (string)stored);
+        SaveU.SetLong("DAYSIGNKEY_DAYSIGNTIME", TimeUtil.GetServerTime() - (claimedToday ? 0 : (long)Day.TotalMilliseconds));
+        game.Restart();
+
+        var before = Holdings();
+        game.Open<DialogSign>(UIFromEnum.DialogSign);
+        Assert.Equal(offered, string.Join(' ', new[] { "btnclaim", "btnAds", "sevenDayBtn" }.Where(name => game.FindButton(name) != null)));
+        var claim = offered.Split(' ')[0];
+        if (claim != "")
+        {
+            game.Tap(claim);
+            if (claim == "btnAds")
+                game.WatchVideo();
+            Assert.Equal(days[paidDay - 1].props, game.TakeReward());
+        }
+
+        Assert.Null(game.FindButton("btnclaim") ?? game.FindButton("sevenDayBtn"));
+        AssertGained(before, claim == "" ? [] : days[paidDay - 1].props);
+        Assert.InRange(SignMgr.I.GetToday(), 1, SignMgr.LastDay);
+    }
+
     [Theory]
     [InlineData(9)]
     [InlineData(-5)]

@@ -77,6 +77,27 @@ public sealed class PlayerDataTests
         Assert.Equal(-12, SaveU.GetLong("bad", -12));
     }
 
+    /// <summary>Counts and places from a damaged save that pick a row of a table, each with what the player then gets.</summary>
+    public static TheoryData<string, int, Func<bool>> CountsOutsideTheirTables => new()
+    {
+        { "CURLEVELGIFTIDSHOWCOUNT0", -5, () => GiftMgr.I.GetCurLevelGiftConfig() == GiftMgr.I.levelGiftJson.configs[0] },
+        { "ACTIVITYMEDALCONTESTKEYMEDALRANKKEY", -5, () => MedalContestMgr.I.GetCacheRank() > MedalContestMgr.I.GetLastRank() },
+        { "ChampoinShipKINGRANKKEY", 0, () => ChamPoinShipMgr.I.GetCacheRank() > ChamPoinShipMgr.I.GetLastRank() },
+        {
+            "WeekendTaskCURBOOKID", 9, () => WeekendTaskMgr.I.GetCurBookId() == WeekendTaskMgr.BookCount
+                && WeekendTaskMgr.I.GetCurTaskList().Count > 0 && WeekendTaskMgr.I.GetWeekendTaskBoxProConfig().Count > 0
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(CountsOutsideTheirTables))]
+    public void ACountOutsideItsTableReadsAsARowOfIt(string key, int stored, Func<bool> readsSoundly)
+    {
+        using var game = TestGame.Start(EventSteps.Veteran);
+        SaveU.SetInt(key, stored);
+        Assert.True(readsSoundly());
+    }
+
     [Fact]
     public void TheDayTurnsWhenTheMidnightCountdownEndsAlsoInSummerTime()
     {

@@ -11,7 +11,7 @@ public sealed partial class ChamPoinShipMgr
 
     private List<LoopListItemModel>? lists;
 
-    public int GetCacheRank() => SaveU.GetInt(KeyOf(KINGRANKKEY), Unranked);
+    public int GetCacheRank() => SaveU.GetPlace(KeyOf(KINGRANKKEY), Unranked);
 
     public void SetCacheRank(int rank) => SaveU.SetInt(KeyOf(KINGRANKKEY), rank);
 

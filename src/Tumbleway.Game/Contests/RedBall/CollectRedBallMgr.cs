@@ -127,7 +127,7 @@ public sealed class CollectRedBallMgr : BaseActivityMgr
 
     public int GetCacheRedBall() => SaveU.GetInt(KeyOf(CachedBalls));
 
-    public int GetRank() => SaveU.GetInt(KeyOf(ACTIVITYRANK), RoomSize);
+    public int GetRank() => SaveU.GetPlace(KeyOf(ACTIVITYRANK), RoomSize);
 
     public void SetRank(int rank) => SaveU.SetInt(KeyOf(ACTIVITYRANK), rank);
 

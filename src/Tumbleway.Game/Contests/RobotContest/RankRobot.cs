@@ -98,7 +98,7 @@ public sealed class RankRobot(NetActivityType activityKey)
 
     public void addActivityScore(int addScore)
     {
-        var gains = SaveU.GetInt(GetRobotAddIndexDataKey());
+        var gains = SaveU.GetCount(GetRobotAddIndexDataKey());
         if (gains < CountedGains)
             SaveU.SetInt(GetRobotAddIndexDataKey(), gains + 1);
 

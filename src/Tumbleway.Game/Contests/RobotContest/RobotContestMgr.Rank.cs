@@ -8,7 +8,7 @@ public abstract partial class RobotContestMgr<TSelf, TReward>
 
     private List<LoopListItemModel>? lists;
 
-    public int GetCacheRank() => SaveU.GetInt(KeyOf(keys.Rank), Unranked);
+    public int GetCacheRank() => SaveU.GetPlace(KeyOf(keys.Rank), Unranked);
 
     public void SetCacheRank(int rank) => SaveU.SetInt(KeyOf(keys.Rank), rank);
 

@@ -19,13 +19,22 @@ public sealed class SignMgr : Single<SignMgr>
 
     public SignConfig[] GetConfigs() => json.configs;
 
-    /// <summary>The next day to sign. It wraps to 1 on the first new date after the seventh.</summary>
+    /// <summary>
+    /// The next day to sign. It wraps to 1 on the first new date after the seventh. A counter that a damaged save or
+    /// another version left outside the cycle is put back in it, so that today's day is always one of the seven: past
+    /// the cycle, the cycle starts again and a claim made today was day 1's; below it, a claim made today can only have
+    /// come before the counter started again, as when the clock is set back over a finished cycle, and it closed day 7.
+    /// </summary>
     public int GetCurSignDay()
     {
-        if (SaveU.GetCount(CURSIGNDAY, 1) > LastDay && GetToDayIsSign() == 0)
-            ResetData();
+        var stored = SaveU.GetInt(CURSIGNDAY, 1);
+        var next = GetToDayIsSign() == 0
+            ? (stored is >= 1 and <= LastDay ? stored : 1)
+            : (stored > LastDay + 1 ? 2 : stored < 2 ? LastDay + 1 : stored);
+        if (next != stored)
+            SaveU.SetInt(CURSIGNDAY, next);
 
-        return SaveU.GetCount(CURSIGNDAY, 1);
+        return next;
     }
 
     /// <summary>The day of the cycle that was claimed today, or can be.</summary>

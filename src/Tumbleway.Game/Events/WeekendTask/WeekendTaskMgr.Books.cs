@@ -8,7 +8,8 @@ public sealed partial class WeekendTaskMgr
     private const string BooksRewardKey = ActivityKey + "BOOKSREWARD";
     private const string CoverSeenKey = ActivityKey + "NEWBOOKSREDDOT";
 
-    public int GetCurBookId() => SaveU.GetCount(BookIdKey, 1);
+    /// <summary>The book being filled. The last is never turned over, so a damaged save past it reads as the last.</summary>
+    public int GetCurBookId() => Math.Min(SaveU.GetCount(BookIdKey, 1), BookCount);
 
     public void AddCurBookId() => SaveU.SetInt(BookIdKey, GetCurBookId() + 1);
 

@@ -10,6 +10,9 @@ public static class SaveU
     /// <summary>A number that counts up from <paramref name="start"/>, and reads no lower even from a damaged save.</summary>
     public static int GetCount(string key, int start = 0) => Math.Max(GetInt(key, start), start);
 
+    /// <summary>A place in a ranking, which is 1 or more; anything else that a damaged save holds reads as <paramref name="unplaced"/>.</summary>
+    public static int GetPlace(string key, int unplaced) => GetInt(key, unplaced) is >= 1 and var place ? place : unplaced;
+
     public static void SetInt(string key, int value) => GameEntry.Setting.SetInt(key, value);
 
     public static bool GetBool(string key, bool defaultValue = false) => GameEntry.Setting.GetBool(key, defaultValue);

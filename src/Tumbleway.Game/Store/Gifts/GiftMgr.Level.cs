@@ -22,7 +22,7 @@ public sealed partial class GiftMgr
 
     public bool LevelGiftIsAllBuy() => GetCurLevelGiftIndex() >= levelGiftList.Count;
 
-    public int GetCurLevelGiftShowCount() => SaveU.GetInt(ShowCountKey);
+    public int GetCurLevelGiftShowCount() => SaveU.GetCount(ShowCountKey);
 
     /// <summary>The gift to offer: each showing of a group moves on one row, and then stays on its last.</summary>
     public LevelGiftConfig GetCurLevelGiftConfig()
