@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -10,6 +11,8 @@ namespace Tumbleway.Runtime;
 /// <summary>Maps records with public fields to and from JSON. A missing or null key leaves its field as it was.</summary>
 public static class Json
 {
+    private static readonly JsonSerializerOptions PlainNumbers = new() { NumberHandling = JsonNumberHandling.AllowReadingFromString };
+
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
@@ -17,6 +20,7 @@ public static class Json
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepDefaultsOverNull } },
+        Converters = { new FiniteOnly<float>(), new FiniteOnly<double>() },
     };
 
     /// <exception cref="JsonException">The text is not JSON of that shape.</exception>
@@ -59,5 +63,31 @@ public static class Json
                     set(owner, value);
             };
         }
+    }
+
+    /// <summary>
+    /// Refuses a number too large for its type, and the named values NaN and Infinity. Such a value cannot be written
+    /// back, and nothing the game reads has a use for one, so outside text that holds one is not of the shape asked for.
+    /// </summary>
+    private sealed class FiniteOnly<T> : JsonConverter<T> where T : IFloatingPointIeee754<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            T value;
+            try
+            {
+                value = JsonSerializer.Deserialize<T>(ref reader, PlainNumbers)!;
+            }
+            catch (JsonException)
+            {
+                // Thrown again without a place, so that the place given is this value's in the whole text.
+                throw new JsonException($"The value is not a number of type {typeof(T).Name}.");
+            }
+
+            return T.IsFinite(value) ? value : throw new JsonException("The number is not finite.");
+        }
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize(writer, value, PlainNumbers);
     }
 }

@@ -41,6 +41,7 @@ public class LevelFileTests
     [Theory]
     [InlineData(null, "levels/road9.txt")]
     [InlineData("{}", "track1")]
+    [InlineData("""{ "fortPos": [{ "x": "NaN", "y": 0 }] }""", "fortPos[0].x")]
     public void AMissingOrRefusedLevelIsReportedAndCostsNoAttempt(string? text, string named)
     {
         using var game =

@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using System.Text;
+using System.Text.Json.Nodes;
 using IPAddress = System.Net.IPAddress;
 
 namespace Tumbleway.Game.Tests;
@@ -215,6 +216,42 @@ public sealed class NetMgrTests
         Assert.False(NetLevelMgr.I.IsNetLevelByLevelId(4));
 
         static string Supply(int balls) => LevelBuilder.Clear(balls).ToText();
+    }
+
+    [Theory]
+    [InlineData("discolorBallTime", "1e39")]
+    [InlineData("discolorBallTime", "-1e39")]
+    [InlineData("discolorBallTime", "\"NaN\"")]
+    [InlineData("discolorBallTime", "\"Infinity\"")]
+    [InlineData("fortPos", "1e39")]
+    [InlineData("fortPos", "-1e39")]
+    [InlineData("fortPos", "\"NaN\"")]
+    [InlineData("fortPos", "\"Infinity\"")]
+    [InlineData("treasureSites", "1e39")]
+    [InlineData("treasureSites", "-1e39")]
+    [InlineData("treasureSites", "\"NaN\"")]
+    [InlineData("treasureSites", "\"-Infinity\"")]
+    public void ALevelWithANumberThatIsNotFiniteIsUnreadableAndTheSaveStaysWritable(string key, string number)
+    {
+        var good = LevelBuilder.Clear().Treasure(new(0, 3)).ToText();
+        var bad = JsonNode.Parse(good)!;
+        if (key == "discolorBallTime")
+            bad[key] = JsonNode.Parse(number);
+        else
+            bad[key]![0]!["x"] = JsonNode.Parse(number);
+        (int Id, string Text)[] hunt = [(TreasureHuntMgr.initLevelId + 1, good), (TreasureHuntMgr.initLevelId + 2, bad.ToJsonString()),
+            (TreasureHuntMgr.initLevelId + 3, good)];
+        Answer("/getNetLevel", Levels((200, bad.ToJsonString()), (201, good)), "md5");
+        Answer(nameof(NetActivityType.TreasureHunt), Json.Write(Json.Parse<NetBaseActivityData>(Record(1)) with { custom_data = Levels(hunt) }), "md5");
+        var slot = new MemorySaveSlot();
+
+        var game = Start(slot: slot);
+        game.Restart();
+
+        Assert.Null(game.Host.FatalError);
+        Assert.Equal([false, true], ((int[])[200, 201]).Select(NetLevelMgr.I.IsNetLevelByLevelId));
+        Assert.Equal([true, false, false], hunt.Select(level => TreasureHuntMgr.I.GetActivityNetLevelConfigById(level.Id) != null));
+        Assert.DoesNotMatch("NaN|Infinity|1e39|E\\+39", Json.Write(slot.Load()));
     }
 
     [Fact]

@@ -43,6 +43,8 @@ public sealed class StartUpTests
     [InlineData("DataTables/PetRewardConfig.json", "{}", "must have a row")]
     [InlineData("DataTables/SysOpen.json", "{ \"configs\": [", "not a table")]
     [InlineData("DataTables/ChapterRewardConfig.json", """{ "configs": [{ "start": 9, "End": 2 }] }""", "row 1, field End")]
+    [InlineData("DataTables/Shop.json", """{ "configs": [{ "Id": 1, "Price": "Infinity" }] }""", "row 1, field Price")]
+    [InlineData("DataTables/GameLevelBuffConfig.json", """{ "configs": [{ "Buffid": 1, "Parameters2": "1.1,NaN" }] }""", "row 1, field Parameters2")]
     [InlineData("Localization/German/Dictionaries/Default.json", null, "nicht starten")]
     [InlineData("Localization/German/Dictionaries/Default.json", "<html>", "not a dictionary")]
     [InlineData("Textures/Prop/prop31.svg", "<svg", "SVG")]

@@ -58,9 +58,9 @@ public abstract class LevelTuning : ITableRow
     }
 
     public virtual void Check(RowCheck check) => check.That(
-        Parameters2.Split(',').All(part => float.TryParse(part, CultureInfo.InvariantCulture, out _)),
+        Parameters2.Split(',').All(part => float.TryParse(part, CultureInfo.InvariantCulture, out var factor) && float.IsFinite(factor)),
         nameof(Parameters2),
-        "must be numbers joined by commas");
+        "must be finite numbers joined by commas");
 }
 
 /// <summary>A step that makes levels easier.</summary>
