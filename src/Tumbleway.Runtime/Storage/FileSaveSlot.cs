@@ -46,6 +46,7 @@ public sealed class FileSaveSlot : ISaveSlot
     private readonly ConcurrentQueue<string> notices = new();
     private readonly object gate = new();
     private readonly Func<IReadOnlyDictionary<string, object>, bool> isWhole;
+    private readonly Func<IReadOnlyDictionary<string, object>, bool> isFresh;
     private IReadOnlyDictionary<string, object> latest;
     private IReadOnlyDictionary<string, object> written;
     private bool closing;
@@ -59,10 +60,18 @@ public sealed class FileSaveSlot : ISaveSlot
     /// Whether values that parse are a save at all: a file of the right form can still be another program's, or emptied.
     /// Such a file is set aside like a damaged one. Without it, any object of plain values is a save.
     /// </param>
+    /// <param name="isFresh">
+    /// Whether a whole save holds nothing yet but settings, as a new player's does. Such a save is taken as it is, unless a
+    /// last good save beside it holds more.
+    /// </param>
     /// <exception cref="SaveFolderException">The folder cannot be written, or another game holds it.</exception>
-    public FileSaveSlot(string folder, Func<IReadOnlyDictionary<string, object>, bool>? isWhole = null)
+    public FileSaveSlot(
+        string folder,
+        Func<IReadOnlyDictionary<string, object>, bool>? isWhole = null,
+        Func<IReadOnlyDictionary<string, object>, bool>? isFresh = null)
     {
         this.isWhole = isWhole ?? (_ => true);
+        this.isFresh = isFresh ?? (_ => false);
         Folder = Path.GetFullPath(folder);
         EnsureWritable();
         folderLock = TakeFolder();
@@ -230,6 +239,14 @@ public sealed class FileSaveSlot : ISaveSlot
         var setAside = new List<string>();
         if (ReadOrSetAside(FileName, setAside) is { } values)
         {
+            // The progress of a last good save is not lost to a save of settings alone beside it.
+            if (isFresh(values) && TryRead(LastGoodFileName) is { } fuller && !isFresh(fuller))
+            {
+                var aside = SetAside(FileName);
+                notices.Enqueue($"Your save held only settings and was set aside as {aside}. The last good save was loaded instead.");
+                return fuller;
+            }
+
             holdsGoodSave = true;
             return values;
         }
