@@ -166,6 +166,23 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void AFolderRemovedAndTakenByAnotherGameIsNotWrittenByTheFirst()
+    {
+        var first = new FileSaveSlot(folder);
+        Directory.Delete(folder, recursive: true);
+        using (var second = new FileSaveSlot(folder))
+        {
+            second.Save(new Dictionary<string, object> { ["level"] = 7 });
+            first.Save(new Dictionary<string, object> { ["level"] = 1 });
+            Assert.True(SpinWait.SpinUntil(() => first.IsFailing, TimeSpan.FromSeconds(10)));
+            Assert.Contains("another running game took the folder after it was removed", first.Failure);
+            first.Dispose();
+        }
+
+        Assert.Equal(7, ReadLevel());
+    }
+
+    [Fact]
     public void APartialFileThatIsALinkIsReplacedNotWrittenThrough()
     {
         var outside = Directory.CreateTempSubdirectory("tumbleway-outside-").FullName;
