@@ -15,9 +15,16 @@ public sealed class FileSaveSlot : ISaveSlot
 
     // Where a Unix system's error number reaches an exception, it is the exception's HResult, and below this.
     private const int HighestErrorNumber = 4095;
-    private const int WouldBlock = 11;
 
-    // The system's error numbers, in the plain words the player is told. Each names the cause, never a number.
+    // The numbers up to this one mean the same on every Unix system but one, which the systems number apart.
+    private const int HighestSharedErrorNumber = 34;
+    private const int LinuxWouldBlock = 11;
+    private const int BsdWouldBlock = 35;
+    private const int WindowsSharingViolation = unchecked((int)0x80070020);
+    private const int WindowsLockViolation = unchecked((int)0x80070021);
+
+    // The system's error numbers, in the plain words the player is told. Each names the cause, never a number. The
+    // numbers are Linux's; elsewhere only those shared by every Unix system are used.
     private static readonly Dictionary<int, string> Causes = new()
     {
         [1] = "the game is not allowed to write there",
@@ -127,7 +134,16 @@ public sealed class FileSaveSlot : ISaveSlot
     private static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
 
     // Whether an exception is the system's refusal of a lock that another open file holds.
-    private static bool IsHeldElsewhere(IOException e) => e.HResult == WouldBlock;
+    private static bool IsHeldElsewhere(IOException e) =>
+        OperatingSystem.IsWindows() ? e.HResult is WindowsSharingViolation or WindowsLockViolation
+        : e.HResult == (OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock);
+
+    private static bool HasCause(int number, [NotNullWhen(true)] out string? cause)
+    {
+        var isMeant = OperatingSystem.IsLinux() || (number <= HighestSharedErrorNumber && number != LinuxWouldBlock);
+        cause = isMeant ? Causes.GetValueOrDefault(number) : null;
+        return cause != null;
+    }
 
     private string PathOf(string name) => Path.Combine(Folder, name);
 
@@ -179,7 +195,7 @@ public sealed class FileSaveSlot : ISaveSlot
             DirectoryNotFoundException or FileNotFoundException => Causes[2],
             UnauthorizedAccessException => Causes[13],
             _ when OperatingSystem.IsWindows() => "the system refused",
-            IOException { HResult: > 0 and <= HighestErrorNumber and var number } when Causes.TryGetValue(number, out var cause) => cause,
+            IOException { HResult: > 0 and <= HighestErrorNumber and var number } when HasCause(number, out var cause) => cause,
             IOException { HResult: > 0 and <= HighestErrorNumber and var number }
                 when Marshal.GetPInvokeErrorMessage(number) is { } words && !words.StartsWith("Unknown", StringComparison.Ordinal) =>
                 words.TrimEnd('.').ToLowerInvariant(),
