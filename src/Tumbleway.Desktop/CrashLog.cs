@@ -16,6 +16,11 @@ internal static class CrashLog
         var heading = $"{DateTimeOffset.Now:u}, version {version}, {RuntimeInformation.OSDescription}";
         try
         {
+            // The folder may have been removed while the game ran. A link put where the log goes is taken away rather
+            // than followed, so the log never adds to a file outside the folder.
+            Directory.CreateDirectory(folder);
+            if (new FileInfo(path).LinkTarget != null)
+                File.Delete(path);
             File.AppendAllLines(path, [heading, exception.ToString(), ""]);
             return $"{summary} The details are in {path}";
         }

@@ -15,7 +15,7 @@ internal static class Launcher
             var assets = new AssetStore(Path.Combine(AppContext.BaseDirectory, "data"));
             WarmUp.StartFirstPictures(assets);
             using var signals = new QuitSignals();
-            using var save = new FileSaveSlot(options.SaveFolder, SaveU.IsGameSave);
+            using var save = new FileSaveSlot(options.SaveFolder, SaveU.IsGameSave, SaveU.IsNewPlayers);
             using var window = new GameWindow();
             var host = new DesktopHost(window, signals, save, assets);
             if (Play(host, options, save) is not { } error)

@@ -1,3 +1,4 @@
+using System.Text;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -88,7 +89,39 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// started video, so it also serves before the window is open; where no box can be shown it returns at once.
     /// </summary>
     public static void TellInBox(string message, GameWindow? over = null) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, over == null ? null : over.window);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, InLines(message), over == null ? null : over.window);
+
+    /// <summary>
+    /// The box draws each line as it is, however wide: a long folder name would push the rest of the message, often its
+    /// cause, off the screen. So the message is broken between words, and a word longer than a line is broken too.
+    /// </summary>
+    internal static string InLines(string message, int width = BoxLineWidth)
+    {
+        var lines = new List<string>();
+        var line = new StringBuilder();
+        foreach (var word in message.Split(' '))
+        {
+            for (var rest = word; rest.Length > 0;)
+            {
+                if (line.Length > 0 && line.Length + 1 + Math.Min(rest.Length, width) > width)
+                {
+                    lines.Add(line.ToString());
+                    line.Clear();
+                }
+
+                if (line.Length > 0)
+                    line.Append(' ');
+                var piece = rest[..Math.Min(rest.Length, width - line.Length)];
+                line.Append(piece);
+                rest = rest[piece.Length..];
+            }
+        }
+
+        lines.Add(line.ToString());
+        return string.Join('\n', lines);
+    }
+
+    private const int BoxLineWidth = 90;
 
     public void Dispose()
     {

@@ -46,4 +46,16 @@ public sealed class SaveNoticeTests : IDisposable
         notices.Update();
         Assert.False(banner.IsShowing);
     }
+
+    [Fact]
+    public void ARefusalOfAFolderWithALongNameIsBrokenIntoLinesThatKeepItsCauseInTheBox()
+    {
+        var message = $"Cannot write to the save folder /tmp/{new string('a', 300)}: the folder's name is too long for the system.";
+
+        var lines = GameWindow.InLines(message).Split('\n');
+
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, 90));
+        Assert.Equal(message.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+        Assert.EndsWith(": the folder's name is too long for the system.", lines[^1]);
+    }
 }

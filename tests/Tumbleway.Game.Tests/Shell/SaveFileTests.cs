@@ -32,7 +32,7 @@ public sealed class SaveFileTests : IDisposable
         File.WriteAllText(Path.Combine(folder, FileSaveSlot.FileName), save);
         var isRefused = level == 19;
 
-        using (var slot = new FileSaveSlot(folder, SaveU.IsGameSave))
+        using (var slot = new FileSaveSlot(folder, SaveU.IsGameSave, SaveU.IsNewPlayers))
         {
             var game = TestGame.Launch(new() { Slot = slot, Level = null, Quiet = false });
             game.Run(3);
@@ -50,15 +50,41 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void TheFirstSaveOfANewPlayerIsTakenForTheGamesAtTheNextStart()
     {
-        using (var slot = new FileSaveSlot(folder, SaveU.IsGameSave))
+        using (var slot = new FileSaveSlot(folder, SaveU.IsGameSave, SaveU.IsNewPlayers))
         {
             var game = TestGame.Launch(new() { Slot = slot, Level = null, Quiet = false });
             game.Frame();
             game.Host.Shutdown();
         }
 
-        using var reopened = new FileSaveSlot(folder, SaveU.IsGameSave);
+        using var reopened = new FileSaveSlot(folder, SaveU.IsGameSave, SaveU.IsNewPlayers);
         Assert.False(reopened.TryTakeNotice(out var notice), notice);
+        Assert.True(reopened.Load().ContainsKey(UserMgr.USERUUIDKEY));
+    }
+
+    [Fact]
+    public void AFirstFrameSaveOfSettingsAloneWithoutAPlayerIdIsANewPlayersAndItsSettingsAreTakenQuietly()
+    {
+        // What an earlier version wrote in its first frame, before it drew the player id; the music was then muted.
+        File.WriteAllText(Path.Combine(folder, FileSaveSlot.FileName), """
+            { "Setting.UISoundVolume": 1, "Setting.MusicVolume": 1, "Setting.MusicMuted": true, "Setting.EffectVolume": 1,
+              "Setting.SoundMuted": false, "Setting.SoundVolume": 1, "Setting.UISoundMuted": false, "Setting.EffectMuted": false }
+            """);
+
+        using (var slot = new FileSaveSlot(folder, SaveU.IsGameSave, SaveU.IsNewPlayers))
+        {
+            Assert.False(slot.TryTakeNotice(out var notice), notice);
+            var game = TestGame.Launch(new() { Slot = slot, Level = null, Quiet = false });
+            game.Run(3);
+            Assert.True(GameEntry.Sound.IsMuted("Music"));
+            Assert.Equal((1, 1000), (LevelManager.GetCurLevel(), PropData.GetCoin()));
+            game.Host.Shutdown();
+        }
+
+        Assert.Empty(Directory.GetFiles(folder, "save.unreadable-*"));
+        using var reopened = new FileSaveSlot(folder, SaveU.IsGameSave, SaveU.IsNewPlayers);
+        Assert.False(reopened.TryTakeNotice(out var later), later);
+        Assert.Equal(true, reopened.Load()["Setting.MusicMuted"]);
         Assert.True(reopened.Load().ContainsKey(UserMgr.USERUUIDKEY));
     }
 
@@ -66,7 +92,7 @@ public sealed class SaveFileTests : IDisposable
     public void TheWipeOfTheDebugPanelStaysWipedAfterARestart()
     {
         File.WriteAllText(Path.Combine(folder, FileSaveSlot.FileName), GoodSave);
-        using (var slot = new FileSaveSlot(folder, SaveU.IsGameSave))
+        using (var slot = new FileSaveSlot(folder, SaveU.IsGameSave, SaveU.IsNewPlayers))
         {
             var game = TestGame.Launch(new() { Slot = slot, Level = null, Quiet = false });
             game.Run(3);
@@ -75,7 +101,7 @@ public sealed class SaveFileTests : IDisposable
             game.Host.Shutdown();
         }
 
-        using var reopened = new FileSaveSlot(folder, SaveU.IsGameSave);
+        using var reopened = new FileSaveSlot(folder, SaveU.IsGameSave, SaveU.IsNewPlayers);
         Assert.False(reopened.TryTakeNotice(out _));
         Assert.False(reopened.Load().ContainsKey(LevelManager.CURLEVEL_KEY));
     }

@@ -147,6 +147,124 @@ public sealed class SaveTests : IDisposable
             Assert.Throws<SaveFolderException>(() => new FileSaveSlot(SavePath)).Message);
     }
 
+    [Fact]
+    public void AFolderRemovedDuringPlayIsMadeAgainHoldsTheProgressAndIsStillHeldAlone()
+    {
+        using (var slot = new FileSaveSlot(folder))
+        {
+            slot.Save(new Dictionary<string, object> { ["level"] = 1 });
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath), TimeSpan.FromSeconds(10)));
+            Directory.Delete(folder, recursive: true);
+
+            slot.Save(new Dictionary<string, object> { ["level"] = 2 });
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath), TimeSpan.FromSeconds(10)));
+            Assert.False(slot.IsFailing, slot.Failure);
+            Assert.StartsWith("Another running game", Assert.Throws<SaveFolderException>(() => new FileSaveSlot(folder)).Message);
+        }
+
+        Assert.Equal(2, ReadLevel());
+    }
+
+    [Fact]
+    public void AFolderRemovedAndTakenByAnotherGameIsNotWrittenByTheFirst()
+    {
+        var first = new FileSaveSlot(folder);
+        Directory.Delete(folder, recursive: true);
+        using (var second = new FileSaveSlot(folder))
+        {
+            second.Save(new Dictionary<string, object> { ["level"] = 7 });
+            first.Save(new Dictionary<string, object> { ["level"] = 1 });
+            Assert.True(SpinWait.SpinUntil(() => first.IsFailing, TimeSpan.FromSeconds(10)));
+            Assert.Contains("another running game took the folder after it was removed", first.Failure);
+            first.Dispose();
+        }
+
+        Assert.Equal(7, ReadLevel());
+    }
+
+    [Fact]
+    public void APartialFileThatIsALinkIsReplacedNotWrittenThrough()
+    {
+        var outside = Directory.CreateTempSubdirectory("tumbleway-outside-").FullName;
+        try
+        {
+            var target = Path.Combine(outside, "precious.txt");
+            File.WriteAllText(target, "not a save");
+            File.CreateSymbolicLink(SavePath + ".tmp", target);
+
+            SaveLevel(2);
+
+            Assert.Equal("not a save", File.ReadAllText(target));
+            Assert.Null(new FileInfo(SavePath).LinkTarget);
+            Assert.Equal(2, ReadLevel());
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("removed, with a file left in its place", "is a file, where a folder should be")]
+    [InlineData("a name of 300 letters", "the folder's name is too long for the system")]
+    [InlineData("/proc/self", "the system does not let files be made in that folder")]
+    [InlineData("a folder at the save", "a folder named save.json is where the save should be")]
+    [InlineData("a folder at the partial file", "a folder is in the way of the file that each save is written to first")]
+    public void EachFailureOfTheFolderIsToldByItsCauseAndWithoutANumber(string fault, string cause)
+    {
+        var told = Tell(fault);
+
+        Assert.Contains(cause, told);
+        Assert.DoesNotMatch("[0-9]", told.Replace(folder, "the folder"));
+    }
+
+    [Theory]
+    [InlineData(30, "the disk is read-only")]
+    [InlineData(28, "the disk is full")]
+    [InlineData(71, "protocol error")]
+    [InlineData(9999, "the system refused")]
+    public void AnErrorOfTheSystemIsToldInItsWords(int number, string words)
+    {
+        Assert.Equal(words, FileSaveSlot.Describe(folder, new IOException("The system's message", number)));
+    }
+
+    // What the player is told of a fault: the box that refuses the folder, or the notice and the failure while playing.
+    private string Tell(string fault)
+    {
+        switch (fault)
+        {
+            case "a name of 300 letters":
+                return Assert.Throws<SaveFolderException>(() => new FileSaveSlot(Path.Combine(folder, new string('a', 300)))).Message;
+            case "/proc/self":
+                return Assert.Throws<SaveFolderException>(() => new FileSaveSlot("/proc/self")).Message;
+            case "a folder at the save":
+                Directory.CreateDirectory(SavePath);
+                break;
+            case "a folder at the partial file":
+                Directory.CreateDirectory(SavePath + ".tmp");
+                break;
+        }
+
+        using var slot = new FileSaveSlot(folder);
+        var notice = slot.TryTakeNotice(out var taken) ? taken + " " : "";
+        if (fault == "removed, with a file left in its place")
+        {
+            Directory.Delete(folder, recursive: true);
+            File.WriteAllText(folder, "");
+        }
+
+        slot.Save(new Dictionary<string, object> { ["level"] = 2 });
+        Assert.True(SpinWait.SpinUntil(() => slot.IsFailing, TimeSpan.FromSeconds(10)));
+        var failure = slot.Failure!;
+        if (File.Exists(folder))
+        {
+            File.Delete(folder);
+            Directory.CreateDirectory(folder);
+        }
+
+        return notice + failure;
+    }
+
     private void SaveLevel(int level)
     {
         using var slot = new FileSaveSlot(folder);

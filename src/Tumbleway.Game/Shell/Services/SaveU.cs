@@ -53,13 +53,14 @@ public static class SaveU
 
     /// <summary>
     /// Whether values that parse are this game's save. Every save the game writes holds the player id, drawn at launch
-    /// before the first one is written; a file without it is another program's or an emptied one. A value of the progress
-    /// below that does not read as its kind, even after plain conversion, would silently start the player over, so such a
-    /// save is no save either.
+    /// before the first one is written. Earlier versions drew it later, so a save they wrote in their first frame holds
+    /// only the launch's settings: that is a new player's save, and its settings are the player's. Any other file without
+    /// the id is another program's or an emptied one. A value of the progress below that does not read as its kind, even
+    /// after plain conversion, would silently start the player over, so such a save is no save either.
     /// </summary>
     public static bool IsGameSave(IReadOnlyDictionary<string, object> values)
     {
-        if (!SaveValue.TryString(values.GetValueOrDefault(UserMgr.USERUUIDKEY), out var id) || id.Length == 0)
+        if (!HasId(values) && !IsNewPlayers(values))
             return false;
 
         foreach (var (key, value) in values)
@@ -71,6 +72,20 @@ public static class SaveU
 
         return true;
     }
+
+    /// <summary>
+    /// Whether a save is a new player's: settings of the game, with no player id and none of the progress below. Such a
+    /// save holds nothing that a last good save should give way to.
+    /// </summary>
+    public static bool IsNewPlayers(IReadOnlyDictionary<string, object> values) =>
+        !HasId(values)
+        && values.Keys.Any(key => key.StartsWith(SettingsPrefix, StringComparison.Ordinal))
+        && !values.Keys.Any(key => ProgressKinds.Any(family => key.StartsWith(family.Prefix, StringComparison.Ordinal)));
+
+    private const string SettingsPrefix = "Setting.";
+
+    private static bool HasId(IReadOnlyDictionary<string, object> values) =>
+        SaveValue.TryString(values.GetValueOrDefault(UserMgr.USERUUIDKEY), out var id) && id.Length > 0;
 
     // The longer of two prefixes that share a start comes first.
     private static readonly (string Prefix, Func<object, bool> Reads)[] ProgressKinds =

@@ -96,7 +96,7 @@ internal static class DataCommand
             File.WriteAllText(file, mutator.Mutate(File.ReadAllText(file), keepsShape: changes > 0));
 
         run.Subject += ", a damaged save";
-        using var slot = new FileSaveSlot(folder.Path, SaveU.IsGameSave);
+        using var slot = new FileSaveSlot(folder.Path, SaveU.IsGameSave, SaveU.IsNewPlayers);
         var isRefused = slot.TryTakeNotice(out var notice);
         if (isRefused && !Directory.GetFiles(folder.Path, "*unreadable*").Any(aside => notice!.Contains(Path.GetFileName(aside))))
             throw new SoakFault($"The refusal does not name the file: {notice}");
