@@ -120,4 +120,33 @@ public sealed class WrongClockTests
         game.Pass(TimeSpan.FromMinutes(331));
         Assert.True(DialogLifeBuyFrom.GetIsCanAdsShow());
     }
+
+    /// <summary>
+    /// Five hours of unlimited lives bought while the clock ran days ahead, or just before it was set back: once the
+    /// clock is right they run their five hours from then, across a restart, and not the time the clock was off on top.
+    /// </summary>
+    [Theory]
+    [InlineData(3 * 24 * 60, 3 * 24 * 60)]
+    [InlineData(0, 60)]
+    [InlineData(0, 23 * 60)]
+    public void UnlimitedLivesBoughtUnderAWrongClockRunTheirOwnLength(int minutesAhead, int minutesBack)
+    {
+        using var game = AtLevel(12, coins: 1500, lives: 0, setup: new() { Now = Right.AddMinutes(minutesAhead) });
+        game.Tap("LifeBox");
+        game.Tap("btnUnlimitLife");
+        game.TakeReward();
+        game.Host.Forms.CloseAll();
+        Assert.True(PropData.IsUnLimitLife());
+
+        game.Clock.Advance(TimeSpan.FromMinutes(-minutesBack));
+        game.Restart();
+        var left = PropData.GetTimeLimitPropNum((int)PropItem.UnLimitLife) - TimeUtil.Now();
+        Assert.InRange(left, 299 * TimeUtil.MIN_TIME, 300 * TimeUtil.MIN_TIME);
+        game.Restart(TimeSpan.FromMinutes(298));
+        Assert.True(PropData.IsUnLimitLife());
+        game.Pass(TimeSpan.FromMinutes(3));
+        Assert.False(PropData.IsUnLimitLife());
+        game.Restart();
+        Assert.False(PropData.IsUnLimitLife());
+    }
 }

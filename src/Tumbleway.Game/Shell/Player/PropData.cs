@@ -56,6 +56,7 @@ public static partial class PropData
                 // The stored expiry is read from the save, and one past any real time would wrap the sum round to expired.
                 var from = Math.Clamp(GetTimeLimitPropNum(data.id), TimeUtil.Now(), TimeUtil.LatestRealTime);
                 SaveU.SetLong(ExpiryKey(data.id), from + num * MIN_TIME);
+                SaveU.SetLong(GrantKey(data.id), TimeUtil.Now());
                 break;
             case PropType.AvatarBox:
                 AvatarMgr.UnLockAvatarBoxById(data.id + AvatarBoxIdOffset);
@@ -75,7 +76,23 @@ public static partial class PropData
     }
 
     /// <summary>When a timed prop runs out.</summary>
-    public static long GetTimeLimitPropNum(int id) => SaveU.GetLong(ExpiryKey(id));
+    /// <remarks>The expiry counts from the clock at the last grant. A grant later than now was made by a clock that ran
+    /// ahead or has since gone back, and the expiry would give the time it ran ahead on top of what was granted; so the
+    /// grant moves to now and the expiry with it, and what was left at the grant runs from now.</remarks>
+    public static long GetTimeLimitPropNum(int id)
+    {
+        var expiry = SaveU.GetLong(ExpiryKey(id));
+        var grantedAt = SaveU.GetLong(GrantKey(id));
+        TimeUtil.SinceOpening(grantedAt, now =>
+        {
+            // Both values are read from the save, so the time left is held to real lengths.
+            var left = expiry > grantedAt ? Math.Min(expiry - grantedAt, TimeUtil.LatestRealTime) : 0;
+            expiry = now + left;
+            SaveU.SetLong(ExpiryKey(id), expiry);
+            SaveU.SetLong(GrantKey(id), now);
+        });
+        return expiry;
+    }
 
     /// <summary>Whether a timed prop is running.</summary>
     public static bool IsLimitProp(int id) => GetTimeLimitPropNum(id) > TimeUtil.Now();
@@ -100,6 +117,8 @@ public static partial class PropData
     private static string CountKey(int id) => CountKeys.GetOrAdd(id, static id => GAMEPEOPCOUTKEY + id);
 
     private static string ExpiryKey(int id) => GAMEPEOPCOUTKEY + GAMEPEOPLIMITTKEY + id;
+
+    private static string GrantKey(int id) => ExpiryKey(id) + "_GRANTED";
 
     private sealed class State
     {

@@ -72,11 +72,6 @@ public static class TimeUtil
     public static bool isSameDay(long time1) =>
         GetServerTime() is var now && ReadStamp(time1, now) == StampReading.Believed && (time1 > now || isSameDay(time1, now));
 
-    /// <summary>What a stored stamp of when something was done tells, read against now.</summary>
-    /// <remarks>Stamps are kept across runs, and so outlive a clock set wrong: one more than <see cref="StampLeeway"/>
-    /// ahead of now was written by a clock far ahead, and believing it would lock what it stamps until that date.</remarks>
-    public static StampReading ReadStamp(long stamp) => ReadStamp(stamp, GetServerTime());
-
     /// <summary>Milliseconds since something stamped at this time was done; <see cref="LongAgo"/> when the stamp
     /// tells nothing, and below 0 when it lies a little ahead of a clock set back.</summary>
     public static long SinceStamp(long stamp) =>
@@ -102,6 +97,9 @@ public static class TimeUtil
         return 0;
     }
 
+    /// <summary>What a stored stamp of when something was done tells, read against now.</summary>
+    /// <remarks>Stamps are kept across runs, and so outlive a clock set wrong: one more than <see cref="StampLeeway"/>
+    /// ahead of now was written by a clock far ahead, and believing it would lock what it stamps until that date.</remarks>
     private static StampReading ReadStamp(long stamp, long now) => stamp switch
     {
         <= 0 => StampReading.Never,
