@@ -129,6 +129,7 @@ public sealed class LevelEndTests
         CloseOnWinTip,
         KillOnWinScreen,
         WinScreen,
+        PauseInWinFrameThenQuit,
     }
 
     /// <summary>
@@ -140,6 +141,7 @@ public sealed class LevelEndTests
     [InlineData(PetChestEnd.CloseOnWinTip, MainLevel)]
     [InlineData(PetChestEnd.KillOnWinScreen, MainLevel)]
     [InlineData(PetChestEnd.WinScreen, MainLevel)]
+    [InlineData(PetChestEnd.PauseInWinFrameThenQuit, MainLevel)]
     [InlineData(PetChestEnd.KillOnWinTip, 8)]
     [InlineData(PetChestEnd.WinScreen, 8)]
     public void ThePetsChestIsPaidAndShownOnceHoweverItsWinEnds(PetChestEnd end, int level)
@@ -149,8 +151,17 @@ public sealed class LevelEndTests
         Assert.False(PetMgr.I.IsOpen());
         var held = PetHoldings();
         var shown = new List<PropConfig[]>();
-        game.EmptyRoads();
-        game.WaitFor<DialogLevelWinTip>();
+        if (end == PetChestEnd.PauseInWinFrameThenQuit)
+        {
+            // The level is left with no screen for its win: the home screen that follows shows the chest.
+            Win(game, Interruption.PauseInWinFrameThenQuit);
+        }
+        else
+        {
+            game.EmptyRoads();
+            game.WaitFor<DialogLevelWinTip>();
+        }
+
         switch (end)
         {
             case PetChestEnd.KillOnWinTip:
