@@ -128,6 +128,7 @@ public sealed class LevelEndTests
         KillOnWinTip,
         CloseOnWinTip,
         KillOnWinScreen,
+        KillUnderItsCard,
         WinScreen,
         PauseInWinFrameThenQuit,
     }
@@ -140,6 +141,7 @@ public sealed class LevelEndTests
     [InlineData(PetChestEnd.KillOnWinTip, MainLevel)]
     [InlineData(PetChestEnd.CloseOnWinTip, MainLevel)]
     [InlineData(PetChestEnd.KillOnWinScreen, MainLevel)]
+    [InlineData(PetChestEnd.KillUnderItsCard, MainLevel)]
     [InlineData(PetChestEnd.WinScreen, MainLevel)]
     [InlineData(PetChestEnd.PauseInWinFrameThenQuit, MainLevel)]
     [InlineData(PetChestEnd.KillOnWinTip, 8)]
@@ -172,6 +174,11 @@ public sealed class LevelEndTests
                 break;
             case PetChestEnd.KillOnWinScreen:
                 game.RunUntil(() => game.IsOpen<GameWinFrom>() && !OwedWin.IsKept, 40);
+                game.Restart(crash: true);
+                break;
+            case PetChestEnd.KillUnderItsCard:
+                game.WaitFor<GameWinFrom>(40);
+                game.WaitFor<DialogRewardShowFrom>(10);
                 game.Restart(crash: true);
                 break;
             case PetChestEnd.WinScreen:
