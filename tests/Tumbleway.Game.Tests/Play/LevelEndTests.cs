@@ -128,7 +128,9 @@ public sealed class LevelEndTests
         KillOnWinTip,
         CloseOnWinTip,
         KillOnWinScreen,
+        KillUnderItsCard,
         WinScreen,
+        PauseInWinFrameThenQuit,
     }
 
     /// <summary>
@@ -139,7 +141,9 @@ public sealed class LevelEndTests
     [InlineData(PetChestEnd.KillOnWinTip, MainLevel)]
     [InlineData(PetChestEnd.CloseOnWinTip, MainLevel)]
     [InlineData(PetChestEnd.KillOnWinScreen, MainLevel)]
+    [InlineData(PetChestEnd.KillUnderItsCard, MainLevel)]
     [InlineData(PetChestEnd.WinScreen, MainLevel)]
+    [InlineData(PetChestEnd.PauseInWinFrameThenQuit, MainLevel)]
     [InlineData(PetChestEnd.KillOnWinTip, 8)]
     [InlineData(PetChestEnd.WinScreen, 8)]
     public void ThePetsChestIsPaidAndShownOnceHoweverItsWinEnds(PetChestEnd end, int level)
@@ -149,8 +153,17 @@ public sealed class LevelEndTests
         Assert.False(PetMgr.I.IsOpen());
         var held = PetHoldings();
         var shown = new List<PropConfig[]>();
-        game.EmptyRoads();
-        game.WaitFor<DialogLevelWinTip>();
+        if (end == PetChestEnd.PauseInWinFrameThenQuit)
+        {
+            // The level is left with no screen for its win: the home screen that follows shows the chest.
+            Win(game, Interruption.PauseInWinFrameThenQuit);
+        }
+        else
+        {
+            game.EmptyRoads();
+            game.WaitFor<DialogLevelWinTip>();
+        }
+
         switch (end)
         {
             case PetChestEnd.KillOnWinTip:
@@ -161,6 +174,11 @@ public sealed class LevelEndTests
                 break;
             case PetChestEnd.KillOnWinScreen:
                 game.RunUntil(() => game.IsOpen<GameWinFrom>() && !OwedWin.IsKept, 40);
+                game.Restart(crash: true);
+                break;
+            case PetChestEnd.KillUnderItsCard:
+                game.WaitFor<GameWinFrom>(40);
+                game.WaitFor<DialogRewardShowFrom>(10);
                 game.Restart(crash: true);
                 break;
             case PetChestEnd.WinScreen:

@@ -87,7 +87,7 @@ public sealed record OwedWin(
         // return from that level, which would open a hunt's map in place of the pop-ups and the rewards still owed.
         var playing = (GameMgr.curTypeLevel, GameMgr.CurLevel);
         (GameMgr.curTypeLevel, GameMgr.CurLevel) = (won.Kind, won.Level);
-        OwedRewards.SettleForGameBefore(() => Settle(won));
+        OwedRewards.SettleUnseen(() => Settle(won));
         (GameMgr.curTypeLevel, GameMgr.CurLevel) = playing;
         return true;
     }

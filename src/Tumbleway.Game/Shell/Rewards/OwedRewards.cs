@@ -56,10 +56,10 @@ public static class OwedRewards
     }
 
     /// <summary>
-    /// Runs a settlement that the game before this one left unfinished. What it owes was earned in that game, so it shows at
-    /// the homecoming with the rest of what that game still owed.
+    /// Runs a settlement that no screen of its own shows: a win that the game before this one left unsettled, or one whose
+    /// level was left before its screen. What it owes shows at the next homecoming, with the rest of what is still owed.
     /// </summary>
-    public static void SettleForGameBefore(Action settle)
+    public static void SettleUnseen(Action settle)
     {
         _ = state;
         var known = Read().Keys.ToHashSet();
@@ -133,7 +133,10 @@ public static class OwedRewards
 
     private sealed class State
     {
-        /// <summary>What was owed when this game first asked, before it could owe anything itself.</summary>
+        /// <summary>
+        /// What was owed when this game first asked, before it could owe anything itself, and what the settlements that no
+        /// screen showed have owed since.
+        /// </summary>
         public readonly List<int> FromBefore = [.. Read().Keys];
     }
 }
