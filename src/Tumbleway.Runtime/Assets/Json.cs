@@ -73,6 +73,11 @@ public static class Json
     {
         public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
         {
+            // A bare number, as nearly all are, is read here: handing every point of a road to the serializer again
+            // makes a level half as slow to read. Text and other tokens take its path, which reads them as before.
+            if (reader.TokenType == JsonTokenType.Number && TryGetNumber(ref reader, out var number))
+                return T.IsFinite(number) ? number : throw new JsonException("The number is not finite.");
+
             T value;
             try
             {
@@ -87,7 +92,29 @@ public static class Json
             return T.IsFinite(value) ? value : throw new JsonException("The number is not finite.");
         }
 
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
-            JsonSerializer.Serialize(writer, value, PlainNumbers);
+        private static bool TryGetNumber(ref Utf8JsonReader reader, out T number)
+        {
+            bool read;
+            if (typeof(T) == typeof(float))
+            {
+                read = reader.TryGetSingle(out var single);
+                number = T.CreateTruncating(single);
+            }
+            else
+            {
+                read = reader.TryGetDouble(out var wide);
+                number = T.CreateTruncating(wide);
+            }
+
+            return read;
+        }
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)
+        {
+            if (typeof(T) == typeof(float))
+                writer.WriteNumberValue(float.CreateTruncating(value));
+            else
+                writer.WriteNumberValue(double.CreateTruncating(value));
+        }
     }
 }

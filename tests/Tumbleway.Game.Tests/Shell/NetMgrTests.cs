@@ -56,6 +56,7 @@ public sealed class NetMgrTests
     [InlineData("{ \"id\": 2, \"end_ti")]
     [InlineData("null")]
     [InlineData("[]")]
+    [InlineData("""{ "id": 1e39, "end_time": "Infinity", "reviveAdsCd": "NaN", "net_levels": [{ "levelId": -1e39 }] }""")]
     public void UnreadableDataChangesNothingAndItsMd5IsNotKept(string data)
     {
         Answer("StarFall", Record(1), "good");

@@ -60,6 +60,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("[2]")]
     [InlineData("{ \"level\": { } }")]
     [InlineData("{ \"level\": \"\xff\xfe\" }")]
+    [InlineData("{ \"level\": 1, \"volume\": 1e39 }")]
     public void AnUnreadableSaveIsSetAsideAndTheLastGoodOneUsed(string damage)
     {
         SaveLevel(1);
@@ -85,7 +86,7 @@ public sealed class SaveTests : IDisposable
     {
         File.WriteAllText(SavePath, """
             { "level": "19", "whole": 19.0, "half": 12.5, "big": 99999999999, "huge": "99999999999", "on": "True",
-              "word": "nineteen", "flag": true, "volume": "0.25" }
+              "word": "nineteen", "flag": true, "volume": "0.25", "far": "1e39", "none": "NaN" }
             """);
         using var slot = new FileSaveSlot(folder);
         var read = new SettingsStore(slot);
@@ -93,7 +94,7 @@ public sealed class SaveTests : IDisposable
         Assert.Equal([19, 19, -1, int.MaxValue, -1, -1], ((string[])["level", "whole", "half", "huge", "word", "flag"]).Select(key => read.GetInt(key, -1)));
         Assert.Equal(("99999999999", "19", ""), (read.GetString("big"), read.GetString("level"), read.GetString("flag")));
         Assert.Equal((true, false), (read.GetBool("on"), read.GetBool("word")));
-        Assert.Equal((0.25f, 12.5f), (read.GetFloat("volume"), read.GetFloat("half")));
+        Assert.Equal((0.25f, 12.5f, -1, -1), (read.GetFloat("volume"), read.GetFloat("half"), read.GetFloat("far", -1), read.GetFloat("none", -1)));
     }
 
     [Fact]
