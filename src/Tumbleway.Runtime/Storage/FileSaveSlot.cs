@@ -208,7 +208,7 @@ public sealed class FileSaveSlot : ISaveSlot
     {
         try
         {
-            return new FileStream(PathOf(LockFileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return OpenLock();
         }
         catch (IOException e) when (IsHeldElsewhere(e))
         {
@@ -218,6 +218,19 @@ public sealed class FileSaveSlot : ISaveSlot
         {
             throw new SaveFolderException($"Cannot write to the save folder {Folder}: {Describe(e)}.", e);
         }
+    }
+
+    /// <summary>
+    /// Opens the lock file, made if missing. The game never puts a link there, so one that is there is taken away rather
+    /// than followed: through it the game would make and lock a file outside the folder, and since the times of a link
+    /// are not those of the file it holds, every write would then take the folder for another game's.
+    /// </summary>
+    private FileStream OpenLock()
+    {
+        var path = PathOf(LockFileName);
+        if (new FileInfo(path).LinkTarget != null)
+            File.Delete(path);
+        return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
     }
 
     /// <summary>
@@ -236,7 +249,7 @@ public sealed class FileSaveSlot : ISaveSlot
         FileStream taken;
         try
         {
-            taken = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            taken = OpenLock();
         }
         catch (IOException e) when (IsHeldElsewhere(e))
         {

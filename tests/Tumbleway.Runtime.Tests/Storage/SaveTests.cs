@@ -183,19 +183,32 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(7, ReadLevel());
     }
 
-    [Fact]
-    public void APartialFileThatIsALinkIsReplacedNotWrittenThrough()
+    // The partial file and the lock are the two files that the game opens where they are, rather than renames.
+    [Theory]
+    [InlineData("save.json.tmp", true)]
+    [InlineData("save.lock", true)]
+    [InlineData("save.lock", false)]
+    public void ALinkWhereTheGameOpensAFileIsReplacedNotWrittenThrough(string name, bool leadsToAFile)
     {
         var outside = Directory.CreateTempSubdirectory("tumbleway-outside-").FullName;
         try
         {
             var target = Path.Combine(outside, "precious.txt");
-            File.WriteAllText(target, "not a save");
-            File.CreateSymbolicLink(SavePath + ".tmp", target);
+            if (leadsToAFile)
+                File.WriteAllText(target, "not a save");
+            File.CreateSymbolicLink(Path.Combine(folder, name), target);
 
-            SaveLevel(2);
+            using (var slot = new FileSaveSlot(folder))
+            {
+                slot.Save(new Dictionary<string, object> { ["level"] = 2 });
+                Assert.True(SpinWait.SpinUntil(() => File.Exists(SavePath) || slot.IsFailing, TimeSpan.FromSeconds(10)));
+                Assert.False(slot.IsFailing, slot.Failure);
+            }
 
-            Assert.Equal("not a save", File.ReadAllText(target));
+            Assert.Equal(leadsToAFile ? ["precious.txt"] : [], Directory.GetFiles(outside).Select(Path.GetFileName));
+            if (leadsToAFile)
+                Assert.Equal("not a save", File.ReadAllText(target));
+            Assert.Null(new FileInfo(Path.Combine(folder, name)).LinkTarget);
             Assert.Null(new FileInfo(SavePath).LinkTarget);
             Assert.Equal(2, ReadLevel());
         }
