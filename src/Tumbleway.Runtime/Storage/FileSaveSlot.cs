@@ -173,20 +173,8 @@ public sealed class FileSaveSlot : ISaveSlot
     {
         if (e is FolderTakenException)
             return "another running game took the folder after it was removed";
-        for (var path = folder; path != null; path = Path.GetDirectoryName(path))
-        {
-            if (File.Exists(path))
-                return $"{path} is a file, where a folder should be";
-            if (Directory.Exists(path))
-                break;
-        }
-
-        if (Directory.Exists(Path.Combine(folder, FileName)))
-            return $"a folder named {FileName} is where the save should be";
-        if (Directory.Exists(Path.Combine(folder, LastGoodFileName)))
-            return $"a folder named {LastGoodFileName} is where the last good save should be";
-        if (Directory.Exists(Path.Combine(folder, PartialFileName)))
-            return "a folder is in the way of the file that each save is written to first";
+        if (InTheWay(folder) is { } blocked)
+            return blocked;
 
         return e switch
         {
@@ -201,6 +189,26 @@ public sealed class FileSaveSlot : ISaveSlot
                 words.TrimEnd('.').ToLowerInvariant(),
             _ => "the system refused",
         };
+    }
+
+    /// <summary>What stands where the save folder or one of its files should be, in plain words; null when nothing does.</summary>
+    private static string? InTheWay(string folder)
+    {
+        for (var path = folder; path != null; path = Path.GetDirectoryName(path))
+        {
+            if (File.Exists(path))
+                return $"{path} is a file, where a folder should be";
+            if (Directory.Exists(path))
+                break;
+        }
+
+        if (Directory.Exists(Path.Combine(folder, FileName)))
+            return $"a folder named {FileName} is where the save should be";
+        if (Directory.Exists(Path.Combine(folder, LastGoodFileName)))
+            return $"a folder named {LastGoodFileName} is where the last good save should be";
+        if (Directory.Exists(Path.Combine(folder, PartialFileName)))
+            return "a folder is in the way of the file that each save is written to first";
+        return null;
     }
 
     // The system drops the lock with the process, so a crash leaves nothing stale behind.
@@ -283,7 +291,7 @@ public sealed class FileSaveSlot : ISaveSlot
         var lastGood = ReadOrSetAside(LastGoodFileName, setAside);
         var outcome = lastGood == null ? "A new game was started." : "The last good save was loaded instead.";
         if (Directory.Exists(PathOf(FileName)))
-            notices.Enqueue($"Your save could not be read: {Describe(new IOException())}. {outcome}");
+            notices.Enqueue($"Your save could not be read: {InTheWay(Folder)}. {outcome}");
         else if (setAside.Count > 0)
             notices.Enqueue($"Your save could not be read and was set aside as {string.Join(" and ", setAside)}. {outcome}");
         else if (lastGood != null)

@@ -27,6 +27,21 @@ public sealed class TreasureHuntTests
         Assert.Equal(5, Hunt.GetLife());
     }
 
+    /// <summary>A damaged save's count below none reads as none, and the lives come back from there, as the game's own do.</summary>
+    [Fact]
+    public void ACountBelowNoneInADamagedSaveReadsAsNone()
+    {
+        using var game = TestGame.Start(Setup);
+        Spend(1);
+        SaveU.SetInt(Hunt.GetActivityKey() + "LIFE", -3);
+        Assert.Equal(0, Hunt.GetLife());
+
+        game.Pass(TimeSpan.FromMinutes(31));
+        Assert.Equal(1, Hunt.GetLife());
+        Hunt.BuyLife(1);
+        Assert.Equal(2, Hunt.GetLife());
+    }
+
     [Theory]
     [InlineData(900, 0, 5, 0)]
     [InlineData(899, 0, 0, 899)]

@@ -13,8 +13,9 @@ public sealed partial class TreasureHuntMgr
     // The same wait as the game's own lives, under the hunt's key.
     private LifeWait Wait => new(KeyOf(LifeUseTimeKey), LIFECODING);
 
-    /// <summary>The stored lives, without those that have come back since.</summary>
-    public int GetCurLife() => SaveU.GetInt(KeyOf(LifeKey), MAXLIFE);
+    /// <summary>The stored lives, without those that have come back since: as for the game's own, never below 0 even
+    /// from a damaged save.</summary>
+    public int GetCurLife() => Math.Max(0, SaveU.GetInt(KeyOf(LifeKey), MAXLIFE));
 
     /// <summary>Credits the lives that have come back, then counts.</summary>
     public int GetLife() => Wait.Credit(GetCurLife(), MAXLIFE, SetLife);

@@ -258,9 +258,8 @@ public sealed partial class ProcedureGame
         if (!isWinOwed || !OwedWin.IsKept)
             return;
 
-        // What the win owes, such as the pet's chest, shows on the home screen that follows, as its own screen would have.
         GameHost.Current.Events.Drain();
-        OwedRewards.SettleUnseen(() => OwedWin.Settle(OwedWin.Settling()));
+        OwedWin.Settle(OwedWin.Settling());
         GameHost.Current.Events.Drain();
     }
 }

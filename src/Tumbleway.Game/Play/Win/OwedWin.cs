@@ -57,8 +57,11 @@ public sealed record OwedWin(
         return Of(GameManager.levelData);
     }
 
-    /// <summary>Pays a win that no win screen settled: the level, the hunt or the championship moves on once.</summary>
-    public static void Settle(OwedWin won)
+    /// <summary>
+    /// Pays a win that no win screen settled: the level, the hunt or the championship moves on once. What the win owes, such
+    /// as the pet's chest, shows on the next home screen, as its own screen would have shown it.
+    /// </summary>
+    public static void Settle(OwedWin won) => OwedRewards.SettleUnseen(() =>
     {
         switch (won.Kind)
         {
@@ -72,7 +75,7 @@ public sealed record OwedWin(
                 GameWinFrom.Settle(won);
                 break;
         }
-    }
+    });
 
     /// <summary>Settles the win that a game killed before its win screen left in the save. The start calls this once.</summary>
     public static bool SettleLeftOver()
@@ -87,7 +90,7 @@ public sealed record OwedWin(
         // return from that level, which would open a hunt's map in place of the pop-ups and the rewards still owed.
         var playing = (GameMgr.curTypeLevel, GameMgr.CurLevel);
         (GameMgr.curTypeLevel, GameMgr.CurLevel) = (won.Kind, won.Level);
-        OwedRewards.SettleUnseen(() => Settle(won));
+        Settle(won);
         (GameMgr.curTypeLevel, GameMgr.CurLevel) = playing;
         return true;
     }

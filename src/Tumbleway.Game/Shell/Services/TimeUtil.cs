@@ -111,21 +111,9 @@ public static class TimeUtil
     /// when it was never started.</summary>
     /// <remarks>A start later than now was stamped before the clock went back, by however much. Counting from it would
     /// make the wait longer than itself, by up to the whole step back, and reading it as long ago would give at once what
-    /// was just taken. So the wait starts again now, and the start is stored as now: it then runs its own length and no
-    /// more, and a clock set ahead again later counts only from here.</remarks>
-    public static long SinceWaitStart(string key)
-    {
-        var start = SaveU.GetLong(key);
-        if (start <= 0)
-            return LongAgo;
-
-        var now = GetServerTime();
-        if (start <= now)
-            return now - start;
-
-        SaveU.SetLong(key, now);
-        return 0;
-    }
+    /// was just taken. So the wait starts again now, as an opening does, and the start is stored as now: it then runs its
+    /// own length and no more, and a clock set ahead again later counts only from here.</remarks>
+    public static long SinceWaitStart(string key) => SinceOpening(SaveU.GetLong(key), now => SaveU.SetLong(key, now));
 
     /// <summary>Milliseconds until the device's next midnight.</summary>
     public static long GetNextDayTimeOffset() => DAY_TIME - (long)TimeSpanToDateTime(GetNow()).TimeOfDay.TotalMilliseconds;
@@ -171,7 +159,7 @@ public static class TimeUtil
     private static string DaysAndHours(long time) => $"{time / DAY_TIME}D:{time / HOUR_TIME % 24}H";
 
     /// <summary>What a stored stamp tells.</summary>
-    public enum StampReading
+    private enum StampReading
     {
         /// <summary>Nothing stamped yet: 0, as a key never written reads.</summary>
         Never,
