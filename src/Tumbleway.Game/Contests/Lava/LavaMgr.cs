@@ -23,7 +23,7 @@ public sealed class LavaMgr : BaseActivityMgr
 
     public static LavaMgr I => PerGame<LavaMgr>.Value;
 
-    private long TimeSinceStart => TimeUtil.SinceOpening(GetOpenActivityTime(), now => SaveU.SetLong(KeyOf(ACTIVITYOPENTIME), now));
+    private long TimeSinceStart => TimeUtil.SinceOpening(KeyOf(ACTIVITYOPENTIME));
 
     public override string GetActivityKey() => GetSysOpenType() + "ACTIVITYLAVA";
 

@@ -35,8 +35,7 @@ public sealed class CollectRedBallMgr : BaseActivityMgr
     /// <summary>Which room the player is in: its id and the moment it was entered.</summary>
     private (int Id, long EnteredAt) RoomNow => (GetRoomId(), GetActivityOpenTime());
 
-    private long TimeLeft =>
-        activityTime - TimeUtil.SinceOpening(GetActivityOpenTime(), now => SaveU.SetLong(KeyOf(ACTIVITYOPENTIME), now));
+    private long TimeLeft => activityTime - TimeUtil.SinceOpening(KeyOf(ACTIVITYOPENTIME));
 
     public override string GetActivityKey() => nameof(SysOpenType.CollectRedBall);
 

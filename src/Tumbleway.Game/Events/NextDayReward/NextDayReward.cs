@@ -15,7 +15,7 @@ public static class NextDayReward
     public static long OpenTime => SaveU.GetLong(OpenTimeKey);
 
     /// <summary>Milliseconds until the day has passed; negative afterwards.</summary>
-    public static long TimeLeft => TimeUtil.DAY_TIME - TimeUtil.SinceOpening(OpenTime, now => SaveU.SetLong(OpenTimeKey, now));
+    public static long TimeLeft => TimeUtil.DAY_TIME - TimeUtil.SinceOpening(OpenTimeKey);
 
     public static bool IsDue => TimeLeft < 0;
 

@@ -97,6 +97,10 @@ public static class TimeUtil
         return 0;
     }
 
+    /// <summary>Milliseconds since a period began at the opening stored alone under <paramref name="key"/>, which an
+    /// opening later than now moves to now, as <see cref="SinceOpening(long, Action{long})"/> tells.</summary>
+    public static long SinceOpening(string key) => SinceOpening(SaveU.GetLong(key), now => SaveU.SetLong(key, now));
+
     /// <summary>What a stored stamp of when something was done tells, read against now.</summary>
     /// <remarks>Stamps are kept across runs, and so outlive a clock set wrong: one more than <see cref="StampLeeway"/>
     /// ahead of now was written by a clock far ahead, and believing it would lock what it stamps until that date.</remarks>
@@ -113,7 +117,7 @@ public static class TimeUtil
     /// make the wait longer than itself, by up to the whole step back, and reading it as long ago would give at once what
     /// was just taken. So the wait starts again now, as an opening does, and the start is stored as now: it then runs its
     /// own length and no more, and a clock set ahead again later counts only from here.</remarks>
-    public static long SinceWaitStart(string key) => SinceOpening(SaveU.GetLong(key), now => SaveU.SetLong(key, now));
+    public static long SinceWaitStart(string key) => SinceOpening(key);
 
     /// <summary>Milliseconds until the device's next midnight.</summary>
     public static long GetNextDayTimeOffset() => DAY_TIME - (long)TimeSpanToDateTime(GetNow()).TimeOfDay.TotalMilliseconds;

@@ -20,7 +20,7 @@ public sealed class DebutBountyMgr : BaseActivityMgr
 
     private long WindowLength => GetTopGiftConfig().ValidTime * TimeUtil.MIN_TIME;
 
-    private static long SinceWindowStart => TimeUtil.SinceOpening(WindowStart, now => SaveU.SetLong(GIFTOPENTIME, now));
+    private static long SinceWindowStart => TimeUtil.SinceOpening(GIFTOPENTIME);
 
     /// <summary>Makes the bottom gift's avatar and frame the player's current ones.</summary>
     private static void WearAvatarAndFrame()

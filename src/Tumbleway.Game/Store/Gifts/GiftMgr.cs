@@ -13,8 +13,7 @@ public sealed partial class GiftMgr : Single<GiftMgr>
 
     private static long Now => TimeUtil.GetServerTime();
 
-    private long SinceBeginnerGiftOpened =>
-        TimeUtil.SinceOpening(GetBeginnerGiftOpenTime(), now => SaveU.SetLong(BEGINNERGIFTOPENTIME, now));
+    private static long SinceBeginnerGiftOpened => TimeUtil.SinceOpening(BEGINNERGIFTOPENTIME);
 
     public void ParseBeginnerGift(BeginnerGiftJson json) => beginnerJson = json;
 

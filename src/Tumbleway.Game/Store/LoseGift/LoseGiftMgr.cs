@@ -16,11 +16,9 @@ public sealed class LoseGiftMgr : BaseActivityMgr
 
     public static LoseGiftMgr I => PerGame<LoseGiftMgr>.Value;
 
-    private static long OfferStart => SaveU.GetLong(GIFTOPENSTIME);
-
     private LoseGiftConfig Offer => GetLoseGiftConfigById(GetCurGiftId());
 
-    private static long SinceOfferStart => TimeUtil.SinceOpening(OfferStart, now => SaveU.SetLong(GIFTOPENSTIME, now));
+    private static long SinceOfferStart => TimeUtil.SinceOpening(GIFTOPENSTIME);
 
     public override string GetActivityKey() => Key;
 
