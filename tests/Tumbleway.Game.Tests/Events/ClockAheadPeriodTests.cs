@@ -50,7 +50,9 @@ public sealed class ClockAheadPeriodTests
         Assert.True(IsRunning(period));
         Assert.Equal(earned, Earned(period));
         Assert.InRange(Opening(period), restartedAt - TimeUtil.MIN_TIME, restartedAt);
-        Assert.InRange(TimeUtil.Now() - restartedAt, 0, TimeUtil.MIN_TIME);
+
+        // The game's own clock is right again, not still ahead.
+        Assert.InRange(restartedAt - right.ToUnixTimeMilliseconds(), 0, TimeUtil.MIN_TIME);
 
         var length = TimeSpan.FromMilliseconds(Length(period));
         game.Pass(length - TimeSpan.FromMinutes(2));
