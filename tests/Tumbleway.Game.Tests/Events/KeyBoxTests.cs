@@ -71,6 +71,25 @@ public sealed class KeyBoxTests
         Assert.False(TimeBoxMgr.I.NetActivityIsValid());
     }
 
+    /// <summary>
+    /// The local window opened while the clock ran days ahead, with keys won in it, and the clock put right on a day the
+    /// server runs the second box: the local window runs on from the instant it is moved, so the second box is not asked
+    /// for, and the keys the two share are kept.
+    /// </summary>
+    [Fact]
+    public void KeysWonUnderAClockAheadAreKeptWhenItIsPutRightOnADayOfTheSecondBox()
+    {
+        var right = Veteran.During("TimeBox2");
+        var ahead = TimeSpan.FromDays(3);
+        using var game = TestGame.Start(right with { Now = right.Now + ahead });
+        Assert.True(TimeBoxMgr.I.ActivityIsValid());
+        TimeBoxMgr.I.AddPro(3);
+
+        game.Restart(-ahead);
+        Assert.Equal((true, false, 3), (TimeBoxMgr.I.ActivityIsValid(), TimeBoxMgr.I.NetActivityIsValid(), TimeBoxMgr.I.GetPro()));
+        Assert.InRange(TimeUtil.Now() - TimeBoxMgr.I.GetOpenTime(), 0, TimeUtil.MIN_TIME);
+    }
+
     [Fact]
     public void UnreadableStoredWindowsCountAsAbsent()
     {
