@@ -2,10 +2,14 @@ using static Tumbleway.Game.Tests.EventSteps;
 
 namespace Tumbleway.Game.Tests;
 
-/// <summary>Periods that the game opens from its own stamp, opened while the device's clock ran days ahead.</summary>
-public sealed class ClockAheadPeriodTests
+/// <summary>Periods that the game opens from its own stamp, and timed props, under a device's clock that ran ahead or was set
+/// back, and then put right.</summary>
+public sealed class WrongClockPeriodTests
 {
     private static readonly DateTimeOffset Right = GameSetup.DefaultNow;
+
+    /// <summary>The start bomb that a level takes for free while it runs.</summary>
+    private const int TimedBoosterId = 12;
 
     public enum Period
     {
@@ -17,6 +21,24 @@ public sealed class ClockAheadPeriodTests
         RedBallRoom,
         LavaRun,
         NextDayReward,
+        BeginnerGift,
+        UnlimitedLives,
+        TimedBooster,
+    }
+
+    public static TheoryData<Period, int, bool> SetBackRows()
+    {
+        var rows = new TheoryData<Period, int, bool>();
+        foreach (var period in Enum.GetValues<Period>())
+        {
+            foreach (var minutesBack in (int[])[60, 23 * 60])
+            {
+                rows.Add(period, minutesBack, true);
+                rows.Add(period, minutesBack, false);
+            }
+        }
+
+        return rows;
     }
 
     /// <summary>
@@ -75,6 +97,53 @@ public sealed class ClockAheadPeriodTests
         }
     }
 
+    /// <summary>
+    /// A period or a timed prop begun with the clock right, then the clock set back by up to a day and put right again,
+    /// across restarts or while the game runs: while the clock is behind, it runs as just begun, showing no more than its
+    /// own length; once the clock is right it keeps what was bought and earned in it and ends at its real end, not sooner
+    /// and not later.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SetBackRows))]
+    public void APeriodHeldWhileTheClockIsSetBackAndPutRightEndsAtItsRealEnd(Period period, int minutesBack, bool restarts)
+    {
+        var back = TimeSpan.FromMinutes(minutesBack);
+
+        // A run of the lava is played out of the server's lava days, both at the right time and a day back.
+        using var game = TestGame.Start(Veteran with { Now = period == Period.LavaRun ? Right.AddDays(3) : Right });
+        Open(game, period);
+        var earned = Earned(period);
+        var end = Opening(period) + Length(period);
+        game.Pass(TimeSpan.FromMinutes(10));
+
+        SetClock(game, -back, restarts);
+        Assert.True(IsRunning(period));
+        Assert.Equal(earned, Earned(period));
+        if (TimedProp(period) is { } prop)
+            Assert.InRange(PropData.GetTimeLimitPropNum(prop) - TimeUtil.Now(), 1, Length(period));
+
+        // The clock runs on while it is behind.
+        game.Pass(TimeSpan.FromMinutes(5));
+        SetClock(game, back, restarts);
+        Assert.True(IsRunning(period));
+        Assert.Equal(earned, Earned(period));
+
+        game.Pass(TimeSpan.FromMilliseconds(end - TimeUtil.Now()) - TimeSpan.FromMinutes(2));
+        Assert.True(IsRunning(period));
+        Assert.Equal(earned, Earned(period));
+
+        game.Pass(TimeSpan.FromMinutes(3));
+        Assert.False(IsRunning(period));
+    }
+
+    private static void SetClock(TestGame game, TimeSpan by, bool restarts)
+    {
+        if (restarts)
+            game.Restart(by);
+        else
+            game.Pass(by);
+    }
+
     private static void Open(TestGame game, Period period)
     {
         switch (period)
@@ -118,6 +187,23 @@ public sealed class ClockAheadPeriodTests
             case Period.NextDayReward:
                 NextDayReward.StartWaiting();
                 break;
+            case Period.BeginnerGift:
+                // The window comes from the save of an earlier version, which opened it; the gift sells without one too.
+                SaveU.SetLong("BEGINNERGIFTOPENTIME", TimeUtil.Now());
+                break;
+            case Period.UnlimitedLives:
+                // Five hours bought for coins from the life box.
+                while (PropData.GetLife() > 0)
+                    PropData.CostLife();
+                PropData.AddPropNum(PropItem.Coin, 1500 - PropData.GetCoin());
+                game.Tap("LifeBox");
+                game.Tap("btnUnlimitLife");
+                game.TakeReward();
+                game.Host.Forms.CloseAll();
+                break;
+            case Period.TimedBooster:
+                PropData.AddPropNum(TimedBoosterId, 60);
+                break;
         }
     }
 
@@ -130,7 +216,9 @@ public sealed class ClockAheadPeriodTests
         Period.DebutBounty => DebutBountyMgr.I.IsOpen(),
         Period.RedBallRoom => CollectRedBallMgr.I.GetStatus() == RedBallRankActivityStatus.Open,
         Period.LavaRun => LavaMgr.I.IsOpening(),
-        _ => !NextDayReward.IsDue,
+        Period.NextDayReward => !NextDayReward.IsDue,
+        Period.BeginnerGift => GiftMgr.I.GetBeginnerGiftActivityTime() > 0,
+        _ => PropData.IsLimitProp(TimedProp(period)!.Value),
     };
 
     /// <summary>What was bought and earned in the period.</summary>
@@ -142,6 +230,7 @@ public sealed class ClockAheadPeriodTests
         Period.DebutBounty => $"{DebutBountyMgr.I.IsBuyBottomGift()}",
         Period.RedBallRoom => $"{CollectRedBallMgr.I.GetScore()}",
         Period.LavaRun => $"{LavaMgr.I.GetCurLevelId()}",
+        Period.UnlimitedLives => $"{PropData.GetCoin()}",
         _ => "",
     };
 
@@ -154,7 +243,9 @@ public sealed class ClockAheadPeriodTests
         Period.DebutBounty => SaveU.GetLong("DebutBountyGIFTOPENTIME"),
         Period.RedBallRoom => CollectRedBallMgr.I.GetActivityOpenTime(),
         Period.LavaRun => LavaMgr.I.GetOpenActivityTime(),
-        _ => NextDayReward.OpenTime,
+        Period.NextDayReward => NextDayReward.OpenTime,
+        Period.BeginnerGift => GiftMgr.I.GetBeginnerGiftOpenTime(),
+        _ => PropData.GetTimeLimitPropNum(TimedProp(period)!.Value) - Length(period),
     };
 
     private static long Length(Period period) => period switch
@@ -164,6 +255,16 @@ public sealed class ClockAheadPeriodTests
         Period.LoseGift => LoseGiftMgr.I.GetLoseGiftConfigById(LoseGiftMgr.I.GetCurGiftId()).ValidTime * TimeUtil.MIN_TIME,
         Period.DebutBounty => DebutBountyMgr.I.GetTopGiftConfig().ValidTime * TimeUtil.MIN_TIME,
         Period.RedBallRoom => TimeUtil.HOUR_TIME,
+        Period.BeginnerGift => 3 * TimeUtil.DAY_TIME,
+        Period.UnlimitedLives => 5 * TimeUtil.HOUR_TIME,
+        Period.TimedBooster => TimeUtil.HOUR_TIME,
         _ => TimeUtil.DAY_TIME,
+    };
+
+    private static int? TimedProp(Period period) => period switch
+    {
+        Period.UnlimitedLives => (int)PropItem.UnLimitLife,
+        Period.TimedBooster => TimedBoosterId,
+        _ => null,
     };
 }

@@ -122,27 +122,29 @@ public sealed class WrongClockTests
     }
 
     /// <summary>
-    /// Five hours of unlimited lives bought while the clock ran days ahead, or just before it was set back: once the
-    /// clock is right they run their five hours from then, across a restart, and not the time the clock was off on top.
+    /// Five hours of unlimited lives bought while the clock ran days ahead, some of them used before it is put right: once
+    /// it is, they run what they had left from then, across a restart, and neither the time the clock was off on top nor
+    /// the whole five hours again.
     /// </summary>
     [Theory]
-    [InlineData(3 * 24 * 60, 3 * 24 * 60)]
-    [InlineData(0, 60)]
-    [InlineData(0, 23 * 60)]
-    public void UnlimitedLivesBoughtUnderAWrongClockRunTheirOwnLength(int minutesAhead, int minutesBack)
+    [InlineData(3, 0)]
+    [InlineData(3, 60)]
+    [InlineData(40, 100)]
+    public void UnlimitedLivesBoughtUnderAClockAheadRunWhatTheyHadLeft(int daysAhead, int minutesUsed)
     {
-        using var game = AtLevel(12, coins: 1500, lives: 0, setup: new() { Now = Right.AddMinutes(minutesAhead) });
+        var ahead = TimeSpan.FromDays(daysAhead);
+        using var game = AtLevel(12, coins: 1500, lives: 0, setup: new() { Now = Right + ahead });
         game.Tap("LifeBox");
         game.Tap("btnUnlimitLife");
         game.TakeReward();
         game.Host.Forms.CloseAll();
+        game.Pass(TimeSpan.FromMinutes(minutesUsed));
         Assert.True(PropData.IsUnLimitLife());
 
-        game.Clock.Advance(TimeSpan.FromMinutes(-minutesBack));
-        game.Restart();
-        var left = PropData.GetTimeLimitPropNum((int)PropItem.UnLimitLife) - TimeUtil.Now();
-        Assert.InRange(left, 299 * TimeUtil.MIN_TIME, 300 * TimeUtil.MIN_TIME);
-        game.Restart(TimeSpan.FromMinutes(298));
+        game.Restart(-ahead);
+        var left = 300 - minutesUsed;
+        Assert.InRange(PropData.GetTimeLimitPropNum((int)PropItem.UnLimitLife) - TimeUtil.Now(), (left - 1) * TimeUtil.MIN_TIME, left * TimeUtil.MIN_TIME);
+        game.Restart(TimeSpan.FromMinutes(left - 2));
         Assert.True(PropData.IsUnLimitLife());
         game.Pass(TimeSpan.FromMinutes(3));
         Assert.False(PropData.IsUnLimitLife());

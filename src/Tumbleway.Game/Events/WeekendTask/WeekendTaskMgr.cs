@@ -60,7 +60,7 @@ public sealed partial class WeekendTaskMgr : Single<WeekendTaskMgr>, IGameConfig
 
     public long GetOpenTime() => SaveU.GetLong(OPENTIME);
 
-    /// <summary>Milliseconds since the event opened, which an opening by a clock since put back moves to now.</summary>
+    /// <summary>Milliseconds since the event opened, read as the opening of a period that the player plays in.</summary>
     public long SinceOpened() => TimeUtil.SinceOpening(OPENTIME);
 
     public string GetActivityTimeLabel() => IsOpen() ? TimeUtil.TimeStringDHMS_3(TimeLeft()) : StringUtils.FormatLocalization("End");

@@ -15,7 +15,8 @@ public static class TimeUtil
     /// <remarks>A server's "now" past it is not a time, and every sum of the clock stays far from overflowing below it.</remarks>
     public const long LatestRealTime = 32_503_680_000_000;
 
-    /// <summary>How far past now a stamp is still taken as written: by a clock since set back, across midnight at most.</summary>
+    /// <summary>How far past now a stamp, or the opening of a period, is still taken as written: by a clock since set back, a
+    /// day or across midnight at most.</summary>
     public const long StampLeeway = DAY_TIME;
 
     /// <summary>How long ago something never done, or stamped by a clock that was far ahead, counts as done: longer than any wait.</summary>
@@ -77,28 +78,34 @@ public static class TimeUtil
     public static long SinceStamp(long stamp) =>
         GetServerTime() is var now && ReadStamp(stamp, now) == StampReading.Believed ? now - stamp : LongAgo;
 
-    /// <summary>Milliseconds since a period began at this stored opening; <see cref="LongAgo"/> when it never began.</summary>
+    /// <summary>Milliseconds since a period that the player holds or plays in began at this stored opening; <see cref="LongAgo"/>
+    /// when it never began.</summary>
     /// <remarks>
-    /// A period opens at the time it is stamped with, so an opening later than now was stamped by a clock that ran
-    /// ahead. Counted as long ago it would end the period, and so reset what was bought and earned in it; believed it
-    /// would keep the period shut until that date. It begins now instead: <paramref name="reopen"/> stores now as its
-    /// opening, from which it runs its own length once, and this tells 0.
+    /// A period opens at the time it is stamped with, so an opening later than now was stamped by a clock that ran ahead,
+    /// or the clock has been set back since; the game cannot tell which. Up to <see cref="StampLeeway"/> ahead the opening
+    /// is believed, as a stamp is: the period reads as just begun while the clock is behind it, showing no more than its own
+    /// length, and nothing is stored, so once the clock is right it ends at its real end. Further ahead only a clock that
+    /// ran ahead could have stamped it: counted as long ago it would end the period and so reset what was bought and earned
+    /// in it, and believed it would keep it shut until that date. It begins now instead: <paramref name="reopen"/> stores
+    /// now as its opening, from which it runs its own length once, and this tells 0.
     /// </remarks>
     public static long SinceOpening(long opening, Action<long> reopen)
     {
-        if (opening <= 0)
-            return LongAgo;
-
         var now = GetServerTime();
-        if (opening <= now)
-            return now - opening;
-
-        reopen(now);
-        return 0;
+        switch (ReadStamp(opening, now))
+        {
+            case StampReading.Never:
+                return LongAgo;
+            case StampReading.Believed:
+                return Math.Max(0, now - opening);
+            default:
+                reopen(now);
+                return 0;
+        }
     }
 
-    /// <summary>Milliseconds since a period began at the opening stored alone under <paramref name="key"/>, which an
-    /// opening later than now moves to now, as <see cref="SinceOpening(long, Action{long})"/> tells.</summary>
+    /// <summary>Milliseconds since a period began at the opening stored alone under <paramref name="key"/>, read as
+    /// <see cref="SinceOpening(long, Action{long})"/> tells.</summary>
     public static long SinceOpening(string key) => SinceOpening(SaveU.GetLong(key), now => SaveU.SetLong(key, now));
 
     /// <summary>What a stored stamp of when something was done tells, read against now.</summary>
@@ -111,13 +118,26 @@ public static class TimeUtil
         _ => StampReading.Believed,
     };
 
-    /// <summary>Milliseconds a wait has run since its start, stamped under <paramref name="key"/>; <see cref="LongAgo"/>
-    /// when it was never started.</summary>
-    /// <remarks>A start later than now was stamped before the clock went back, by however much. Counting from it would
-    /// make the wait longer than itself, by up to the whole step back, and reading it as long ago would give at once what
-    /// was just taken. So the wait starts again now, as an opening does, and the start is stored as now: it then runs its
-    /// own length and no more, and a clock set ahead again later counts only from here.</remarks>
-    public static long SinceWaitStart(string key) => SinceOpening(key);
+    /// <summary>Milliseconds that a wait the player waits for, such as the next life or a video's cool-down, has run since
+    /// its start, stamped under <paramref name="key"/>; <see cref="LongAgo"/> when it was never started.</summary>
+    /// <remarks>Unlike an opening, a start later than now is never believed. It was stamped before the clock went back, by
+    /// however much, or by a clock that ran ahead: counting from it would make the wait longer than itself, by up to the
+    /// whole step back, and reading it as long ago would give at once what was just taken. So the wait starts again now,
+    /// and the start is stored as now: it then runs its own length and no more, and a clock set ahead again later counts
+    /// only from here. A clock set back and then put right may so shorten a wait, never lengthen it.</remarks>
+    public static long SinceWaitStart(string key)
+    {
+        var start = SaveU.GetLong(key);
+        if (start <= 0)
+            return LongAgo;
+
+        var now = GetServerTime();
+        if (start <= now)
+            return now - start;
+
+        SaveU.SetLong(key, now);
+        return 0;
+    }
 
     /// <summary>Milliseconds until the device's next midnight.</summary>
     public static long GetNextDayTimeOffset() => DAY_TIME - (long)TimeSpanToDateTime(GetNow()).TimeOfDay.TotalMilliseconds;
