@@ -85,6 +85,41 @@ public sealed class LevelStartTests
         Assert.Equal([2, 2, 1], StartProps);
     }
 
+    /// <summary>
+    /// The window after a prop video has no length, so it is open only while the clock is behind the video: the ice
+    /// block's purchase then offers a video too. A clock set back makes it so, and it is gone once the clock is right.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(60, true)]
+    [InlineData(23 * 60, true)]
+    public void TheIceBlockOffersAVideoOnlyWhileTheClockIsBehindTheLastPropVideo(int minutesBack, bool offered)
+    {
+        using var game = AtLevel(22, coins: 2000);
+        PropData.AddPropNum(PropSkillItem.RoadBomb, -2);
+        PropData.AddPropNum(PropSkillItem.IceBlock, -2);
+        game.OpenLevelStart();
+        game.Tap("propRoadBomb");
+        game.Tap("btnAds");
+        game.WatchVideo();
+        game.TakeReward();
+        game.Host.Forms.CloseAll();
+
+        game.Clock.Advance(TimeSpan.FromMinutes(-minutesBack));
+        Assert.Equal(offered, IceBlockOffersAVideo(game));
+        game.Restart(TimeSpan.FromMinutes(minutesBack + 1));
+        Assert.False(IceBlockOffersAVideo(game));
+
+        static bool IceBlockOffersAVideo(TestGame game)
+        {
+            game.OpenLevelStart();
+            game.Tap("propIceBlock");
+            var offers = game.WaitFor<DialogPropBuy>().Named("btnAds").Active;
+            game.Host.Forms.CloseAll();
+            return offers;
+        }
+    }
+
     [Fact]
     public void TheVideoStartGivesItsPrizeForFreeAndStartsTheLevelOnce()
     {

@@ -16,7 +16,9 @@ public sealed partial class LevelStartPropItem : CustomButton
     private bool isGuide;
     private bool unLimitPropSelect;
 
-    public static bool IsInAdsWindow => TimeUtil.SinceWaitStart(GAMELEVELSTARTADSCDKEY) < adsCdTime;
+    /// <summary>Whether the window after the last prop video is open. It follows a stamp of something done and is no wait:
+    /// with a window of 0 it is open only while the clock is behind that stamp.</summary>
+    public static bool IsInAdsWindow => TimeUtil.SinceStamp(SaveU.GetLong(GAMELEVELSTARTADSCDKEY)) < adsCdTime;
 
     private int Count => PropData.GetPropNum(GetPropId());
 
