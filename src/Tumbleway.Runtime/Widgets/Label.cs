@@ -39,7 +39,7 @@ public class Label(string text = "") : Graphic
 
     protected internal override bool IsDrawn => Text.Length > 0 && base.IsDrawn;
 
-    private TextLayout Layout
+    internal TextLayout Layout
     {
         get
         {

@@ -47,6 +47,9 @@ internal sealed partial class TextLayout
 
     public bool Fits { get; }
 
+    /// <summary>How many times a letter's width was taken, which grows with the text's length and never with its square.</summary>
+    internal long Measured { get; private set; }
+
     public Vector2 Size => new(lines.Max(line => line.Width), lines.Sum(line => line.Size) * LineHeight);
 
     /// <summary>The runs to draw, each with its markup's colour if it has one.</summary>
@@ -81,7 +84,11 @@ internal sealed partial class TextLayout
     [GeneratedRegex(@"\G<(?:color=#(?<rgb>[0-9a-fA-F]{6})(?:[0-9a-fA-F]{2})?|size=(?<size>\d{1,3})|/color|/size)>")]
     private static partial Regex Tag();
 
-    private float Advance(Letter letter) => (Request.Font.Glyph(letter.Character).Advance * letter.Size + Request.Spacing) * Share;
+    private float Advance(Letter letter)
+    {
+        Measured++;
+        return (Request.Font.Glyph(letter.Character).Advance * letter.Size + Request.Spacing) * Share;
+    }
 
     /// <summary>Breaks the text into lines at spaces, and tells whether they fit the box.</summary>
     private bool Break(float share, float narrowing = 0)

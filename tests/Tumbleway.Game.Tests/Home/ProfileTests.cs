@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Tumbleway.Game.Tests;
 
 public sealed class ProfileTests
@@ -86,20 +84,22 @@ public sealed class ProfileTests
         Assert.Equal(Kept, UserMgr.GetUserName());
     }
 
-    [Fact]
-    public void AVeryLongNameInTheSaveIsHeldToANamesLengthAndTheProfileOpensAtOnce()
+    [Theory]
+    [InlineData("", "WandaWandaWandaW")]
+    [InlineData("WandaWandaWand\U0001F600", "WandaWandaWand\U0001F600")]
+    [InlineData("WandaWandaWanda\U0001F600", "WandaWandaWanda")]
+    public void AVeryLongNameInTheSaveIsHeldToANamesLengthWithoutSplittingALetter(string start, string shown)
     {
-        var saved = string.Concat(Enumerable.Repeat("Wanda", 8_000));
+        var saved = start + string.Concat(Enumerable.Repeat("Wanda", 8_000));
         var game = TestGame.Start(new() { Save = save => save.SetString(UserMgr.USERNAMEKEY, saved) });
         game.Capture().Dispose();
+        Assert.Equal(shown, UserMgr.GetUserName());
 
         game.Tap("btnAvatar");
         var profile = game.WaitFor<DialogAvatar>();
-        var watch = Stopwatch.StartNew();
         game.Capture().Dispose();
-        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), $"The frame took {watch.Elapsed.TotalSeconds:0.00} s.");
-        Assert.Contains("WandaWandaWandaW", game.Texts(profile));
-        Assert.DoesNotContain(game.Texts(profile), text => text.StartsWith("WandaWandaWandaWa", StringComparison.Ordinal));
+        Assert.Contains(shown, game.Texts(profile));
+        Assert.DoesNotContain(game.Texts(profile), text => text.StartsWith(saved[..(shown.Length + 1)], StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tumbleway.Runtime.Tests;
@@ -108,12 +107,15 @@ public sealed class DrawingTests
     [Fact]
     public void AVeryLongLineIsCutInOnePass()
     {
-        var cut = new Label(new string('W', 40_000)) { FontSize = 52, Size = new(370, 80), Markup = false };
-        var watch = Stopwatch.StartNew();
+        const int Length = 40_000;
+        var cut = new Label(new string('W', Length)) { FontSize = 52, Size = new(370, 80), Markup = false };
         var size = cut.TextSize;
-        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), $"Cutting took {watch.Elapsed.TotalSeconds:0.00} s.");
         var whole = new Label("WWWWWWWWWWWWW…") { FontSize = 52 };
         Assert.Equal(whole.TextSize.X / whole.TextSize.Y, size.X / size.Y, 1e-4f);
+
+        // The line is set at each of some thirty sizes on the way down to the smallest, and the cut walks it once more: a few dozen
+        // widths for each letter. Measuring the whole line again for each letter taken off takes some twenty thousand.
+        Assert.InRange(cut.Layout.Measured, Length, 100L * Length);
     }
 
     [Fact]
@@ -284,10 +286,10 @@ public sealed class DrawingTests
     {
         public float DrawnX { get; private set; }
 
-        protected override bool IsDrawn => true;
+        protected internal override bool IsDrawn => true;
 
         protected override void OnFixedStep() => X += 0.1f;
 
-        protected override void Draw(DrawContext context) => DrawnX = context.Canvas.TotalMatrix.TransX;
+        protected internal override void Draw(DrawContext context) => DrawnX = context.Canvas.TotalMatrix.TransX;
     }
 }

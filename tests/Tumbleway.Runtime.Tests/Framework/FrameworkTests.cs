@@ -101,19 +101,19 @@ public sealed class FrameworkTests
 
         public Action? Closing { get; set; }
 
-        protected override void OnInit(object? userData) => Calls.Add("init");
+        protected internal override void OnInit(object? userData) => Calls.Add("init");
 
-        protected override void OnOpen(object? userData) => Calls.Add("open");
+        protected internal override void OnOpen(object? userData) => Calls.Add("open");
 
-        protected override void OnCover() => Calls.Add("cover");
+        protected internal override void OnCover() => Calls.Add("cover");
 
-        protected override void OnReveal() => Calls.Add("reveal");
+        protected internal override void OnReveal() => Calls.Add("reveal");
 
-        protected override void OnPause() => Calls.Add("pause");
+        protected internal override void OnPause() => Calls.Add("pause");
 
-        protected override void OnResume() => Calls.Add("resume");
+        protected internal override void OnResume() => Calls.Add("resume");
 
-        protected override void OnClose(bool isShutdown)
+        protected internal override void OnClose(bool isShutdown)
         {
             Calls.Add("close");
             Closing?.Invoke();
@@ -124,18 +124,18 @@ public sealed class FrameworkTests
     {
         public Action? Updating { get; set; }
 
-        protected override void OnUpdate(float elapseSeconds) => Updating?.Invoke();
+        protected internal override void OnUpdate(float elapseSeconds) => Updating?.Invoke();
     }
 
     private sealed class Ping : GameEvent;
 
     private sealed class Doorway : Procedure
     {
-        protected override void OnEnter() => ChangeState<Room>();
+        protected internal override void OnEnter() => ChangeState<Room>();
     }
 
     private sealed class Room(List<string> calls) : Procedure
     {
-        protected override void OnUpdate(float elapseSeconds) => calls.Add("update");
+        protected internal override void OnUpdate(float elapseSeconds) => calls.Add("update");
     }
 }
