@@ -26,7 +26,7 @@ internal static class KillCommand
     {
         var times = SoakCommand.Amount("--times", 200, $"How many processes to kill, in runs of {KillsPerRun} over one save.");
         var seed = SoakCommand.FirstSeed();
-        var command = new Command("kill", "Kills the game at random; at most a second may be lost.") { times, seed };
+        var command = new Command("kill", "Kills the game at random; writes aside, at most a second may be lost.") { times, seed };
         command.SetAction(line => new SoakRunner(Play, failed => $"soak kill --times {KillsPerRun} --seed {failed}")
             .Run(line.GetValue(seed), SoakCommand.Runs(line.GetValue(times), KillsPerRun)));
         return command;
@@ -44,13 +44,22 @@ internal static class KillCommand
             if (found < 0)
                 throw new SoakFault("The next start found a save that the game never made.");
 
-            var loss = found + 1 < before.Saves.Count ? Stopwatch.GetElapsedTime(before.Saves[found + 1].Time, before.End) : default;
-            if (loss > AllowedLoss)
-                throw new SoakFault($"The last {loss.TotalSeconds:0.00} s of progress were lost.");
+            // A save made while an earlier one is being written reaches the disk only after that write, and then takes a
+            // write of its own. Writes wait on the disk, which other programs can keep busy for a second and more. What
+            // the game answers for is the rest of the time since the first lost save was made, when no save was being written.
+            var lostSince = found + 1 < before.Saves.Count ? before.Saves[found + 1].Time : before.End;
+            var loss = Stopwatch.GetElapsedTime(lostSince, before.End);
+            var unwritten = loss - before.WritingSince(lostSince);
+            if (unwritten > AllowedLoss)
+                throw new SoakFault($"The last {loss.TotalSeconds:0.00} s of progress were lost, "
+                    + $"and no save was being written for {unwritten.TotalSeconds:0.00} s of them.");
 
             run.Count("kills");
+            var slow = loss > AllowedLoss ? 1 : 0;
+            run.Count($"kills that lost over {AllowedLoss.TotalSeconds} s of progress to writes under way", slow);
             run.Count("kills that came before the last save was on disk", found + 1 < before.Saves.Count ? 1 : 0);
             run.Count("saves made", before.Saves.Count - 1);
+            run.Count("writes begun", before.Writes.Count);
             before = after;
         }
     }
@@ -61,6 +70,7 @@ internal static class KillCommand
         var reward = life < KillsPerRun ? run.Random.Next(RewardOnScreen.Kinds.Length) : 0;
         string[] arguments =
             [typeof(Victim).Assembly.Location, "soak", Victim.CommandName, folder, $"{run.Seed}", $"{life}", $"{reward}", $"{owed}"];
+        using var writes = new Writes(folder);
         using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardInput = true,
@@ -100,7 +110,7 @@ internal static class KillCommand
         run.Count("kills with a reward on screen", shown > 0 ? 1 : 0);
 
         var saves = start.Concat(play.Lines()).Select(line => line.Trim().Split(' '));
-        return new([.. saves.Select(words => (long.Parse(words[0]), words[1]))], end, shown);
+        return new([.. saves.Select(words => (long.Parse(words[0]), words[1]))], end, shown, writes.Until(end));
     }
 
     /// <summary>
@@ -172,6 +182,78 @@ internal static class KillCommand
         }
     }
 
-    /// <summary>The save that a process found, then those that it made, when it was killed, and the reward it died over.</summary>
-    private sealed record Life(List<(long Time, string Digest)> Saves, long End, int Owed);
+    /// <summary>
+    /// When the game was writing a save, as its folder shows it: from the moment the partial file is made until it is renamed
+    /// into place. The writer flushes the file to disk in between, which is where a busy disk holds it up. Each end is timed
+    /// as the watch hears of it, a moment late, and both alike.
+    /// </summary>
+    private sealed class Writes : IDisposable
+    {
+        // Were the writer's partial file named otherwise, no write would be seen, and all time lost would count as the game's.
+        private static readonly string PartialFileName = FileSaveSlot.FileName + ".tmp";
+
+        private readonly FileSystemWatcher watcher;
+        private readonly List<(long Begin, long End)> spans = [];
+        private long? begun;
+        private Exception? lostTrack;
+
+        // Watching starts before the game does, so that no write of its goes unseen.
+        public Writes(string folder)
+        {
+            watcher = new FileSystemWatcher(folder) { NotifyFilter = NotifyFilters.FileName };
+            watcher.Created += (_, made) =>
+            {
+                if (made.Name == PartialFileName)
+                    Mark(begins: true);
+            };
+            watcher.Renamed += (_, renamed) =>
+            {
+                if (renamed.OldName == PartialFileName && renamed.Name == FileSaveSlot.FileName)
+                    Mark(begins: false);
+            };
+            watcher.Error += (_, error) =>
+            {
+                lock (spans)
+                    lostTrack ??= error.GetException();
+            };
+            watcher.EnableRaisingEvents = true;
+        }
+
+        /// <summary>The writes until the kill. One under way then counts as lasting until it.</summary>
+        public List<(long Begin, long End)> Until(long end)
+        {
+            lock (spans)
+            {
+                if (lostTrack != null)
+                    throw new InvalidOperationException("The watch on the save folder missed some of its writes.", lostTrack);
+                return begun is { } start ? [.. spans, (start, end)] : [.. spans];
+            }
+        }
+
+        public void Dispose() => watcher.Dispose();
+
+        private void Mark(bool begins)
+        {
+            var now = Stopwatch.GetTimestamp();
+            lock (spans)
+            {
+                // A partial file made again before the last one was renamed means that write failed. Nothing came of it, so
+                // neither it nor the wait before the game tried again counts as writing.
+                if (!begins && begun is { } start)
+                    spans.Add((start, now));
+                begun = begins ? now : null;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The save that a process found, then those that it made, when it was killed, the reward it died over, and when it was
+    /// writing saves.
+    /// </summary>
+    private sealed record Life(List<(long Time, string Digest)> Saves, long End, int Owed, List<(long Begin, long End)> Writes)
+    {
+        /// <summary>How long the game spent writing saves between a moment and the kill.</summary>
+        public TimeSpan WritingSince(long moment) => Stopwatch.GetElapsedTime(0,
+            Writes.Sum(write => Math.Max(0, Math.Min(write.End, End) - Math.Max(write.Begin, moment))));
+    }
 }
