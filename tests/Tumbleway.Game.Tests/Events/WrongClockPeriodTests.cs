@@ -22,6 +22,7 @@ public sealed class WrongClockPeriodTests
         LavaRun,
         NextDayReward,
         BeginnerGift,
+        DailyGift,
         UnlimitedLives,
         TimedBooster,
     }
@@ -119,8 +120,8 @@ public sealed class WrongClockPeriodTests
         SetClock(game, -back, restarts);
         Assert.True(IsRunning(period));
         Assert.Equal(earned, Earned(period));
-        if (TimedProp(period) is { } prop)
-            Assert.InRange(PropData.GetTimeLimitPropNum(prop) - TimeUtil.Now(), 1, Length(period));
+        if (Left(period) is { } left)
+            Assert.InRange(left, 1, Length(period));
 
         // The clock runs on while it is behind.
         game.Pass(TimeSpan.FromMinutes(5));
@@ -204,6 +205,9 @@ public sealed class WrongClockPeriodTests
             case Period.TimedBooster:
                 PropData.AddPropNum(TimedBoosterId, 60);
                 break;
+            case Period.DailyGift:
+                GiftMgr.I.GetDayGiftOpenTime();
+                break;
         }
     }
 
@@ -218,7 +222,20 @@ public sealed class WrongClockPeriodTests
         Period.LavaRun => LavaMgr.I.IsOpening(),
         Period.NextDayReward => !NextDayReward.IsDue,
         Period.BeginnerGift => GiftMgr.I.GetBeginnerGiftActivityTime() > 0,
+        Period.DailyGift => !GiftMgr.I.DaygiftIsTimeEnd(),
         _ => PropData.IsLimitProp(TimedProp(period)!.Value),
+    };
+
+    /// <summary>What is left of the period as its screens are told, where they are told a time rather than a text.</summary>
+    private static long? Left(Period period) => period switch
+    {
+        Period.KeyBox => TimeBoxMgr.I.GetActivityTime(),
+        Period.LoseGift => LoseGiftMgr.I.GetActivityTime(),
+        Period.NextDayReward => NextDayReward.TimeLeft,
+        Period.BeginnerGift => GiftMgr.I.GetBeginnerGiftActivityTime(),
+        Period.DailyGift => GiftMgr.I.GetDailyTodayTime(),
+        _ when TimedProp(period) is { } prop => PropData.GetTimeLimitPropNum(prop) - TimeUtil.Now(),
+        _ => null,
     };
 
     /// <summary>What was bought and earned in the period.</summary>
@@ -245,6 +262,7 @@ public sealed class WrongClockPeriodTests
         Period.LavaRun => LavaMgr.I.GetOpenActivityTime(),
         Period.NextDayReward => NextDayReward.OpenTime,
         Period.BeginnerGift => GiftMgr.I.GetBeginnerGiftOpenTime(),
+        Period.DailyGift => GiftMgr.I.GetDayGiftOpenTime(),
         _ => PropData.GetTimeLimitPropNum(TimedProp(period)!.Value) - Length(period),
     };
 
@@ -256,6 +274,7 @@ public sealed class WrongClockPeriodTests
         Period.DebutBounty => DebutBountyMgr.I.GetTopGiftConfig().ValidTime * TimeUtil.MIN_TIME,
         Period.RedBallRoom => TimeUtil.HOUR_TIME,
         Period.BeginnerGift => 3 * TimeUtil.DAY_TIME,
+        Period.DailyGift => GiftMgr.DAYGIFTSHOWTIME,
         Period.UnlimitedLives => 5 * TimeUtil.HOUR_TIME,
         Period.TimedBooster => TimeUtil.HOUR_TIME,
         _ => TimeUtil.DAY_TIME,

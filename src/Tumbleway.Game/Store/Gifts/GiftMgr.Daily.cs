@@ -34,8 +34,8 @@ public sealed partial class GiftMgr
 
     public bool DaygiftIsTimeEnd() => GetDailyTodayEndTime() < Now;
 
-    /// <summary>Milliseconds left of today's window.</summary>
-    public long GetDailyTodayTime() => Math.Max(0, GetDailyTodayEndTime() - Now);
+    /// <summary>Milliseconds left of today's window: never more than its length, also while the clock is behind its opening.</summary>
+    public long GetDailyTodayTime() => Math.Clamp(GetDailyTodayEndTime() - Now, 0, DAYGIFTSHOWTIME);
 
     /// <summary>Today's gift can no longer be offered: it was bought, or its window is over.</summary>
     public bool IsBuyDailyGift()
