@@ -122,9 +122,9 @@ public sealed class WrongClockTests
     }
 
     /// <summary>
-    /// Five hours of unlimited lives bought while the clock ran days ahead, some of them used before it is put right: once
-    /// it is, they run what they had left from then, across a restart, and neither the time the clock was off on top nor
-    /// the whole five hours again.
+    /// Five hours of unlimited lives bought while the clock ran days ahead, some of them used in a level, where no screen
+    /// reads them, and the game killed there: once the clock is right, they run what they had left from then, and neither
+    /// the time the clock was off on top nor the whole five hours again.
     /// </summary>
     [Theory]
     [InlineData(3, 0)]
@@ -134,21 +134,63 @@ public sealed class WrongClockTests
     {
         var ahead = TimeSpan.FromDays(daysAhead);
         using var game = AtLevel(12, coins: 1500, lives: 0, setup: new() { Now = Right + ahead });
-        game.Tap("LifeBox");
-        game.Tap("btnUnlimitLife");
-        game.TakeReward();
-        game.Host.Forms.CloseAll();
-        game.Pass(TimeSpan.FromMinutes(minutesUsed));
-        Assert.True(PropData.IsUnLimitLife());
+        BuyUnlimitedLives(game);
+        game.EnterLevel();
+        game.Clock.Advance(TimeSpan.FromMinutes(minutesUsed));
+        game.Frame();
 
-        game.Restart(-ahead);
+        game.Restart(-ahead, crash: true);
         var left = 300 - minutesUsed;
         Assert.InRange(PropData.GetTimeLimitPropNum((int)PropItem.UnLimitLife) - TimeUtil.Now(), (left - 1) * TimeUtil.MIN_TIME, left * TimeUtil.MIN_TIME);
         game.Restart(TimeSpan.FromMinutes(left - 2));
         Assert.True(PropData.IsUnLimitLife());
-        game.Pass(TimeSpan.FromMinutes(3));
+        game.Clock.Advance(TimeSpan.FromMinutes(3));
         Assert.False(PropData.IsUnLimitLife());
         game.Restart();
         Assert.False(PropData.IsUnLimitLife());
+    }
+
+    /// <summary>
+    /// Five hours of unlimited lives, ten minutes used, and the game started again later with the clock a day back, when they
+    /// read as running with what they had left, though they may have run out in truth: an hour granted then is kept in
+    /// full once the clock is right, on top of what is really left, across a restart or within one run.
+    /// </summary>
+    [Theory]
+    [InlineData(60, 230, true)]
+    [InlineData(60, 230, false)]
+    [InlineData(6 * 60, 0, true)]
+    [InlineData(6 * 60, 0, false)]
+    public void AnHourGrantedWhileTheClockIsBehindIsKeptOnceItIsRight(int minutesAway, int minutesLeftInTruth, bool restarts)
+    {
+        var back = TimeSpan.FromHours(23);
+        using var game = AtLevel(12, coins: 1500, lives: 0, setup: new() { Now = Right });
+        BuyUnlimitedLives(game);
+        game.Clock.Advance(TimeSpan.FromMinutes(10));
+        Assert.True(PropData.IsUnLimitLife());
+
+        game.Restart(TimeSpan.FromMinutes(minutesAway) - back);
+        Assert.True(PropData.IsUnLimitLife());
+        PropData.AddPropNum(PropItem.UnLimitLife, 60);
+        Assert.InRange(PropData.GetTimeLimitPropNum((int)PropItem.UnLimitLife) - TimeUtil.Now(), 60 * TimeUtil.MIN_TIME, 350 * TimeUtil.MIN_TIME);
+
+        if (restarts)
+            game.Restart(back);
+        else
+            game.Clock.Advance(back);
+        var left = minutesLeftInTruth + 60;
+        Assert.InRange(PropData.GetTimeLimitPropNum((int)PropItem.UnLimitLife) - TimeUtil.Now(), (left - 1) * TimeUtil.MIN_TIME, left * TimeUtil.MIN_TIME);
+        game.Restart(TimeSpan.FromMinutes(left - 2));
+        Assert.True(PropData.IsUnLimitLife());
+        game.Clock.Advance(TimeSpan.FromMinutes(3));
+        Assert.False(PropData.IsUnLimitLife());
+    }
+
+    private static void BuyUnlimitedLives(TestGame game)
+    {
+        game.Tap("LifeBox");
+        game.Tap("btnUnlimitLife");
+        game.TakeReward();
+        game.Host.Forms.CloseAll();
+        Assert.True(PropData.IsUnLimitLife());
     }
 }

@@ -45,6 +45,9 @@ public sealed class ProcedureLaunch : ProcedureBase
         sound.SetVolume("Effect", interfaceVolume);
     }
 
-    private static void InitOther() =>
+    private static void InitOther()
+    {
         GameEntry.UI.KeepsClosedForms = GameHost.Current.Options.SystemMemoryMegabytes >= MemoryToKeepClosedForms;
+        GameHost.Current.Routines.Start(PropData.KeepTimedPropsCounted());
+    }
 }

@@ -1,0 +1,120 @@
+using System.Collections.Concurrent;
+
+namespace Tumbleway.Game;
+
+/// <summary>
+/// Timed props, such as unlimited lives: each runs until a stored expiry. Beside it is stored when its time left was last
+/// counted: at each grant, and then at most once every <see cref="RecountEvery"/> while it runs, so that it tells what was
+/// left when the clock was last seen. The count is read as the opening of a period is
+/// (<see cref="TimeUtil.SinceOpening(long, Action{long})"/>): up to a day ahead of now it is believed, and while the clock is
+/// behind it the prop's time stands still there and nothing is stored, so a clock set back and put right takes nothing.
+/// Further ahead only a clock that ran ahead could have counted it: the prop moves to now with the time it had left then,
+/// not with the time the clock was off on top, nor with the whole length granted.
+/// </summary>
+public static partial class PropData
+{
+    /// <summary>How often a running timed prop counts what it has left, and so about the most it can gain when a clock that
+    /// ran far ahead is put right.</summary>
+    private const long RecountEvery = MIN_TIME;
+
+    // Every timed prop is read each frame, and a key made afresh each time is garbage each time.
+    private static readonly ConcurrentDictionary<int, TimedKeys> TimedPropKeys = [];
+
+    /// <summary>When a timed prop runs out, as the clock now reads.</summary>
+    /// <remarks>While the clock is behind the time its time left was last counted at, that time left is what is left now:
+    /// the prop shows no more than it had, and runs out at its stored expiry once the clock is right.</remarks>
+    public static long GetTimeLimitPropNum(int id) =>
+        ReadTimedProp(id) is var (expiry, leftWhileBehind) && leftWhileBehind is { } left ? TimeUtil.Now() + left : expiry;
+
+    /// <summary>Whether a timed prop is running.</summary>
+    public static bool IsLimitProp(int id) => GetTimeLimitPropNum(id) > TimeUtil.Now();
+
+    public static bool IsLimitProp(PropItem item) => IsLimitProp((int)item);
+
+    /// <summary>Counts again what every running timed prop has left, also where no screen reads them, as in a level.</summary>
+    public static IEnumerable<Wait> KeepTimedPropsCounted()
+    {
+        while (true)
+        {
+            foreach (var id in PerGame<State>.Value.TimedIds)
+                ReadTimedProp(id);
+
+            yield return Runtime.Wait.NextFrame;
+        }
+    }
+
+    /// <summary>Lengthens a timed prop by <paramref name="length"/> milliseconds: from its expiry while it runs, else from now.</summary>
+    /// <remarks>While the clock is behind the prop's count, the prop may have run out in truth though it reads as running,
+    /// so what is granted then is held apart and added once the clock has passed the count, from the expiry or from now,
+    /// whichever is later.</remarks>
+    private static void GrantTime(int id, long length)
+    {
+        var keys = KeysOf(id);
+        if (ReadTimedProp(id).LeftWhileBehind != null)
+        {
+            SaveU.SetLong(keys.Held, HeldTime(keys) + length);
+            return;
+        }
+
+        // The expiry is read from the save, and one past any real time would wrap the sum round to expired.
+        var now = TimeUtil.Now();
+        SaveU.SetLong(keys.Expiry, Math.Clamp(SaveU.GetLong(keys.Expiry), now, TimeUtil.LatestRealTime) + length);
+        SaveU.SetLong(keys.CountedAt, now);
+    }
+
+    /// <summary>Brings a timed prop's stored values up to the clock, and tells what it has left while the clock is behind its
+    /// count, which then stands still; null when the clock is not behind it and the stored expiry holds.</summary>
+    private static (long Expiry, long? LeftWhileBehind) ReadTimedProp(int id)
+    {
+        var keys = KeysOf(id);
+        var expiry = SaveU.GetLong(keys.Expiry);
+        var countedAt = SaveU.GetLong(keys.CountedAt);
+        TimeUtil.SinceOpening(countedAt, now =>
+        {
+            (expiry, countedAt) = (now + TimeLeft(expiry, countedAt), now);
+            SaveU.SetLong(keys.Expiry, expiry);
+            SaveU.SetLong(keys.CountedAt, countedAt);
+        });
+
+        var now = TimeUtil.Now();
+        var held = HeldTime(keys);
+        if (countedAt > now)
+            return (expiry, TimeLeft(expiry, countedAt) + held);
+
+        if (held > 0)
+        {
+            expiry = Math.Clamp(expiry, now, TimeUtil.LatestRealTime) + held;
+            SaveU.SetLong(keys.Expiry, expiry);
+            SaveU.SetLong(keys.CountedAt, now);
+            SaveU.SetLong(keys.Held, 0);
+        }
+        else if (expiry > now && now - countedAt >= RecountEvery)
+        {
+            // A prop granted by a version that kept no count has none, and is counted from now like one that has run a while.
+            SaveU.SetLong(keys.CountedAt, now);
+        }
+
+        return (expiry, null);
+    }
+
+    /// <summary>What is left of a timed prop counted at <paramref name="countedAt"/>: both are read from the save, so the
+    /// time left is held to real lengths.</summary>
+    private static long TimeLeft(long expiry, long countedAt) =>
+        expiry > countedAt ? Math.Min(expiry - countedAt, TimeUtil.LatestRealTime) : 0;
+
+    /// <summary>What was granted while the clock was behind the count and is not yet added, held to real lengths.</summary>
+    private static long HeldTime(TimedKeys keys) => Math.Clamp(SaveU.GetLong(keys.Held), 0, TimeUtil.LatestRealTime);
+
+    private static TimedKeys KeysOf(int id) => TimedPropKeys.GetOrAdd(id, static id =>
+    {
+        var expiry = GAMEPEOPCOUTKEY + GAMEPEOPLIMITTKEY + id;
+
+        // The first version that kept a count stamped only grants, under that name.
+        return new(expiry, expiry + "_GRANTED", expiry + "_HELD");
+    });
+
+    /// <param name="Expiry">When the prop runs out.</param>
+    /// <param name="CountedAt">When what it has left was last counted.</param>
+    /// <param name="Held">Milliseconds granted while the clock was behind the count, not yet added.</param>
+    private readonly record struct TimedKeys(string Expiry, string CountedAt, string Held);
+}
