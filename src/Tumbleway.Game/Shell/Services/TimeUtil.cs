@@ -108,7 +108,7 @@ public static class TimeUtil
     /// <see cref="SinceOpening(long, Action{long})"/> tells.</summary>
     public static long SinceOpening(string key) => SinceOpening(SaveU.GetLong(key), now => SaveU.SetLong(key, now));
 
-    /// <summary>What a stored stamp of when something was done tells, read against now.</summary>
+    /// <summary>What a stored stamp, of when something was done or when a period opened, tells, read against now.</summary>
     /// <remarks>Stamps are kept across runs, and so outlive a clock set wrong: one more than <see cref="StampLeeway"/>
     /// ahead of now was written by a clock far ahead, and believing it would lock what it stamps until that date.</remarks>
     private static StampReading ReadStamp(long stamp, long now) => stamp switch
@@ -191,7 +191,8 @@ public static class TimeUtil
         /// <summary>A time to count from.</summary>
         Believed,
 
-        /// <summary>Written by a clock far ahead of the time as it now runs, and so of a day gone by.</summary>
+        /// <summary>Written by a clock far ahead of the time as it now runs: something done on a day gone by, or a period
+        /// whose opening is moved to now.</summary>
         FromWrongClock,
     }
 
