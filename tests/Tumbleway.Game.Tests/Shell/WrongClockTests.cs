@@ -137,7 +137,8 @@ public sealed class WrongClockTests
         BuyUnlimitedLives(game);
         game.EnterLevel();
         game.Clock.Advance(TimeSpan.FromMinutes(minutesUsed));
-        game.Frame();
+        for (var frame = 0; frame < GameHost.FramesPerSecond; frame++)
+            game.Frame();
 
         game.Restart(-ahead, crash: true);
         var left = 300 - minutesUsed;

@@ -17,7 +17,7 @@ public static partial class PropData
     /// ran far ahead is put right.</summary>
     private const long RecountEvery = MIN_TIME;
 
-    // Every timed prop is read each frame, and a key made afresh each time is garbage each time.
+    // Timed props are read every second and by screens every frame, and a key made afresh each time is garbage each time.
     private static readonly ConcurrentDictionary<int, TimedKeys> TimedPropKeys = [];
 
     /// <summary>When a timed prop runs out, as the clock now reads.</summary>
@@ -32,6 +32,8 @@ public static partial class PropData
     public static bool IsLimitProp(PropItem item) => IsLimitProp((int)item);
 
     /// <summary>Counts again what every running timed prop has left, also where no screen reads them, as in a level.</summary>
+    /// <remarks>Once a second of play is enough for a count kept to the minute, and each reading of the clock is a call
+    /// to the native layer.</remarks>
     public static IEnumerable<Wait> KeepTimedPropsCounted()
     {
         while (true)
@@ -39,7 +41,7 @@ public static partial class PropData
             foreach (var id in PerGame<State>.Value.TimedIds)
                 ReadTimedProp(id);
 
-            yield return Runtime.Wait.NextFrame;
+            yield return Runtime.Wait.Seconds(1);
         }
     }
 
@@ -69,12 +71,14 @@ public static partial class PropData
         var keys = KeysOf(id);
         var expiry = SaveU.GetLong(keys.Expiry);
         var countedAt = SaveU.GetLong(keys.CountedAt);
-        TimeUtil.SinceOpening(countedAt, now =>
+        // Read all the time, so without a callback, which would be garbage each time.
+        TimeUtil.SinceOpening(countedAt, out var reopenAt);
+        if (reopenAt is { } movedTo)
         {
-            (expiry, countedAt) = (now + TimeLeft(expiry, countedAt), now);
+            (expiry, countedAt) = (movedTo + TimeLeft(expiry, countedAt), movedTo);
             SaveU.SetLong(keys.Expiry, expiry);
             SaveU.SetLong(keys.CountedAt, countedAt);
-        });
+        }
 
         var now = TimeUtil.Now();
         var held = HeldTime(keys);

@@ -91,7 +91,20 @@ public static class TimeUtil
     /// </remarks>
     public static long SinceOpening(long opening, Action<long> reopen)
     {
+        var since = SinceOpening(opening, out var reopenAt);
+        if (reopenAt is { } now)
+            reopen(now);
+
+        return since;
+    }
+
+    /// <summary>Milliseconds since a period began at this stored opening, as <see cref="SinceOpening(long, Action{long})"/>
+    /// tells, for a caller that moves what it keeps beside the opening itself: <paramref name="reopenAt"/> is the time the
+    /// opening moves to, or null when it stays.</summary>
+    public static long SinceOpening(long opening, out long? reopenAt)
+    {
         var now = GetServerTime();
+        reopenAt = null;
         switch (ReadStamp(opening, now))
         {
             case StampReading.Never:
@@ -99,7 +112,7 @@ public static class TimeUtil
             case StampReading.Believed:
                 return Math.Max(0, now - opening);
             default:
-                reopen(now);
+                reopenAt = now;
                 return 0;
         }
     }
