@@ -137,8 +137,7 @@ public sealed class WrongClockTests
         BuyUnlimitedLives(game);
         game.EnterLevel();
         game.Clock.Advance(TimeSpan.FromMinutes(minutesUsed));
-        for (var frame = 0; frame < GameHost.FramesPerSecond; frame++)
-            game.Frame();
+        game.Frame();
 
         game.Restart(-ahead, crash: true);
         var left = 300 - minutesUsed;
@@ -184,6 +183,49 @@ public sealed class WrongClockTests
         Assert.True(PropData.IsUnLimitLife());
         game.Clock.Advance(TimeSpan.FromMinutes(3));
         Assert.False(PropData.IsUnLimitLife());
+    }
+
+    /// <summary>
+    /// Unlimited lives that ran out with the clock right do not run again when it is then set back, again each time it
+    /// catches up, across a restart or within one run: they had nothing left when last seen.
+    /// </summary>
+    [Theory]
+    [InlineData(60, true)]
+    [InlineData(60, false)]
+    [InlineData(23 * 60, true)]
+    [InlineData(23 * 60, false)]
+    public void UnlimitedLivesThatRanOutDoNotRunAgainUnderAClockSetBack(int minutesBack, bool restarts)
+    {
+        using var game = AtLevel(12, coins: 1500, lives: 0, setup: new() { Now = Right });
+        PropData.AddPropNum(PropItem.UnLimitLife, 5);
+        for (var second = 0; second < 6 * 60; second++)
+            game.Pass(TimeSpan.FromSeconds(1));
+        Assert.False(PropData.IsUnLimitLife());
+
+        for (var setBack = 0; setBack < 3; setBack++)
+        {
+            if (restarts)
+                game.Restart(TimeSpan.FromMinutes(-minutesBack));
+            else
+                game.Pass(TimeSpan.FromMinutes(-minutesBack));
+            Assert.False(PropData.IsUnLimitLife());
+            game.Pass(TimeSpan.FromMinutes(minutesBack + 5));
+            Assert.False(PropData.IsUnLimitLife());
+        }
+    }
+
+    /// <summary>A count that a hand-edited save holds at the bottom of the range is counted again like any other, so that a
+    /// clock then set back shows what is really left.</summary>
+    [Fact]
+    public void ACountFromAHandEditedSaveIsCountedAgain()
+    {
+        using var game = TestGame.Start(new() { Level = 96, Now = Right });
+        SaveU.SetLong("GAMEPEOPCOUT__GAMEPEOPLIMIT_3", TimeUtil.Now() + TimeUtil.HOUR_TIME);
+        SaveU.SetLong("GAMEPEOPCOUT__GAMEPEOPLIMIT_3_GRANTED", long.MinValue);
+        game.Pass(TimeSpan.FromMinutes(2));
+
+        game.Pass(TimeSpan.FromHours(-23));
+        Assert.InRange(PropData.GetTimeLimitPropNum((int)PropItem.UnLimitLife) - TimeUtil.Now(), 57 * TimeUtil.MIN_TIME, 58 * TimeUtil.MIN_TIME);
     }
 
     private static void BuyUnlimitedLives(TestGame game)

@@ -44,14 +44,9 @@ public sealed class TimeBoxMgr : KeyBoxMgr
 
     /// <summary>Milliseconds left of the local window, counted from its opening as a period's are, so that a clock behind it
     /// shows no more than its day; -1 unless it runs.</summary>
-    public override long GetActivityTime()
-    {
-        if (!ActivityIsValid())
-            return -1;
-
-        var left = activityData.end_time - activityData.open_time - TimeUtil.SinceOpening(activityData.open_time, BeginLocalWindowAt);
-        return left > 0 ? left : -1;
-    }
+    public override long GetActivityTime() => ActivityIsValid()
+        ? activityData.end_time - activityData.open_time - TimeUtil.SinceOpening(activityData.open_time, BeginLocalWindowAt)
+        : -1;
 
     public override string GetActivityTimeLabel() =>
         GetActivityTime() is > 0 and var left ? TimeUtil.TimeStringDHMS_3(left) : StringUtils.FormatLocalization("End");

@@ -4,10 +4,10 @@ namespace Tumbleway.Game;
 
 /// <summary>
 /// Timed props, such as unlimited lives: each runs until a stored expiry. Beside it is stored when its time left was last
-/// counted: at each grant, and then at most once every <see cref="RecountEvery"/> while it runs, so that it tells what was
-/// left when the clock was last seen. The count is read as the opening of a period is
-/// (<see cref="TimeUtil.SinceOpening(long, Action{long})"/>): up to a day ahead of now it is believed, and while the clock is
-/// behind it the prop's time stands still there and nothing is stored, so a clock set back and put right takes nothing.
+/// counted: at each grant, again at most once every <see cref="RecountEvery"/> while it runs, and at its expiry once it has
+/// run out, so that it tells what was left when the clock was last seen. The count is read as the opening of a period is
+/// (<see cref="TimeUtil.SinceOpening(long, long, out bool)"/>): up to a day ahead of now it is believed, and while the clock
+/// is behind it the prop's time stands still there and nothing is stored, so a clock set back and put right takes nothing.
 /// Further ahead only a clock that ran ahead could have counted it: the prop moves to now with the time it had left then,
 /// not with the time the clock was off on top, nor with the whole length granted.
 /// </summary>
@@ -17,31 +17,39 @@ public static partial class PropData
     /// ran far ahead is put right.</summary>
     private const long RecountEvery = MIN_TIME;
 
-    // Timed props are read every second and by screens every frame, and a key made afresh each time is garbage each time.
+    // Timed props are read every frame, and a key made afresh each time is garbage each time.
     private static readonly ConcurrentDictionary<int, TimedKeys> TimedPropKeys = [];
 
     /// <summary>When a timed prop runs out, as the clock now reads.</summary>
     /// <remarks>While the clock is behind the time its time left was last counted at, that time left is what is left now:
     /// the prop shows no more than it had, and runs out at its stored expiry once the clock is right.</remarks>
-    public static long GetTimeLimitPropNum(int id) =>
-        ReadTimedProp(id) is var (expiry, leftWhileBehind) && leftWhileBehind is { } left ? TimeUtil.Now() + left : expiry;
+    public static long GetTimeLimitPropNum(int id)
+    {
+        var now = TimeUtil.Now();
+        var (expiry, leftWhileBehind) = ReadTimedProp(id, now);
+        return leftWhileBehind is { } left ? now + left : expiry;
+    }
 
     /// <summary>Whether a timed prop is running.</summary>
     public static bool IsLimitProp(int id) => GetTimeLimitPropNum(id) > TimeUtil.Now();
 
     public static bool IsLimitProp(PropItem item) => IsLimitProp((int)item);
 
-    /// <summary>Counts again what every running timed prop has left, also where no screen reads them, as in a level.</summary>
-    /// <remarks>Once a second of play is enough for a count kept to the minute, and each reading of the clock is a call
-    /// to the native layer.</remarks>
+    /// <summary>Keeps the count of every timed prop that has one to keep, every frame, also where no screen reads the prop,
+    /// as in a level: a prop counted only now and then would gain the time since if a clock far ahead were put right.</summary>
     public static IEnumerable<Wait> KeepTimedPropsCounted()
     {
         while (true)
         {
+            // Each reading of the clock is a call to the native layer, so it is read once, and only for a prop to count.
+            long? now = null;
             foreach (var id in PerGame<State>.Value.TimedIds)
-                ReadTimedProp(id);
+            {
+                if (HasCountToKeep(KeysOf(id)))
+                    ReadTimedProp(id, now ??= TimeUtil.Now());
+            }
 
-            yield return Runtime.Wait.Seconds(1);
+            yield return Runtime.Wait.NextFrame;
         }
     }
 
@@ -52,35 +60,34 @@ public static partial class PropData
     private static void GrantTime(int id, long length)
     {
         var keys = KeysOf(id);
-        if (ReadTimedProp(id).LeftWhileBehind != null)
+        var now = TimeUtil.Now();
+        var (expiry, leftWhileBehind) = ReadTimedProp(id, now);
+        if (leftWhileBehind != null)
         {
             SaveU.SetLong(keys.Held, HeldTime(keys) + length);
             return;
         }
 
         // The expiry is read from the save, and one past any real time would wrap the sum round to expired.
-        var now = TimeUtil.Now();
-        SaveU.SetLong(keys.Expiry, Math.Clamp(SaveU.GetLong(keys.Expiry), now, TimeUtil.LatestRealTime) + length);
+        SaveU.SetLong(keys.Expiry, Math.Clamp(expiry, now, TimeUtil.LatestRealTime) + length);
         SaveU.SetLong(keys.CountedAt, now);
     }
 
-    /// <summary>Brings a timed prop's stored values up to the clock, and tells what it has left while the clock is behind its
-    /// count, which then stands still; null when the clock is not behind it and the stored expiry holds.</summary>
-    private static (long Expiry, long? LeftWhileBehind) ReadTimedProp(int id)
+    /// <summary>Brings a timed prop's stored values up to the clock, and tells its expiry and what it has left while the clock
+    /// is behind its count, which then stands still; null when the clock is not behind it and the stored expiry holds.</summary>
+    private static (long Expiry, long? LeftWhileBehind) ReadTimedProp(int id, long now)
     {
         var keys = KeysOf(id);
         var expiry = SaveU.GetLong(keys.Expiry);
         var countedAt = SaveU.GetLong(keys.CountedAt);
-        // Read all the time, so without a callback, which would be garbage each time.
-        TimeUtil.SinceOpening(countedAt, out var reopenAt);
-        if (reopenAt is { } movedTo)
+        TimeUtil.SinceOpening(countedAt, now, out var reopens);
+        if (reopens)
         {
-            (expiry, countedAt) = (movedTo + TimeLeft(expiry, countedAt), movedTo);
+            (expiry, countedAt) = (now + TimeLeft(expiry, countedAt), now);
             SaveU.SetLong(keys.Expiry, expiry);
             SaveU.SetLong(keys.CountedAt, countedAt);
         }
 
-        var now = TimeUtil.Now();
         var held = HeldTime(keys);
         if (countedAt > now)
             return (expiry, TimeLeft(expiry, countedAt) + held);
@@ -92,14 +99,23 @@ public static partial class PropData
             SaveU.SetLong(keys.CountedAt, now);
             SaveU.SetLong(keys.Held, 0);
         }
-        else if (expiry > now && now - countedAt >= RecountEvery)
+        else if (expiry > now && countedAt <= now - RecountEvery)
         {
             // A prop granted by a version that kept no count has none, and is counted from now like one that has run a while.
             SaveU.SetLong(keys.CountedAt, now);
         }
+        else if (expiry <= now && countedAt < expiry)
+        {
+            // Counted as run out, so that a clock set back behind the last count shows nothing left rather than what it had.
+            SaveU.SetLong(keys.CountedAt, expiry);
+        }
 
         return (expiry, null);
     }
+
+    /// <summary>Whether a prop still runs as it was last counted, or holds time granted while the clock was behind the count:
+    /// told from the save alone, without reading the clock.</summary>
+    private static bool HasCountToKeep(TimedKeys keys) => SaveU.GetLong(keys.Expiry) > SaveU.GetLong(keys.CountedAt) || HeldTime(keys) > 0;
 
     /// <summary>What is left of a timed prop counted at <paramref name="countedAt"/>: both are read from the save, so the
     /// time left is held to real lengths.</summary>

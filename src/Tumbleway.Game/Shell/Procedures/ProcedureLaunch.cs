@@ -1,8 +1,8 @@
 namespace Tumbleway.Game;
 
 /// <summary>
-/// The first procedure: draws the player id if the save has none, and sets the server address, the clock, the language
-/// and the sound from the settings.
+/// The first procedure: draws the player id if the save has none, sets the server address, the clock, the language and the
+/// sound from the settings, and starts keeping the count of timed props.
 /// </summary>
 public sealed class ProcedureLaunch : ProcedureBase
 {

@@ -91,20 +91,20 @@ public static class TimeUtil
     /// </remarks>
     public static long SinceOpening(long opening, Action<long> reopen)
     {
-        var since = SinceOpening(opening, out var reopenAt);
-        if (reopenAt is { } now)
+        var now = GetServerTime();
+        var since = SinceOpening(opening, now, out var reopens);
+        if (reopens)
             reopen(now);
 
         return since;
     }
 
     /// <summary>Milliseconds since a period began at this stored opening, as <see cref="SinceOpening(long, Action{long})"/>
-    /// tells, for a caller that moves what it keeps beside the opening itself: <paramref name="reopenAt"/> is the time the
-    /// opening moves to, or null when it stays.</summary>
-    public static long SinceOpening(long opening, out long? reopenAt)
+    /// tells, against a reading of the clock that the caller has made, for one that moves what it keeps beside the opening
+    /// itself: <paramref name="reopens"/> tells that the opening moves to <paramref name="now"/>.</summary>
+    public static long SinceOpening(long opening, long now, out bool reopens)
     {
-        var now = GetServerTime();
-        reopenAt = null;
+        reopens = false;
         switch (ReadStamp(opening, now))
         {
             case StampReading.Never:
@@ -112,7 +112,7 @@ public static class TimeUtil
             case StampReading.Believed:
                 return Math.Max(0, now - opening);
             default:
-                reopenAt = now;
+                reopens = true;
                 return 0;
         }
     }
