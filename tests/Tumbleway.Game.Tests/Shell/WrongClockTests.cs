@@ -214,6 +214,36 @@ public sealed class WrongClockTests
         }
     }
 
+    /// <summary>
+    /// Unlimited lives with 290 minutes left, and the clock jumping a day or three ahead for a moment, past their expiry,
+    /// and put right again, within one run or across restarts: the jump is undone, and so are its effects.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    public void AClockThatJumpsPastTheExpiryAndBackLeavesWhatWasLeft(int daysAhead, bool restarts)
+    {
+        using var game = AtLevel(12, coins: 1500, lives: 0, setup: new() { Now = Right });
+        BuyUnlimitedLives(game);
+        game.Pass(TimeSpan.FromMinutes(10));
+
+        var jump = TimeSpan.FromDays(daysAhead);
+        if (restarts)
+            game.Restart(jump);
+        else
+            game.Pass(jump);
+        Assert.False(PropData.IsUnLimitLife());
+        game.Frame();
+        if (restarts)
+            game.Restart(-jump);
+        else
+            game.Pass(-jump);
+
+        Assert.InRange(PropData.GetTimeLimitPropNum((int)PropItem.UnLimitLife) - TimeUtil.Now(), 289 * TimeUtil.MIN_TIME, 290 * TimeUtil.MIN_TIME);
+    }
+
     /// <summary>A count that a hand-edited save holds at the bottom of the range is counted again like any other, so that a
     /// clock then set back shows what is really left.</summary>
     [Fact]

@@ -4,8 +4,8 @@ namespace Tumbleway.Game;
 
 /// <summary>
 /// Timed props, such as unlimited lives: each runs until a stored expiry. Beside it is stored when its time left was last
-/// counted: at each grant, again at most once every <see cref="RecountEvery"/> while it runs, and at its expiry once it has
-/// run out, so that it tells what was left when the clock was last seen. The count is read as the opening of a period is
+/// counted: at each grant, again at most once every <see cref="RecountEvery"/> while it runs, and at its expiry when the game
+/// sees it run out, so that it tells what was left when the clock was last seen. The count is read as the opening of a period is
 /// (<see cref="TimeUtil.SinceOpening(long, long, out bool)"/>): up to a day ahead of now it is believed, and while the clock
 /// is behind it the prop's time stands still there and nothing is stored, so a clock set back and put right takes nothing.
 /// Further ahead only a clock that ran ahead could have counted it: the prop moves to now with the time it had left then,
@@ -43,9 +43,10 @@ public static partial class PropData
         {
             // Each reading of the clock is a call to the native layer, so it is read once, and only for a prop to count.
             long? now = null;
-            foreach (var id in PerGame<State>.Value.TimedIds)
+            var state = PerGame<State>.Value;
+            foreach (var id in state.TimedIds)
             {
-                if (HasCountToKeep(KeysOf(id)))
+                if (!state.RanOutUnseen.Contains(id) && HasCountToKeep(KeysOf(id)))
                     ReadTimedProp(id, now ??= TimeUtil.Now());
             }
 
@@ -62,6 +63,7 @@ public static partial class PropData
         var keys = KeysOf(id);
         var now = TimeUtil.Now();
         var (expiry, leftWhileBehind) = ReadTimedProp(id, now);
+        PerGame<State>.Value.RanOutUnseen.Remove(id);
         if (leftWhileBehind != null)
         {
             SaveU.SetLong(keys.Held, HeldTime(keys) + length);
@@ -106,8 +108,13 @@ public static partial class PropData
         }
         else if (expiry <= now && countedAt < expiry)
         {
-            // Counted as run out, so that a clock set back behind the last count shows nothing left rather than what it had.
-            SaveU.SetLong(keys.CountedAt, expiry);
+            // Seen to run out, it is counted so, and a clock set back behind the last count shows nothing left rather than
+            // what it had. One found run out long after its last count ran out while the game was closed, or the clock
+            // jumped past its expiry; the jump may be undone, so its count stays, and it is left alone from then on.
+            if (countedAt <= 0 || countedAt >= now - 2 * RecountEvery)
+                SaveU.SetLong(keys.CountedAt, expiry);
+            else
+                PerGame<State>.Value.RanOutUnseen.Add(id);
         }
 
         return (expiry, null);

@@ -99,5 +99,9 @@ public static partial class PropData
 
         /// <summary>The props whose amounts are minutes.</summary>
         public readonly List<int> TimedIds = [];
+
+        /// <summary>Timed props found run out long after their last count in this run, whose count needs no keeping until
+        /// their next grant.</summary>
+        public readonly HashSet<int> RanOutUnseen = [];
     }
 }
