@@ -216,7 +216,8 @@ public sealed class WrongClockTests
 
     /// <summary>
     /// Unlimited lives with 290 minutes left, and the clock jumping a day or three ahead for a moment, past their expiry,
-    /// and put right again, within one run or across restarts: the jump is undone, and so are its effects.
+    /// and put right again, within one run or across restarts: the jump is undone, and so are its effects. They then run
+    /// out in a level, where no screen reads them, and stay out under a clock set back.
     /// </summary>
     [Theory]
     [InlineData(1, false)]
@@ -242,6 +243,12 @@ public sealed class WrongClockTests
             game.Pass(-jump);
 
         Assert.InRange(PropData.GetTimeLimitPropNum((int)PropItem.UnLimitLife) - TimeUtil.Now(), 289 * TimeUtil.MIN_TIME, 290 * TimeUtil.MIN_TIME);
+
+        game.EnterLevel();
+        for (var minute = 0; minute < 295; minute++)
+            game.Pass(TimeSpan.FromMinutes(1));
+        game.Restart(TimeSpan.FromHours(-1), crash: true);
+        Assert.False(PropData.IsUnLimitLife());
     }
 
     /// <summary>A count that a hand-edited save holds at the bottom of the range is counted again like any other, so that a

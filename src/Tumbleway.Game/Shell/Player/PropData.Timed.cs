@@ -37,16 +37,18 @@ public static partial class PropData
 
     /// <summary>Keeps the count of every timed prop that has one to keep, every frame, also where no screen reads the prop,
     /// as in a level: a prop counted only now and then would gain the time since if a clock far ahead were put right.</summary>
+    /// <remarks>A prop found run out long after its last count is looked at only once a second, enough to see it run
+    /// again once a clock that jumped past its expiry is put right.</remarks>
     public static IEnumerable<Wait> KeepTimedPropsCounted()
     {
-        while (true)
+        for (var frame = 0L; ; frame++)
         {
             // Each reading of the clock is a call to the native layer, so it is read once, and only for a prop to count.
             long? now = null;
             var state = PerGame<State>.Value;
             foreach (var id in state.TimedIds)
             {
-                if (!state.RanOutUnseen.Contains(id) && HasCountToKeep(KeysOf(id)))
+                if ((frame % GameHost.FramesPerSecond == 0 || !state.RanOutUnseen.Contains(id)) && HasCountToKeep(KeysOf(id)))
                     ReadTimedProp(id, now ??= TimeUtil.Now());
             }
 
@@ -101,12 +103,15 @@ public static partial class PropData
             SaveU.SetLong(keys.CountedAt, now);
             SaveU.SetLong(keys.Held, 0);
         }
-        else if (expiry > now && countedAt <= now - RecountEvery)
+        else if (expiry > now)
         {
+            PerGame<State>.Value.RanOutUnseen.Remove(id);
+
             // A prop granted by a version that kept no count has none, and is counted from now like one that has run a while.
-            SaveU.SetLong(keys.CountedAt, now);
+            if (countedAt <= now - RecountEvery)
+                SaveU.SetLong(keys.CountedAt, now);
         }
-        else if (expiry <= now && countedAt < expiry)
+        else if (countedAt < expiry)
         {
             // Seen to run out, it is counted so, and a clock set back behind the last count shows nothing left rather than
             // what it had. One found run out long after its last count ran out while the game was closed, or the clock

@@ -100,8 +100,8 @@ public static partial class PropData
         /// <summary>The props whose amounts are minutes.</summary>
         public readonly List<int> TimedIds = [];
 
-        /// <summary>Timed props found run out long after their last count in this run, whose count needs no keeping until
-        /// their next grant.</summary>
+        /// <summary>Timed props found run out long after their last count in this run, whose count needs no keeping while
+        /// they stay so.</summary>
         public readonly HashSet<int> RanOutUnseen = [];
     }
 }
