@@ -36,10 +36,11 @@ public sealed class TimeBoxMgr : KeyBoxMgr
             return false;
 
         CheckActivityOpenData();
-        // The window runs from the instant it begins, the instant it is moved to now among them: read as not yet running
-        // then, it would let the server's window start and reset the keys that the two share.
+
+        // The window runs from the instant it begins, when this tells 0, the instant it is moved to now among them: read as
+        // not yet running then, it would let the server's window start and reset the keys that the two share.
         var sinceOpened = TimeUtil.SinceOpening(activityData.open_time, BeginLocalWindowAt);
-        return !AllSuccess() && sinceOpened >= 0 && sinceOpened < activityData.end_time - activityData.open_time;
+        return !AllSuccess() && sinceOpened < activityData.end_time - activityData.open_time;
     }
 
     /// <summary>Milliseconds left of the local window, counted from its opening as a period's are, so that a clock behind it
