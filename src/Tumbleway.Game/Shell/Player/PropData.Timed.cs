@@ -23,15 +23,15 @@ public static partial class PropData
     /// <summary>When a timed prop runs out, as the clock now reads.</summary>
     /// <remarks>While the clock is behind the time its time left was last counted at, that time left is what is left now:
     /// the prop shows no more than it had, and runs out at its stored expiry once the clock is right.</remarks>
-    public static long GetTimeLimitPropNum(int id)
-    {
-        var now = TimeUtil.Now();
-        var (expiry, leftWhileBehind) = ReadTimedProp(id, now);
-        return leftWhileBehind is { } left ? now + left : expiry;
-    }
+    public static long GetTimeLimitPropNum(int id) => GetTimeLimitPropNum(id, TimeUtil.Now());
 
     /// <summary>Whether a timed prop is running.</summary>
-    public static bool IsLimitProp(int id) => GetTimeLimitPropNum(id) > TimeUtil.Now();
+    /// <remarks>Screens ask every frame, and each reading of the clock is a call to the native layer, so it is read once.</remarks>
+    public static bool IsLimitProp(int id)
+    {
+        var now = TimeUtil.Now();
+        return GetTimeLimitPropNum(id, now) > now;
+    }
 
     public static bool IsLimitProp(PropItem item) => IsLimitProp((int)item);
 
@@ -56,6 +56,12 @@ public static partial class PropData
         }
     }
 
+    private static long GetTimeLimitPropNum(int id, long now)
+    {
+        var (expiry, leftWhileBehind) = ReadTimedProp(id, now);
+        return leftWhileBehind is { } left ? now + left : expiry;
+    }
+
     /// <summary>Lengthens a timed prop by <paramref name="length"/> milliseconds: from its expiry while it runs, else from now.</summary>
     /// <remarks>While the clock is behind the prop's count, the prop may have run out in truth though it reads as running,
     /// so what is granted then is held apart and added once the clock has passed the count, from the expiry or from now,
@@ -65,7 +71,6 @@ public static partial class PropData
         var keys = KeysOf(id);
         var now = TimeUtil.Now();
         var (expiry, leftWhileBehind) = ReadTimedProp(id, now);
-        PerGame<State>.Value.RanOutUnseen.Remove(id);
         if (leftWhileBehind != null)
         {
             SaveU.SetLong(keys.Held, HeldTime(keys) + length);
@@ -115,7 +120,8 @@ public static partial class PropData
         {
             // Seen to run out, it is counted so, and a clock set back behind the last count shows nothing left rather than
             // what it had. One found run out long after its last count ran out while the game was closed, or the clock
-            // jumped past its expiry; the jump may be undone, so its count stays, and it is left alone from then on.
+            // jumped past its expiry; the jump may be undone, so its count stays, and it is looked at less often until it
+            // runs again.
             if (countedAt <= 0 || countedAt >= now - 2 * RecountEvery)
                 SaveU.SetLong(keys.CountedAt, expiry);
             else
