@@ -197,10 +197,7 @@ public sealed class WrongClockPeriodTests
                 while (PropData.GetLife() > 0)
                     PropData.CostLife();
                 PropData.AddPropNum(PropItem.Coin, 1500 - PropData.GetCoin());
-                game.Tap("LifeBox");
-                game.Tap("btnUnlimitLife");
-                game.TakeReward();
-                game.Host.Forms.CloseAll();
+                game.BuyUnlimitedLives();
                 break;
             case Period.TimedBooster:
                 PropData.AddPropNum(TimedBoosterId, 60);

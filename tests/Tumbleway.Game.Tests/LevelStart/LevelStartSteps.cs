@@ -18,6 +18,16 @@ internal static class LevelStartSteps
 
     public static void WaitForPlay(this TestGame game) => game.RunUntil(() => game.Play.isStart);
 
+    /// <summary>Buys five hours of unlimited lives for coins from the home screen's life box.</summary>
+    public static void BuyUnlimitedLives(this TestGame game)
+    {
+        game.Tap("LifeBox");
+        game.Tap("btnUnlimitLife");
+        game.TakeReward();
+        game.Host.Forms.CloseAll();
+        Assert.True(PropData.IsUnLimitLife());
+    }
+
     public static void QuitLevel(this TestGame game)
     {
         game.Tap("btnPause");

@@ -134,7 +134,7 @@ public sealed class WrongClockTests
     {
         var ahead = TimeSpan.FromDays(daysAhead);
         using var game = AtLevel(12, coins: 1500, lives: 0, setup: new() { Now = Right + ahead });
-        BuyUnlimitedLives(game);
+        game.BuyUnlimitedLives();
         game.EnterLevel();
         game.Clock.Advance(TimeSpan.FromMinutes(minutesUsed));
         game.Frame();
@@ -164,7 +164,7 @@ public sealed class WrongClockTests
     {
         var back = TimeSpan.FromHours(23);
         using var game = AtLevel(12, coins: 1500, lives: 0, setup: new() { Now = Right });
-        BuyUnlimitedLives(game);
+        game.BuyUnlimitedLives();
         game.Clock.Advance(TimeSpan.FromMinutes(10));
         Assert.True(PropData.IsUnLimitLife());
 
@@ -227,7 +227,7 @@ public sealed class WrongClockTests
     public void AClockThatJumpsPastTheExpiryAndBackLeavesWhatWasLeft(int daysAhead, bool restarts)
     {
         using var game = AtLevel(12, coins: 1500, lives: 0, setup: new() { Now = Right });
-        BuyUnlimitedLives(game);
+        game.BuyUnlimitedLives();
         game.Pass(TimeSpan.FromMinutes(10));
 
         var jump = TimeSpan.FromDays(daysAhead);
@@ -263,14 +263,5 @@ public sealed class WrongClockTests
 
         game.Pass(TimeSpan.FromHours(-23));
         Assert.InRange(PropData.GetTimeLimitPropNum((int)PropItem.UnLimitLife) - TimeUtil.Now(), 57 * TimeUtil.MIN_TIME, 58 * TimeUtil.MIN_TIME);
-    }
-
-    private static void BuyUnlimitedLives(TestGame game)
-    {
-        game.Tap("LifeBox");
-        game.Tap("btnUnlimitLife");
-        game.TakeReward();
-        game.Host.Forms.CloseAll();
-        Assert.True(PropData.IsUnLimitLife());
     }
 }
