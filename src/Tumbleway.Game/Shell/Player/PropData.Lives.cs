@@ -62,8 +62,5 @@ public static partial class PropData
     /// <summary>Starts the wait for the next life now.</summary>
     public static void SetLifeUseTime() => SaveU.SetLong(LifeUseKey, TimeUtil.Now());
 
-    /// <summary>Moves the start of the wait on by <paramref name="time"/>.</summary>
-    public static void SetLifeUseTime(long time) => SaveU.SetLong(LifeUseKey, GetLifeUseTime() + time);
-
     private static void StoreLives(int lives) => SaveU.SetInt(CountKey((int)PropItem.Life), lives);
 }

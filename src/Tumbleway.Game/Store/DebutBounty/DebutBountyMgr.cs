@@ -10,13 +10,10 @@ public sealed class DebutBountyMgr : BaseActivityMgr
     private const string TOPGIFT = Key + "TOPGIFT";
     private const string BOTTOMGIFT = Key + "BOTTOMGIFT";
     private const string GIFTOPENTIME = Key + "GIFTOPENTIME";
-    private const string GIFTENDTIME = Key + "GIFTENDTIME";
 
     public DebutBountyJson json = new();
 
     public static DebutBountyMgr I => PerGame<DebutBountyMgr>.Value;
-
-    private static long WindowStart => SaveU.GetLong(GIFTOPENTIME);
 
     private long WindowLength => GetTopGiftConfig().ValidTime * TimeUtil.MIN_TIME;
 
@@ -65,11 +62,9 @@ public sealed class DebutBountyMgr : BaseActivityMgr
         if (!SysOpenMgr.IsOpenBySysType(GetSysOpenType()) || IsOpen() || IsBuyBottomGift())
             return;
 
-        var storedEnd = SaveU.GetLong(GIFTENDTIME);
-        var neverOpened = WindowStart == 0 && storedEnd == 0;
+        // A window never opened reads as opened long ago, its pause long over.
         var pause = GetTopGiftConfig().IntervalTime * TimeUtil.MIN_TIME;
-        var paused = WindowStart < storedEnd ? TimeUtil.SinceStamp(storedEnd) > pause : SinceWindowStart > WindowLength + pause;
-        if (neverOpened || paused)
+        if (SinceWindowStart > WindowLength + pause)
             OpenActivity();
     }
 
