@@ -73,21 +73,25 @@ public sealed class KeyBoxTests
 
     /// <summary>
     /// The local window opened while the clock ran days ahead, with keys won in it, and the clock put right on a day the
-    /// server runs the second box: the local window runs on from the instant it is moved, so the second box is not asked
-    /// for, and the keys the two share are kept.
+    /// server runs the second box: the local window runs on, from its opening within a month or from the instant it is
+    /// moved to now further ahead, so the second box is not asked for, and the keys the two share are kept.
     /// </summary>
-    [Fact]
-    public void KeysWonUnderAClockAheadAreKeptWhenItIsPutRightOnADayOfTheSecondBox()
+    [Theory]
+    [InlineData(3)]
+    [InlineData(40)]
+    public void KeysWonUnderAClockAheadAreKeptWhenItIsPutRightOnADayOfTheSecondBox(int daysAhead)
     {
         var right = Veteran.During("TimeBox2");
-        var ahead = TimeSpan.FromDays(3);
+        var ahead = TimeSpan.FromDays(daysAhead);
         using var game = TestGame.Start(right with { Now = right.Now + ahead });
         Assert.True(TimeBoxMgr.I.ActivityIsValid());
         TimeBoxMgr.I.AddPro(3);
+        var opening = TimeBoxMgr.I.GetOpenTime();
 
         game.Restart(-ahead);
         Assert.Equal((true, false, 3), (TimeBoxMgr.I.ActivityIsValid(), TimeBoxMgr.I.NetActivityIsValid(), TimeBoxMgr.I.GetPro()));
-        Assert.InRange(TimeUtil.Now() - TimeBoxMgr.I.GetOpenTime(), 0, TimeUtil.MIN_TIME);
+        var movedTo = daysAhead <= 31 ? opening : TimeUtil.Now();
+        Assert.InRange(movedTo - TimeBoxMgr.I.GetOpenTime(), 0, TimeUtil.MIN_TIME);
     }
 
     [Fact]

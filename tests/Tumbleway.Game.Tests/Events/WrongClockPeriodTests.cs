@@ -27,15 +27,29 @@ public sealed class WrongClockPeriodTests
         TimedBooster,
     }
 
-    public static TheoryData<Period, int, bool> SetBackRows()
+    /// <summary>How the device's clock is wrong for a while before it is put right.</summary>
+    public enum WrongClock
     {
-        var rows = new TheoryData<Period, int, bool>();
-        foreach (var period in Enum.GetValues<Period>())
+        Back1Hour,
+        Back23Hours,
+        Back2Days,
+        Back25Days,
+
+        /// <summary>A device that has lost its time, and reads the first day of 2000 until it is set.</summary>
+        In2000,
+    }
+
+    public static TheoryData<Period, WrongClock, bool> SetBackRows()
+    {
+        var rows = new TheoryData<Period, WrongClock, bool>();
+        foreach (var period in Enum.GetValues<Period>().Where(period => period != Period.NextDayReward))
         {
-            foreach (var minutesBack in (int[])[60, 23 * 60])
+            // The daily gift's window is the day's, told by the stamp of its day: under a clock more than a day behind
+            // the day's window opens afresh, and once the clock is right it opens again, for its three hours from then.
+            foreach (var clock in Enum.GetValues<WrongClock>().Where(clock => period != Period.DailyGift || clock <= WrongClock.Back23Hours))
             {
-                rows.Add(period, minutesBack, true);
-                rows.Add(period, minutesBack, false);
+                rows.Add(period, clock, true);
+                rows.Add(period, clock, false);
             }
         }
 
@@ -43,8 +57,10 @@ public sealed class WrongClockPeriodTests
     }
 
     /// <summary>
-    /// Once the clock is put right, the period runs its own length from then, with what was bought and earned in it,
-    /// and ends as it always does: the pass resets, the book shuts, the offers close and the wait is over.
+    /// A period opened while the clock ran ahead, with what was bought and earned in it, and the clock then put right: the
+    /// period keeps all of it. Within a month its opening is believed, and it stands at its start until the clock reaches
+    /// the opening, then runs its length; further ahead only a clock that ran ahead could have stamped it, and it runs its
+    /// length from when the clock is right. Then it ends as it always does: the pass resets, the book shuts, the offers close.
     /// </summary>
     [Theory]
     [InlineData(Period.SeasonPass, 3)]
@@ -52,12 +68,12 @@ public sealed class WrongClockPeriodTests
     [InlineData(Period.WeekendBook, 3)]
     [InlineData(Period.WeekendBook, 40)]
     [InlineData(Period.KeyBox, 3)]
+    [InlineData(Period.KeyBox, 40)]
     [InlineData(Period.LoseGift, 3)]
     [InlineData(Period.DebutBounty, 3)]
     [InlineData(Period.RedBallRoom, 3)]
     [InlineData(Period.LavaRun, 3)]
-    [InlineData(Period.NextDayReward, 3)]
-    public void APeriodOpenedByAClockAheadRunsItsLengthFromWhenTheClockIsRight(Period period, int daysAhead)
+    public void APeriodOpenedByAClockAheadKeepsWhatWasBoughtAndEarnedOnceTheClockIsRight(Period period, int daysAhead)
     {
         var ahead = TimeSpan.FromDays(daysAhead);
 
@@ -65,24 +81,31 @@ public sealed class WrongClockPeriodTests
         var right = period == Period.LavaRun ? Right.AddDays(2) : Right;
         using var game = TestGame.Start(Veteran with { Now = right + ahead });
         Open(game, period);
-        var earned = Earned(period);
+        var (earned, opening) = (Earned(period), Opening(period));
         Assert.True(IsRunning(period));
 
         game.Restart(-ahead);
         var restartedAt = TimeUtil.Now();
         Assert.True(IsRunning(period));
         Assert.Equal(earned, Earned(period));
-        Assert.InRange(Opening(period), restartedAt - TimeUtil.MIN_TIME, restartedAt);
+        if (Left(period) is { } left)
+            Assert.InRange(left, Length(period) - TimeUtil.MIN_TIME, Length(period));
 
         // The game's own clock is right again, not still ahead.
         Assert.InRange(restartedAt - right.ToUnixTimeMilliseconds(), 0, TimeUtil.MIN_TIME);
 
-        var length = TimeSpan.FromMilliseconds(Length(period));
-        game.Pass(length - TimeSpan.FromMinutes(2));
+        var believed = ahead.TotalMilliseconds <= TimeUtil.OpeningLeeway;
+        if (believed)
+            Assert.Equal(opening, Opening(period));
+        else
+            Assert.InRange(Opening(period), restartedAt - TimeUtil.MIN_TIME, restartedAt);
+
+        var end = Opening(period) + Length(period);
+        game.Pass(TimeSpan.FromMilliseconds(end - TimeUtil.Now()) - TimeSpan.FromMinutes(2));
         Assert.True(IsRunning(period));
         Assert.Equal(earned, Earned(period));
 
-        game.Pass(TimeSpan.FromMinutes(3));
+        game.Pass(TimeSpan.FromMinutes(4));
         Assert.False(IsRunning(period));
         if (period == Period.SeasonPass)
         {
@@ -99,24 +122,39 @@ public sealed class WrongClockPeriodTests
     }
 
     /// <summary>
-    /// A period or a timed prop begun with the clock right, then the clock set back by up to a day and put right again,
-    /// across restarts or while the game runs: while the clock is behind, it runs as just begun, showing no more than its
-    /// own length; once the clock is right it keeps what was bought and earned in it and ends at its real end, not sooner
-    /// and not later.
+    /// A period or a timed prop begun with the clock right, then the clock set back, by an hour, a day, a month or to a time
+    /// before the game was made, and put right again, across restarts or while the game runs: while the clock is behind, it
+    /// runs as just begun, showing no more than its own length; once the clock is right it keeps what was bought and earned
+    /// in it and ends at its real end, not sooner and not later.
     /// </summary>
     [Theory]
     [MemberData(nameof(SetBackRows))]
-    public void APeriodHeldWhileTheClockIsSetBackAndPutRightEndsAtItsRealEnd(Period period, int minutesBack, bool restarts)
+    public void APeriodHeldWhileTheClockIsSetBackAndPutRightEndsAtItsRealEnd(Period period, WrongClock clock, bool restarts)
     {
-        var back = TimeSpan.FromMinutes(minutesBack);
-
-        // A run of the lava is played out of the server's lava days, both at the right time and a day back.
-        using var game = TestGame.Start(Veteran with { Now = period == Period.LavaRun ? Right.AddDays(3) : Right });
+        // A run of the lava is played out of the server's lava days, Tuesday to Thursday, both at the right time and under the
+        // wrong clock, whose record, new at either time, would start it afresh.
+        var right = (period, clock) switch
+        {
+            (Period.LavaRun, WrongClock.Back2Days) => Right.AddDays(5),
+            (Period.LavaRun, WrongClock.Back25Days) => Right.AddDays(2),
+            (Period.LavaRun, _) => Right.AddDays(3),
+            _ => Right,
+        };
+        using var game = TestGame.Start(Veteran with { Now = right });
         Open(game, period);
         var earned = Earned(period);
         var end = Opening(period) + Length(period);
         game.Pass(TimeSpan.FromMinutes(10));
 
+        var now = TimeUtil.Now();
+        var back = TimeSpan.FromMilliseconds(now - clock switch
+        {
+            WrongClock.Back1Hour => now - TimeUtil.HOUR_TIME,
+            WrongClock.Back23Hours => now - 23 * TimeUtil.HOUR_TIME,
+            WrongClock.Back2Days => now - 2 * TimeUtil.DAY_TIME,
+            WrongClock.Back25Days => now - 25 * TimeUtil.DAY_TIME,
+            _ => new DateTimeOffset(2000, 1, 1, 9, 0, 0, TimeSpan.Zero).ToUnixTimeMilliseconds(),
+        });
         SetClock(game, -back, restarts);
         Assert.True(IsRunning(period));
         Assert.Equal(earned, Earned(period));
@@ -124,7 +162,7 @@ public sealed class WrongClockPeriodTests
             Assert.InRange(left, 1, Length(period));
 
         // The clock runs on while it is behind.
-        game.Pass(TimeSpan.FromMinutes(5));
+        game.Pass(TimeSpan.FromMinutes(clock is WrongClock.Back1Hour or WrongClock.Back23Hours ? 5 : 1));
         SetClock(game, back, restarts);
         Assert.True(IsRunning(period));
         Assert.Equal(earned, Earned(period));
@@ -133,8 +171,50 @@ public sealed class WrongClockPeriodTests
         Assert.True(IsRunning(period));
         Assert.Equal(earned, Earned(period));
 
-        game.Pass(TimeSpan.FromMinutes(3));
+        game.Pass(TimeSpan.FromMinutes(4));
         Assert.False(IsRunning(period));
+    }
+
+    /// <summary>
+    /// The next-day reward is a wait, which the player holds nothing in: a clock that ran ahead and is put right brings it
+    /// a day after the correction at the latest, and one set back and put right brings it by its real time at the latest,
+    /// perhaps earlier, across restarts or within one run.
+    /// </summary>
+    [Theory]
+    [InlineData(3 * 24 * 60, true)]
+    [InlineData(3 * 24 * 60, false)]
+    [InlineData(40 * 24 * 60, true)]
+    [InlineData(-60, true)]
+    [InlineData(-60, false)]
+    [InlineData(-23 * 60, true)]
+    [InlineData(-25 * 24 * 60, true)]
+    [InlineData(-25 * 24 * 60, false)]
+    public void TheNextDayRewardComesNoLaterThanADayAfterTheClockIsRight(int minutesOff, bool restarts)
+    {
+        var off = TimeSpan.FromMinutes(minutesOff);
+        using var game = TestGame.Start(Veteran with { Now = Right + (off > TimeSpan.Zero ? off : TimeSpan.Zero) });
+        NextDayReward.StartWaiting();
+        var realEnd = NextDayReward.OpenTime + TimeUtil.DAY_TIME;
+        game.Pass(TimeSpan.FromMinutes(10));
+
+        if (off < TimeSpan.Zero)
+        {
+            SetClock(game, off, restarts);
+            Assert.InRange(NextDayReward.TimeLeft, 1, TimeUtil.DAY_TIME);
+            game.Pass(TimeSpan.FromMinutes(1));
+            SetClock(game, -off, restarts);
+        }
+        else
+        {
+            SetClock(game, -off, restarts);
+            Assert.InRange(NextDayReward.TimeLeft, TimeUtil.DAY_TIME - TimeUtil.MIN_TIME, TimeUtil.DAY_TIME);
+            realEnd = TimeUtil.Now() + TimeUtil.DAY_TIME;
+            game.Pass(TimeSpan.FromDays(1) - TimeSpan.FromMinutes(2));
+            Assert.False(NextDayReward.IsDue);
+        }
+
+        game.Pass(TimeSpan.FromMilliseconds(Math.Max(realEnd - TimeUtil.Now(), 0)) + TimeSpan.FromMinutes(2));
+        Assert.True(NextDayReward.IsDue);
     }
 
     private static void SetClock(TestGame game, TimeSpan by, bool restarts)

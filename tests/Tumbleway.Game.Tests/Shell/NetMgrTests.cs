@@ -14,8 +14,10 @@ public sealed class NetMgrTests
     private bool ignoresMd5;
 
     [Theory]
-    [InlineData("""{ "code": 0, "now": 1700000000000, "data": "да" }""", "ok да", true)]
-    [InlineData("""{ "code": 3, "now": 1700000000000, "msg": "x" }""", "failed x", true)]
+    [InlineData("""{ "code": 0, "now": 1800000000000, "data": "да" }""", "ok да", true)]
+    [InlineData("""{ "code": 3, "now": 1800000000000, "msg": "x" }""", "failed x", true)]
+    [InlineData("""{ "code": 0, "now": 1, "data": "да" }""", "ok да", false)]
+    [InlineData("""{ "code": 0, "now": 31535999999, "data": "да" }""", "ok да", false)]
     [InlineData("", "failed fail data Empty", false)]
     [InlineData("<html>Bad gateway", "failed fail data Unreadable", false)]
     [InlineData("slow", "failed The server did not answer in time.", false)]
@@ -48,7 +50,7 @@ public sealed class NetMgrTests
         }, TimeSpan.FromSeconds(30));
         Assert.StartsWith(outcome, Assert.Single(heard));
         Assert.Equal(setsClock, TimeUtil.IsNetTimeOk);
-        Assert.Equal(setsClock ? 1_700_000_000_000 : TimeUtil.GetNow(), TimeUtil.Now());
+        Assert.Equal(setsClock ? 1_800_000_000_000 : TimeUtil.GetNow(), TimeUtil.Now());
     }
 
     [Theory]

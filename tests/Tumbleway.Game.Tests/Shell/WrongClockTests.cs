@@ -123,8 +123,9 @@ public sealed class WrongClockTests
 
     /// <summary>
     /// Five hours of unlimited lives bought while the clock ran days ahead, some of them used in a level, where no screen
-    /// reads them, and the game killed there: once the clock is right, they run what they had left from then, and neither
-    /// the time the clock was off on top nor the whole five hours again.
+    /// reads them, and the game killed there: once the clock is right, they keep what they had left, neither the time the
+    /// clock was off on top nor the whole five hours again. Within a month they stand still until the clock reaches their
+    /// last count; further ahead only a clock that ran ahead could have counted them, and they run from when it is right.
     /// </summary>
     [Theory]
     [InlineData(3, 0)]
@@ -138,13 +139,21 @@ public sealed class WrongClockTests
         game.EnterLevel();
         game.Clock.Advance(TimeSpan.FromMinutes(minutesUsed));
         game.Frame();
+        var countedAt = TimeUtil.Now();
 
         game.Restart(-ahead, crash: true);
         var left = 300 - minutesUsed;
         Assert.InRange(PropData.GetTimeLimitPropNum((int)PropItem.UnLimitLife) - TimeUtil.Now(), (left - 1) * TimeUtil.MIN_TIME, left * TimeUtil.MIN_TIME);
+        if (ahead.TotalMilliseconds <= TimeUtil.OpeningLeeway)
+        {
+            game.Restart(TimeSpan.FromMilliseconds(countedAt - TimeUtil.Now()) - TimeSpan.FromMinutes(1));
+            Assert.InRange(PropData.GetTimeLimitPropNum((int)PropItem.UnLimitLife) - TimeUtil.Now(), (left - 1) * TimeUtil.MIN_TIME, left * TimeUtil.MIN_TIME);
+            game.Clock.Advance(TimeSpan.FromMinutes(1));
+        }
+
         game.Restart(TimeSpan.FromMinutes(left - 2));
         Assert.True(PropData.IsUnLimitLife());
-        game.Clock.Advance(TimeSpan.FromMinutes(3));
+        game.Clock.Advance(TimeSpan.FromMinutes(4));
         Assert.False(PropData.IsUnLimitLife());
         game.Restart();
         Assert.False(PropData.IsUnLimitLife());

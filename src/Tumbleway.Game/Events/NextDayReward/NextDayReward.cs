@@ -15,7 +15,9 @@ public static class NextDayReward
     public static long OpenTime => SaveU.GetLong(OpenTimeKey);
 
     /// <summary>Milliseconds until the day has passed; negative afterwards.</summary>
-    public static long TimeLeft => TimeUtil.DAY_TIME - TimeUtil.SinceOpening(OpenTimeKey);
+    /// <remarks>The player waits for the gift and holds nothing in the day, so it is read as a wait: a clock set back and
+    /// put right may bring it early, and one that ran ahead makes it come no later than a day after it is put right.</remarks>
+    public static long TimeLeft => TimeUtil.DAY_TIME - TimeUtil.SinceWaitStart(OpenTimeKey);
 
     public static bool IsDue => TimeLeft < 0;
 

@@ -6,10 +6,10 @@ namespace Tumbleway.Game;
 /// Timed props, such as unlimited lives: each runs until a stored expiry. Beside it is stored when its time left was last
 /// counted: at each grant, again at most once every <see cref="RecountEvery"/> while it runs, and at its expiry when the game
 /// sees it run out, so that it tells what was left when the clock was last seen. The count is read as the opening of a period is
-/// (<see cref="TimeUtil.SinceOpening(long, long, out bool)"/>): up to a day ahead of now it is believed, and while the clock
-/// is behind it the prop's time stands still there and nothing is stored, so a clock set back and put right takes nothing.
-/// Further ahead only a clock that ran ahead could have counted it: the prop moves to now with the time it had left then,
-/// not with the time the clock was off on top, nor with the whole length granted.
+/// (<see cref="TimeUtil.SinceOpening(long, long, out bool)"/>): up to a month ahead of now it is believed, and so is any count
+/// while the clock has lost its time; while the clock is behind it the prop's time stands still there and nothing is stored,
+/// so a clock set back and put right takes nothing. Further ahead only a clock that ran ahead could have counted it: the prop
+/// moves to now with the time it had left then, not with the time the clock was off on top, nor with the whole length granted.
 /// </summary>
 public static partial class PropData
 {

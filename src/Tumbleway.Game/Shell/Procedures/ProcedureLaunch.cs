@@ -13,7 +13,7 @@ public sealed class ProcedureLaunch : ProcedureBase
         // The id marks a save as this game's, so it is drawn before the launch's settings make the very first save.
         UserMgr.GetUuid();
         NetMgr.Game_Server_Url = GameEntry.Options.ServerUrl;
-        TimeUtil.SetServerTime(Math.Max(TimeUtil.GetNow(), TimeUtil.EarliestTime));
+        TimeUtil.SetDeviceTime();
         InitLanguageSettings();
         InitSoundSettings();
         GameEntry.BuiltinData.InitDefaultDictionary();

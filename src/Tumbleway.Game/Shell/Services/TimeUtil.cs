@@ -11,13 +11,22 @@ public static class TimeUtil
     /// of its first day, east of UTC), and a stamp of 0 reads as never, so nothing done then could be told from undone.</summary>
     public const long EarliestTime = 1;
 
+    /// <summary>The earliest time taken as real: 2026-01-01 00:00 UTC, before this game was first released.</summary>
+    /// <remarks>A clock that reads earlier has lost its time, as a device does that starts at the first day of 2000 or of
+    /// 1970 until it is set, and a server's "now" earlier is no time at all.</remarks>
+    public const long EarliestRealTime = 1_767_225_600_000;
+
     /// <summary>The latest time taken as real: 3000-01-01 00:00 UTC.</summary>
     /// <remarks>A server's "now" past it is not a time, and every sum of the clock stays far from overflowing below it.</remarks>
     public const long LatestRealTime = 32_503_680_000_000;
 
-    /// <summary>How far past now a stamp, or the opening of a period, is still taken as written: by a clock since set back, a
-    /// day or across midnight at most.</summary>
+    /// <summary>How far past now a stamp of something done is still taken as written: by a clock since set back, a day or
+    /// across midnight at most.</summary>
     public const long StampLeeway = DAY_TIME;
+
+    /// <summary>How far past now the opening of a period, or the count of a timed prop, is still believed: by a clock since
+    /// set back by as much as a month, longer than the longest period, the pass's 30 days.</summary>
+    public const long OpeningLeeway = 31 * DAY_TIME;
 
     /// <summary>How long ago something never done, or stamped by a clock that was far ahead, counts as done: longer than any wait.</summary>
     public const long LongAgo = LatestRealTime;
@@ -39,16 +48,19 @@ public static class TimeUtil
     /// <summary>The native clock. Only differences between its readings mean anything.</summary>
     public static long GetSDKTimetamp() => SDKOrbix.I.GetSysTimetamp();
 
-    /// <summary>Takes a time as now, unless it is not a real time. Tells whether it was taken.</summary>
+    /// <summary>Takes a server's time as now, unless it is not a real time, when the clock stays as it was. Tells whether it
+    /// was taken.</summary>
     public static bool SetServerTime(long time)
     {
-        if (time is < EarliestTime or > LatestRealTime)
+        if (time is < EarliestRealTime or > LatestRealTime)
             return false;
 
-        S.serverTime = time;
-        S.c1 = GetSDKTimetamp();
+        Keep(time);
         return true;
     }
+
+    /// <summary>Takes the device's clock as now, as it reads, however wrong: the game has no other until a server tells it.</summary>
+    public static void SetDeviceTime() => Keep(Math.Clamp(GetNow(), EarliestTime, LatestRealTime));
 
     /// <summary>The time as last set, moved on by the native clock since.</summary>
     /// <remarks>The native clock is outside input too, so the sum is taken wide and held to real times.</remarks>
@@ -56,6 +68,12 @@ public static class TimeUtil
         (long)Int128.Clamp((Int128)S.serverTime + GetSDKTimetamp() - S.c1, EarliestTime, LatestRealTime);
 
     public static long Now() => GetServerTime();
+
+    private static void Keep(long time)
+    {
+        S.serverTime = time;
+        S.c1 = GetSDKTimetamp();
+    }
 
     /// <summary>The local date and time of an instant, by the zone's offset at that instant.</summary>
     public static DateTime TimeSpanToDateTime(long timeStamp)
@@ -82,12 +100,15 @@ public static class TimeUtil
     /// when it never began.</summary>
     /// <remarks>
     /// A period opens at the time it is stamped with, so an opening later than now was stamped by a clock that ran ahead,
-    /// or the clock has been set back since; the game cannot tell which. Up to <see cref="StampLeeway"/> ahead the opening
-    /// is believed, as a stamp is: the period reads as just begun while the clock is behind it, showing no more than its own
-    /// length, and nothing is stored, so once the clock is right it ends at its real end. Further ahead only a clock that
-    /// ran ahead could have stamped it: counted as long ago it would end the period and so reset what was bought and earned
-    /// in it, and believed it would keep it shut until that date. It begins now instead: <paramref name="reopen"/> stores
-    /// now as its opening, from which it runs its own length once, and this tells 0.
+    /// or the clock has been set back since; the game cannot tell which. Believing the opening costs the player nothing:
+    /// the period reads as just begun while the clock is behind it, showing no more than its own length, and nothing is
+    /// stored, so once the clock is right it ends at its real end, and a clock that ran ahead only lets it stand at its
+    /// start a while. So it is believed up to <see cref="OpeningLeeway"/> ahead, and however far ahead while the clock reads
+    /// before <see cref="EarliestRealTime"/>, when it has lost its time. Further ahead of a real time, only a clock that ran
+    /// ahead could have stamped it, and believing it would keep the period shut until that date. An opening before
+    /// <see cref="EarliestRealTime"/> was stamped by a clock that had lost its time, and would end the period once the clock
+    /// is right. Either way the period begins now instead: <paramref name="reopen"/> stores now as its opening, from which
+    /// it runs its own length once, with what was bought and earned in it, and this tells 0.
     /// </remarks>
     public static long SinceOpening(long opening, Action<long> reopen)
     {
@@ -105,7 +126,7 @@ public static class TimeUtil
     public static long SinceOpening(long opening, long now, out bool reopens)
     {
         reopens = false;
-        switch (ReadStamp(opening, now))
+        switch (ReadOpening(opening, now))
         {
             case StampReading.Never:
                 return LongAgo;
@@ -121,13 +142,23 @@ public static class TimeUtil
     /// <see cref="SinceOpening(long, Action{long})"/> tells.</summary>
     public static long SinceOpening(string key) => SinceOpening(SaveU.GetLong(key), now => SaveU.SetLong(key, now));
 
-    /// <summary>What a stored stamp, of when something was done or when a period opened, tells, read against now.</summary>
+    /// <summary>What a stored stamp of when something was done tells, read against now.</summary>
     /// <remarks>Stamps are kept across runs, and so outlive a clock set wrong: one more than <see cref="StampLeeway"/>
     /// ahead of now was written by a clock far ahead, and believing it would lock what it stamps until that date.</remarks>
     private static StampReading ReadStamp(long stamp, long now) => stamp switch
     {
         <= 0 => StampReading.Never,
         _ when stamp - now > StampLeeway => StampReading.FromWrongClock,
+        _ => StampReading.Believed,
+    };
+
+    /// <summary>What a stored opening of a period, or a timed prop's count, tells, read against now, as
+    /// <see cref="SinceOpening(long, Action{long})"/> has it.</summary>
+    private static StampReading ReadOpening(long opening, long now) => opening switch
+    {
+        <= 0 => StampReading.Never,
+        _ when now < EarliestRealTime => StampReading.Believed,
+        _ when opening < EarliestRealTime || opening - now > OpeningLeeway => StampReading.FromWrongClock,
         _ => StampReading.Believed,
     };
 
@@ -204,8 +235,8 @@ public static class TimeUtil
         /// <summary>A time to count from.</summary>
         Believed,
 
-        /// <summary>Written by a clock far ahead of the time as it now runs: something done on a day gone by, or a period
-        /// whose opening is moved to now.</summary>
+        /// <summary>Written by a clock far ahead of the time as it now runs, or one that had lost its time: something done
+        /// on a day gone by, or a period whose opening is moved to now.</summary>
         FromWrongClock,
     }
 
