@@ -129,15 +129,18 @@ public sealed class HomeBtnPassCheck : HomeBaseBtn
         Tween.Value(this, held, reached, BarSeconds, points => card.Bar.Label.Text = $"{(int)points}/{demand}", Ease.Linear);
         card.Bar.ImageProMove((float)reached / demand, BarSeconds, () =>
         {
+            // The period may have ended and begun afresh while the bar filled, so what is settled is what is held now.
+            var (heldNow, wonNow, demandNow) = (Pass.GetCurCollectCount(), Pass.GetCacheCollectCount(), Pass.GetCurConfig().Demand);
+            var levelsUp = SaveU.Add(heldNow, wonNow) >= demandNow;
             Pass.SetCacheCollectCount(0);
-            Pass.AddCurCollectCount(reached < demand ? won : won - demand);
-            if (reached == demand)
+            Pass.AddCurCollectCount(levelsUp ? SaveU.Add(wonNow, -demandNow) : wonNow);
+            if (levelsUp)
             {
                 Pass.AddCurLevel();
                 UIMgr.ShowUIEffect("function/FXstarbox1", card.Bar.WorldPosition);
-                UpdateUIShow();
             }
 
+            UpdateUIShow();
             next();
         });
     }
