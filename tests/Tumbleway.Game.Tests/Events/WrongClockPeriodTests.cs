@@ -56,6 +56,18 @@ public sealed class WrongClockPeriodTests
         return rows;
     }
 
+    public static TheoryData<Period, bool> LostTimeRows()
+    {
+        var rows = new TheoryData<Period, bool>();
+        foreach (var period in Enum.GetValues<Period>().Where(period => period is not (Period.NextDayReward or Period.DailyGift)))
+        {
+            rows.Add(period, true);
+            rows.Add(period, false);
+        }
+
+        return rows;
+    }
+
     /// <summary>
     /// A period opened while the clock ran ahead, with what was bought and earned in it, and the clock then put right: the
     /// period keeps all of it. Within a month its opening is believed, and it stands at its start until the clock reaches
@@ -166,6 +178,38 @@ public sealed class WrongClockPeriodTests
         SetClock(game, back, restarts);
         Assert.True(IsRunning(period));
         Assert.Equal(earned, Earned(period));
+
+        game.Pass(TimeSpan.FromMilliseconds(end - TimeUtil.Now()) - TimeSpan.FromMinutes(2));
+        Assert.True(IsRunning(period));
+        Assert.Equal(earned, Earned(period));
+
+        game.Pass(TimeSpan.FromMinutes(4));
+        Assert.False(IsRunning(period));
+    }
+
+    /// <summary>
+    /// A period opened, or a timed prop granted, while the device had lost its time and read the first day of 2000, and the
+    /// clock then set right, across a restart or while the game runs: no opening made then can be true, so the period runs
+    /// its own length from when the clock is right, and the prop what it had left, with what was bought and earned in them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LostTimeRows))]
+    public void APeriodOpenedWhileTheClockHadLostItsTimeRunsOnceTheClockIsRight(Period period, bool restarts)
+    {
+        using var game = TestGame.Start(Veteran with { Now = new DateTimeOffset(2000, 1, 1, 9, 0, 0, TimeSpan.Zero) });
+        Open(game, period);
+        var earned = Earned(period);
+        Assert.True(IsRunning(period));
+        game.Pass(TimeSpan.FromMinutes(10));
+
+        // The lava's days are Tuesday to Thursday, and a run is played out of them.
+        var right = period == Period.LavaRun ? Right.AddDays(3) : Right;
+        SetClock(game, TimeSpan.FromMilliseconds(right.ToUnixTimeMilliseconds() - TimeUtil.Now()), restarts);
+        var rightAt = TimeUtil.Now();
+        Assert.True(IsRunning(period));
+        Assert.Equal(earned, Earned(period));
+        var end = Opening(period) + Length(period);
+        Assert.InRange(end - rightAt, Length(period) - 11 * TimeUtil.MIN_TIME, Length(period));
 
         game.Pass(TimeSpan.FromMilliseconds(end - TimeUtil.Now()) - TimeSpan.FromMinutes(2));
         Assert.True(IsRunning(period));
