@@ -75,6 +75,43 @@ public sealed class SeasonPassTests
         Assert.DoesNotContain(StringUtils.FormatLocalization("End"), game.Texts(card));
     }
 
+    /// <summary>
+    /// The points of a win fly into the home card at level 3, whose bar holds 4 of 6, and the period ends while the bar
+    /// fills: the card's refresh starts the next period then, and the fill settles in it. The points, which carry over, are
+    /// counted there once, from what the new period holds, and nothing of the old period's bar comes with them.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 2, 0, "0/5")]
+    [InlineData(2, 1, 2, "2/3")]
+    public void APeriodThatEndsWhileTheCardsBarFillsCountsTheWinOnceInTheNext(int won, int level, int points, string bar)
+    {
+        using var game = TestGame.Start(Setup);
+
+        // The star chest would fill first, and its dialog would hold the card's flight back.
+        StarBoxMgr.AddCurStarBoxPro(-StarBoxMgr.GetCurStarBoxPro());
+        Pass.AddCurLevel();
+        Pass.AddCurLevel();
+        Pass.AddCurCollectCount(4);
+        var card = game.HomeButton<HomeBtnPassCheck>();
+        var point = card.All<Image>().Single(image => image.Picture == (Picture)PassCheckArt.Point);
+        var opening = Pass.GetOpenTime();
+
+        game.ComeHomeFromAPretendedLevel(isWon: true, passPoints: won);
+
+        // The point has landed, with its count hidden and its picture gone, and the bar begins to fill.
+        game.RunUntil(() => point.Active && point.Alpha == 0 && !point.All<Label>().Single().Active);
+        game.Clock.Advance(TimeSpan.FromMilliseconds(Pass.GetEndTime() - TimeUtil.Now()) + TimeSpan.FromSeconds(1));
+        game.RunUntil(() => Pass.GetOpenTime() != opening);
+
+        // The next period has begun before the fill settles.
+        Assert.Equal((1, 0, won), (Pass.GetCurLevel(), Pass.GetCurCollectCount(), Pass.GetCacheCollectCount()));
+
+        game.RunUntil(() => !InputMgr.IsBlocked);
+        Assert.True(Pass.ActivityIsValid());
+        Assert.Equal((level, points, 0), (Pass.GetCurLevel(), Pass.GetCurCollectCount(), Pass.GetCacheCollectCount()));
+        Assert.Equal(bar, card.All<ProgressCard>().Single().Bar.Label.Text);
+    }
+
     [Fact]
     public void APurchaseCompletedAfterThePeriodsEndBelongsToTheNext()
     {

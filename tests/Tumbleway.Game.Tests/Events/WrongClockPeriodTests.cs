@@ -261,6 +261,45 @@ public sealed class WrongClockPeriodTests
         Assert.True(NextDayReward.IsDue);
     }
 
+    /// <summary>
+    /// A bought pass with points in it, and then a server whose "now" is before 2026, as a garbled answer tells 1970: the
+    /// game keeps the device's clock, and once a server tells the real time again the pass runs on as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(31_535_999_999)]
+    public void AServersTimeBefore2026LeavesTheBoughtPassAsItWas(long garbled)
+    {
+        var (serverNow, garbledAnswers) = ((long?)null, 0);
+        var setup = Veteran with
+        {
+            // Every answer is a refusal, which carries the server's time all the same.
+            Transport = host => new InProcessTransport(_ =>
+            {
+                garbledAnswers += serverNow == null ? 0 : 1;
+                var now = serverNow ?? host.Clock.GetUtcNow().ToUnixTimeMilliseconds();
+                return WebAnswer.Success(Json.Write(new NetBaseRes { code = 1, msg = "no", now = now }));
+            }),
+        };
+        using var game = TestGame.Start(setup);
+        Open(game, Period.SeasonPass);
+        var (earned, opening) = (Earned(Period.SeasonPass), Opening(Period.SeasonPass));
+
+        serverNow = garbled;
+        game.Restart();
+        game.Run(3);
+        Assert.True(garbledAnswers > 0);
+        Assert.False(TimeUtil.IsNetTimeOk);
+        Assert.InRange(TimeUtil.Now() - TimeUtil.GetNow(), -TimeUtil.MIN_TIME, TimeUtil.MIN_TIME);
+
+        serverNow = null;
+        game.Restart();
+        game.Run(3);
+        Assert.True(TimeUtil.IsNetTimeOk);
+        Assert.True(IsRunning(Period.SeasonPass));
+        Assert.Equal((earned, opening), (Earned(Period.SeasonPass), Opening(Period.SeasonPass)));
+    }
+
     private static void SetClock(TestGame game, TimeSpan by, bool restarts)
     {
         if (restarts)

@@ -34,7 +34,7 @@ internal static class HomeSteps
     }
 
     /// <summary>Opens the menu as after the current level, with the stars and points of a win waiting, without playing it.</summary>
-    public static void ComeHomeFromAPretendedLevel(this TestGame game, bool isWon)
+    public static void ComeHomeFromAPretendedLevel(this TestGame game, bool isWon, int passPoints = 3)
     {
         var level = LevelManager.GetCurLevel();
         game.Menu().OnClose();
@@ -43,7 +43,7 @@ internal static class HomeSteps
         if (isWon)
         {
             StarBoxMgr.SetCacheStar(StarBoxMgr.I.IsOpen() ? 5 : 0);
-            PassCheckMgr.SetCachePassCheck(3);
+            PassCheckMgr.SetCachePassCheck(passPoints);
             LevelManager.SetCurLevel(level + 1);
         }
 
