@@ -260,6 +260,45 @@ public sealed class WrongClockTests
         Assert.False(PropData.IsUnLimitLife());
     }
 
+    /// <summary>
+    /// Five hours of unlimited lives whose expiry is a real time but whose count is not: one kept by a version that counted
+    /// nothing, met by a clock that has lost its time and reads 2000, perhaps with an hour granted then, or a save that holds
+    /// a count of 1999. Once the clock is right, they run to their expiry with the hour on top, not for the years between.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(0, 60, true)]
+    [InlineData(0, 60, false)]
+    [InlineData(1999, 0, true)]
+    public void AnExpiryCountedByAClockThatHadLostItsTimeHolds(int countYear, int minutesGranted, bool restarts)
+    {
+        var (expiry, lostClock) = (Right.AddHours(5), new DateTimeOffset(2000, 1, 1, 9, 0, 0, TimeSpan.Zero));
+        using var game = TestGame.Start(new()
+        {
+            Level = 96,
+            Now = countYear == 0 ? lostClock : Right,
+            Save = save =>
+            {
+                save.SetString("GAMEPEOPCOUT__GAMEPEOPLIMIT_3", $"{expiry.ToUnixTimeMilliseconds()}");
+                if (countYear != 0)
+                    save.SetString("GAMEPEOPCOUT__GAMEPEOPLIMIT_3_GRANTED", $"{new DateTimeOffset(countYear, 6, 1, 0, 0, 0, TimeSpan.Zero).ToUnixTimeMilliseconds()}");
+            },
+        });
+        game.Frame();
+        PropData.AddPropNum(PropItem.UnLimitLife, minutesGranted);
+        if (countYear == 0)
+        {
+            var toRight = Right - DateTimeOffset.FromUnixTimeMilliseconds(TimeUtil.Now());
+            if (restarts)
+                game.Restart(toRight);
+            else
+                game.Clock.Advance(toRight);
+        }
+
+        var left = (long)(expiry - Right).TotalMilliseconds + minutesGranted * TimeUtil.MIN_TIME;
+        Assert.InRange(PropData.GetTimeLimitPropNum((int)PropItem.UnLimitLife) - TimeUtil.Now(), left - TimeUtil.MIN_TIME, left);
+    }
+
     /// <summary>A count that a hand-edited save holds at the bottom of the range is counted again like any other, so that a
     /// clock then set back shows what is really left.</summary>
     [Fact]

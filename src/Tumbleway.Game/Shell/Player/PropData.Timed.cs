@@ -8,8 +8,10 @@ namespace Tumbleway.Game;
 /// sees it run out, so that it tells what was left when the clock was last seen. The count is read as the opening of a period is
 /// (<see cref="TimeUtil.SinceOpening(long, long, out bool)"/>): up to a month ahead of now it is believed, and so is any count
 /// while the clock has lost its time; while the clock is behind it the prop's time stands still there and nothing is stored,
-/// so a clock set back and put right takes nothing. Further ahead only a clock that ran ahead could have counted it: the prop
-/// moves to now with the time it had left then, not with the time the clock was off on top, nor with the whole length granted.
+/// so a clock set back and put right takes nothing. Further ahead only a clock that ran ahead could have counted it, and before
+/// any real time only one that had lost its time: the prop moves to now with the time it had left then, not with the time the
+/// clock was off on top, nor with the whole length granted. Only a real expiry counted by a clock that had lost its time holds
+/// as it is, since the two were not read on one clock.
 /// </summary>
 public static partial class PropData
 {
@@ -92,7 +94,13 @@ public static partial class PropData
         TimeUtil.SinceOpening(countedAt, now, out var reopens);
         if (reopens)
         {
-            (expiry, countedAt) = (now + TimeLeft(expiry, countedAt), now);
+            // A count made while the clock had lost its time tells what was left only beside an expiry of the same clock. Beside
+            // a real one, as a prop kept without a count and first counted then has, the difference spans the years between the
+            // two clocks, and the expiry itself is what holds.
+            if (countedAt >= TimeUtil.EarliestRealTime || expiry < TimeUtil.EarliestRealTime)
+                expiry = now + TimeLeft(expiry, countedAt);
+
+            countedAt = now;
             SaveU.SetLong(keys.Expiry, expiry);
             SaveU.SetLong(keys.CountedAt, countedAt);
         }
