@@ -59,7 +59,8 @@ public static class TimeUtil
         return true;
     }
 
-    /// <summary>Takes the device's clock as now, as it reads, however wrong: the game has no other until a server tells it.</summary>
+    /// <summary>Takes the device's clock as now, however wrong, held to the times the clock tells: the game has no other
+    /// until a server tells it.</summary>
     public static void SetDeviceTime() => Keep(Math.Clamp(GetNow(), EarliestTime, LatestRealTime));
 
     /// <summary>The time as last set, moved on by the native clock since.</summary>
