@@ -299,6 +299,28 @@ public sealed class WrongClockTests
         Assert.InRange(PropData.GetTimeLimitPropNum((int)PropItem.UnLimitLife) - TimeUtil.Now(), left - TimeUtil.MIN_TIME, left);
     }
 
+    /// <summary>
+    /// Five hours of unlimited lives kept by a version that counted nothing, first met by a clock days ahead, past their
+    /// expiry: nothing tells that they ran out in truth, so once the clock is right they run to their expiry.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(40)]
+    public void AnExpiryKeptWithoutACountOutlivesAClockAheadPastIt(int daysAhead)
+    {
+        var expiry = Right.AddHours(5);
+        using var game = TestGame.Start(new()
+        {
+            Level = 96,
+            Now = Right.AddDays(daysAhead),
+            Save = save => save.SetString("GAMEPEOPCOUT__GAMEPEOPLIMIT_3", $"{expiry.ToUnixTimeMilliseconds()}"),
+        });
+        Assert.False(PropData.IsUnLimitLife());
+
+        game.Restart(TimeSpan.FromDays(-daysAhead));
+        Assert.InRange(PropData.GetTimeLimitPropNum((int)PropItem.UnLimitLife) - TimeUtil.Now(), 299 * TimeUtil.MIN_TIME, 300 * TimeUtil.MIN_TIME);
+    }
+
     /// <summary>A count that a hand-edited save holds at the bottom of the range is counted again like any other, so that a
     /// clock then set back shows what is really left.</summary>
     [Fact]

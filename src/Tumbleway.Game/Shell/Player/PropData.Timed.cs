@@ -127,10 +127,10 @@ public static partial class PropData
         else if (countedAt < expiry)
         {
             // Seen to run out, it is counted so, and a clock set back behind the last count shows nothing left rather than
-            // what it had. One found run out long after its last count ran out while the game was closed, or the clock
-            // jumped past its expiry; the jump may be undone, so its count stays, and it is looked at less often until it
-            // runs again.
-            if (countedAt <= 0 || countedAt >= now - 2 * RecountEvery)
+            // what it had. One found run out long after its last count, or with none, as a version that kept none left it,
+            // ran out while the game was closed, or the clock jumped past its expiry; the jump may be undone, so its count
+            // stays, and it is looked at less often until it runs again.
+            if (countedAt > 0 && countedAt >= now - 2 * RecountEvery)
                 SaveU.SetLong(keys.CountedAt, expiry);
             else
                 PerGame<State>.Value.RanOutUnseen.Add(id);
