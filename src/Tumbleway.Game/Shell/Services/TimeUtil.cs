@@ -106,10 +106,10 @@ public static class TimeUtil
     /// stored, so once the clock is right it ends at its real end, and a clock that ran ahead only lets it stand at its
     /// start a while. So it is believed up to <see cref="OpeningLeeway"/> ahead, and however far ahead while the clock reads
     /// before <see cref="EarliestRealTime"/>, when it has lost its time. Further ahead of a real time, only a clock that ran
-    /// ahead could have stamped it, and believing it would keep the period shut until that date. An opening before
-    /// <see cref="EarliestRealTime"/> was stamped by a clock that had lost its time, and would end the period once the clock
-    /// is right. Either way the period begins now instead: <paramref name="reopen"/> stores now as its opening, from which
-    /// it runs its own length once, with what was bought and earned in it, and this tells 0.
+    /// ahead could have stamped it, and believing it would hold the period at its start, and the next one off, until that
+    /// date. An opening before <see cref="EarliestRealTime"/> was stamped by a clock that had lost its time, and would end
+    /// the period once the clock is right. Either way the period begins now instead: <paramref name="reopen"/> stores now as
+    /// its opening, from which it runs its own length once, with what was bought and earned in it, and this tells 0.
     /// </remarks>
     public static long SinceOpening(long opening, Action<long> reopen)
     {
