@@ -30,24 +30,23 @@ public sealed class TimeBoxMgr : KeyBoxMgr
     public void ParseTimeBoxConfig(TimeBoxJson json) => KeepTable(json);
 
     /// <summary>Whether the local window runs. The first time this is asked with the feature open, the window begins.</summary>
-    public override bool ActivityIsValid()
+    public override bool ActivityIsValid() => GetActivityTime() > 0;
+
+    /// <summary>Milliseconds left of the local window, counted from its opening as a period's are, so that a clock behind it
+    /// shows no more than its day; -1 unless it runs. The first time this is asked with the feature open, the window begins.</summary>
+    public override long GetActivityTime()
     {
         if (!SysOpenMgr.IsOpenBySysType(GetSysOpenType()))
-            return false;
+            return -1;
 
         CheckActivityOpenData();
 
         // The window runs from the instant it begins, when this tells 0, the instant it is moved to now among them: read as
         // not yet running then, it would let the server's window start and reset the keys that the two share.
         var sinceOpened = TimeUtil.SinceOpening(activityData.open_time, BeginLocalWindowAt);
-        return !AllSuccess() && sinceOpened < activityData.end_time - activityData.open_time;
+        var left = activityData.end_time - activityData.open_time - sinceOpened;
+        return !AllSuccess() && left > 0 ? left : -1;
     }
-
-    /// <summary>Milliseconds left of the local window, counted from its opening as a period's are, so that a clock behind it
-    /// shows no more than its day; -1 unless it runs.</summary>
-    public override long GetActivityTime() => ActivityIsValid()
-        ? activityData.end_time - activityData.open_time - TimeUtil.SinceOpening(activityData.open_time, BeginLocalWindowAt)
-        : -1;
 
     public override string GetActivityTimeLabel() =>
         GetActivityTime() is > 0 and var left ? TimeUtil.TimeStringDHMS_3(left) : StringUtils.FormatLocalization("End");
