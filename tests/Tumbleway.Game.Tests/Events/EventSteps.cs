@@ -21,6 +21,15 @@ internal static class EventSteps
         game.Frame();
     }
 
+    /// <summary>Moves the clock across a restart, or while the game stays open.</summary>
+    public static void SetClock(this TestGame game, TimeSpan by, bool restarts)
+    {
+        if (restarts)
+            game.Restart(by);
+        else
+            game.Pass(by);
+    }
+
     public static Node Named(this Node under, string name) => under.All<Node>().Single(node => node.Name == name);
 
     public static void ScrollAndTap(this TestGame game, Node row, string button)

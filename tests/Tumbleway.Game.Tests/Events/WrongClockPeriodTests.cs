@@ -158,16 +158,15 @@ public sealed class WrongClockPeriodTests
         var end = Opening(period) + Length(period);
         game.Pass(TimeSpan.FromMinutes(10));
 
-        var now = TimeUtil.Now();
-        var back = TimeSpan.FromMilliseconds(now - clock switch
+        var back = clock switch
         {
-            WrongClock.Back1Hour => now - TimeUtil.HOUR_TIME,
-            WrongClock.Back23Hours => now - 23 * TimeUtil.HOUR_TIME,
-            WrongClock.Back2Days => now - 2 * TimeUtil.DAY_TIME,
-            WrongClock.Back25Days => now - 25 * TimeUtil.DAY_TIME,
-            _ => new DateTimeOffset(2000, 1, 1, 9, 0, 0, TimeSpan.Zero).ToUnixTimeMilliseconds(),
-        });
-        SetClock(game, -back, restarts);
+            WrongClock.Back1Hour => TimeSpan.FromHours(1),
+            WrongClock.Back23Hours => TimeSpan.FromHours(23),
+            WrongClock.Back2Days => TimeSpan.FromDays(2),
+            WrongClock.Back25Days => TimeSpan.FromDays(25),
+            _ => DateTimeOffset.FromUnixTimeMilliseconds(TimeUtil.Now()) - new DateTimeOffset(2000, 1, 1, 9, 0, 0, TimeSpan.Zero),
+        };
+        game.SetClock(-back, restarts);
         Assert.True(IsRunning(period));
         Assert.Equal(earned, Earned(period));
         if (Left(period) is { } left)
@@ -175,7 +174,7 @@ public sealed class WrongClockPeriodTests
 
         // The clock runs on while it is behind.
         game.Pass(TimeSpan.FromMinutes(clock is WrongClock.Back1Hour or WrongClock.Back23Hours ? 5 : 1));
-        SetClock(game, back, restarts);
+        game.SetClock(back, restarts);
         Assert.True(IsRunning(period));
         Assert.Equal(earned, Earned(period));
 
@@ -204,7 +203,7 @@ public sealed class WrongClockPeriodTests
 
         // The lava's days are Tuesday to Thursday, and a run is played out of them.
         var right = period == Period.LavaRun ? Right.AddDays(3) : Right;
-        SetClock(game, TimeSpan.FromMilliseconds(right.ToUnixTimeMilliseconds() - TimeUtil.Now()), restarts);
+        game.SetClock(TimeSpan.FromMilliseconds(right.ToUnixTimeMilliseconds() - TimeUtil.Now()), restarts);
         var rightAt = TimeUtil.Now();
         Assert.True(IsRunning(period));
         Assert.Equal(earned, Earned(period));
@@ -243,14 +242,14 @@ public sealed class WrongClockPeriodTests
 
         if (off < TimeSpan.Zero)
         {
-            SetClock(game, off, restarts);
+            game.SetClock(off, restarts);
             Assert.InRange(NextDayReward.TimeLeft, 1, TimeUtil.DAY_TIME);
             game.Pass(TimeSpan.FromMinutes(1));
-            SetClock(game, -off, restarts);
+            game.SetClock(-off, restarts);
         }
         else
         {
-            SetClock(game, -off, restarts);
+            game.SetClock(-off, restarts);
             Assert.InRange(NextDayReward.TimeLeft, TimeUtil.DAY_TIME - TimeUtil.MIN_TIME, TimeUtil.DAY_TIME);
             realEnd = TimeUtil.Now() + TimeUtil.DAY_TIME;
             game.Pass(TimeSpan.FromDays(1) - TimeSpan.FromMinutes(2));
@@ -298,14 +297,6 @@ public sealed class WrongClockPeriodTests
         Assert.True(TimeUtil.IsNetTimeOk);
         Assert.True(IsRunning(Period.SeasonPass));
         Assert.Equal((earned, opening), (Earned(Period.SeasonPass), Opening(Period.SeasonPass)));
-    }
-
-    private static void SetClock(TestGame game, TimeSpan by, bool restarts)
-    {
-        if (restarts)
-            game.Restart(by);
-        else
-            game.Pass(by);
     }
 
     private static void Open(TestGame game, Period period)

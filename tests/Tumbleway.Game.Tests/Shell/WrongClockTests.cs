@@ -213,10 +213,7 @@ public sealed class WrongClockTests
 
         for (var setBack = 0; setBack < 3; setBack++)
         {
-            if (restarts)
-                game.Restart(TimeSpan.FromMinutes(-minutesBack));
-            else
-                game.Pass(TimeSpan.FromMinutes(-minutesBack));
+            game.SetClock(TimeSpan.FromMinutes(-minutesBack), restarts);
             Assert.False(PropData.IsUnLimitLife());
             game.Pass(TimeSpan.FromMinutes(minutesBack + 5));
             Assert.False(PropData.IsUnLimitLife());
@@ -240,16 +237,10 @@ public sealed class WrongClockTests
         game.Pass(TimeSpan.FromMinutes(10));
 
         var jump = TimeSpan.FromDays(daysAhead);
-        if (restarts)
-            game.Restart(jump);
-        else
-            game.Pass(jump);
+        game.SetClock(jump, restarts);
         Assert.False(PropData.IsUnLimitLife());
         game.Frame();
-        if (restarts)
-            game.Restart(-jump);
-        else
-            game.Pass(-jump);
+        game.SetClock(-jump, restarts);
 
         Assert.InRange(PropData.GetTimeLimitPropNum((int)PropItem.UnLimitLife) - TimeUtil.Now(), 289 * TimeUtil.MIN_TIME, 290 * TimeUtil.MIN_TIME);
 
